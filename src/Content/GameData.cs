@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+using Platform.Data;
+
+namespace Content;
+
+/// <summary>The JSON files under Data, each read and checked once and then shared, so its records must be read-only.</summary>
+public static class GameData
+{
+    private static readonly ConcurrentDictionary<(string Path, Type Type), object> Loaded = [];
+
+    // A resource's name has the separators of the machine that built it.
+    private static readonly Dictionary<string, string> Resources = typeof(GameData)
+        .Assembly.GetManifestResourceNames()
+        .ToDictionary(name => name.Replace('\\', '/'));
+
+    /// <param name="path">Below Data, as in "Hero/character.json".</param>
+    public static T Load<T>(string path)
+        where T : class => (T)Loaded.GetOrAdd((path, typeof(T)), static key => Read<T>(key.Path));
+
+    /// <summary>The paths of the files in a folder and below it, in order.</summary>
+    public static IEnumerable<string> FilesIn(string folder) =>
+        Resources
+            .Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+
+    private static T Read<T>(string path)
+        where T : class
+    {
+        var resource =
+            Resources.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no data file {path}.");
+        using var json = typeof(GameData).Assembly.GetManifestResourceStream(resource)!;
+        return DataReader.Read<T>(path, json);
+    }
+}

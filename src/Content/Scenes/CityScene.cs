@@ -1,0 +1,59 @@
+using Game.Foundation.Startup;
+
+namespace Content.Scenes;
+
+/// <summary>The scene in which the game is played: its objects, and its services in the order in which they start.</summary>
+internal static class CityScene
+{
+    public static Transform Build(GameOptions options)
+    {
+        var root = new Transform(SceneNames.City);
+        root.Add(
+            new ObjectScope([
+                .. Foundation(),
+                .. Hero(),
+                .. Combat(),
+                .. World(),
+                .. Progression(),
+                .. Interface(),
+                .. Missions(),
+            ])
+        );
+        return root;
+    }
+
+    private static IEnumerable<IInstaller> Foundation()
+    {
+        yield break;
+    }
+
+    private static IEnumerable<IInstaller> Hero()
+    {
+        yield break;
+    }
+
+    private static IEnumerable<IInstaller> Combat()
+    {
+        yield break;
+    }
+
+    private static IEnumerable<IInstaller> World()
+    {
+        yield break;
+    }
+
+    private static IEnumerable<IInstaller> Progression()
+    {
+        yield break;
+    }
+
+    private static IEnumerable<IInstaller> Interface()
+    {
+        yield break;
+    }
+
+    private static IEnumerable<IInstaller> Missions()
+    {
+        yield break;
+    }
+}

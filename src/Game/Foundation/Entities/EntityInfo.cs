@@ -1,0 +1,14 @@
+namespace Game.Foundation.Entities;
+
+/// <summary>What kind of object an entity is, and the point that targeting and markers aim at.</summary>
+public interface IEntityInfo
+{
+    EntityType EntityType { get; }
+    Transform Center { get; }
+}
+
+public sealed class EntityInfo(EntityType entityType, Transform center) : IEntityInfo
+{
+    public EntityType EntityType => entityType;
+    public Transform Center => center;
+}

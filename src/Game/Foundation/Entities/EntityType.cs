@@ -1,0 +1,36 @@
+namespace Game.Foundation.Entities;
+
+/// <summary>The kinds of world object. The numbers are stored, so they never change; the names are never shown.</summary>
+public enum EntityType
+{
+    Default = 0,
+    BanditWeak = 1,
+    BanditTutorial = 2,
+    Pedestrian = 3,
+    Car = 4,
+    PolicemanWeak = 5,
+    PolicemanMiddle = 6,
+    PolicemanStrong = 7,
+    PoliceCar = 8,
+    Octopus = 9,
+    Props = 10,
+    BanditBuilder = 11,
+    BanditCasual = 12,
+    BanditGhetto = 13,
+    Hulk = 14,
+    BanditBoss = 15,
+    BanditWithPistol = 16,
+    BanditWithRifle = 17,
+    SpecialPedestrian = 18,
+    Granny = 19,
+    Venom = 20,
+    CaptainAmerica = 21,
+    SpiderMan = 22,
+    IronMan = 23,
+    GrannyWithGun = 24,
+    PolicemanWithGun = 25,
+    Grenade = 26,
+    PolicemanBig = 27,
+    BanditFancy = 28,
+    BanditFancyWithGun = 29,
+}

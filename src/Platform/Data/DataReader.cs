@@ -1,0 +1,104 @@
+using System.Collections;
+using System.ComponentModel.DataAnnotations;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Platform.Data;
+
+/// <summary>
+/// Reads a designer's JSON strictly: unknown and missing fields are errors, and so is breaking a validation attribute
+/// such as <see cref="RangeAttribute"/>. Vectors are arrays, colours "#RRGGBB", curves arrays of [time, value].
+/// </summary>
+public static class DataReader
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowOutOfOrderMetadataProperties = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new ShorthandConverter<float[], Vector2>(xy =>
+                xy.Length == 2 ? new Vector2(xy) : throw new JsonException("Expected [x, y].")
+            ),
+            new ShorthandConverter<float[], Vector3>(xyz =>
+                xyz.Length == 3 ? new Vector3(xyz) : throw new JsonException("Expected [x, y, z].")
+            ),
+            new ShorthandConverter<string, Color>(text =>
+                Color.TryParse(text, out var color) ? color : throw new JsonException("Expected \"#RRGGBB\".")
+            ),
+            new ShorthandConverter<Vector2[], Curve>(keys =>
+                keys.Length > 0 ? new Curve(keys) : throw new JsonException("A curve needs a key.")
+            ),
+        },
+    };
+
+    /// <exception cref="InvalidDataException">Names the file, the field and what is wrong.</exception>
+    public static T Read<T>(string fileName, Stream json)
+        where T : class
+    {
+        try
+        {
+            var data =
+                JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The file holds nothing.");
+            Validate(data, "$");
+            return data;
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"{fileName}, at {error.Path}: {error.Message}", error);
+        }
+    }
+
+    private static void Validate(object? data, string path)
+    {
+        if (data is null or string or ValueType or Curve)
+        {
+            return;
+        }
+
+        if (data is IEnumerable items)
+        {
+            foreach (var (index, item) in (items is IDictionary map ? map.Values : items).Cast<object?>().Index())
+            {
+                Validate(item, $"{path}[{index}]");
+            }
+
+            return;
+        }
+
+        List<ValidationResult> faults = [];
+        if (!Validator.TryValidateObject(data, new ValidationContext(data), faults, validateAllProperties: true))
+        {
+            throw new JsonException(
+                faults[0].ErrorMessage,
+                $"{path}.{faults[0].MemberNames.FirstOrDefault()}",
+                null,
+                null
+            );
+        }
+
+        foreach (
+            var property in Options.GetTypeInfo(data.GetType()).Properties.Where(property => property.Set is not null)
+        )
+        {
+            Validate(property.Get?.Invoke(data), $"{path}.{property.Name}");
+        }
+    }
+
+    private sealed class ShorthandConverter<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            convert(
+                JsonSerializer.Deserialize<TWritten>(ref reader, options)
+                    ?? throw new JsonException("Expected a value.")
+            );
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Designer data is only read.");
+    }
+}

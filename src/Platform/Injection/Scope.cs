@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using Autofac;
+
+namespace Platform.Injection;
+
+/// <summary>
+/// The services of the project, a scene or one object; what it lacks it asks of its parent. A service that makes
+/// objects takes the scope in its constructor, and two that need each other take a <see cref="Lazy{T}"/>.
+/// </summary>
+public sealed class Scope
+{
+    private static readonly ConcurrentDictionary<Type, (MethodInfo? Method, Type[] Needs)> ConstructMethods = [];
+
+    private readonly ILifetimeScope _container;
+    private readonly Dictionary<Type, object?> _resolved = [];
+
+    internal Scope(Scope? parent, Transform root, IEnumerable<IInstaller> installers)
+    {
+        Parent = parent;
+        Binder binder = null!;
+        if (parent is null)
+        {
+            var builder = new ContainerBuilder();
+            Install(builder);
+            _container = builder.Build();
+        }
+        else
+        {
+            _container = parent._container.BeginLifetimeScope(Install);
+        }
+
+        Services = [.. binder.Order.Select(_container.ResolveService).Distinct(ReferenceEqualityComparer.Instance)!];
+
+        void Install(ContainerBuilder builder)
+        {
+            builder.RegisterInstance(this);
+            binder = new Binder(builder, this, root);
+            foreach (var installer in installers)
+            {
+                installer.InstallBindings(binder);
+            }
+        }
+    }
+
+    public Scope? Parent { get; }
+
+    /// <summary>Its own services, in binding order.</summary>
+    public IReadOnlyList<object> Services { get; }
+
+    /// <summary>Builds the outermost scope, which lasts as long as the engine.</summary>
+    public static Scope CreateProject(params IInstaller[] installers)
+    {
+        var root = new Transform("Project") { KeepAcrossScenes = true };
+        var holder = root.Add(new ObjectScope(installers));
+        Launch(root, parentScope: null, parent: null);
+        return holder.Scope;
+    }
+
+    public T Resolve<T>()
+        where T : class => (T)Resolve(typeof(T));
+
+    public bool TryResolve<T>([NotNullWhen(true)] out T? service)
+        where T : class => (service = (T?)Find(typeof(T))) is not null;
+
+    /// <summary>Builds a template, gives it its services and scopes, brings it into the scene and initialises it.</summary>
+    public T Instantiate<T>(Template<T> template, Transform? parent = null)
+        where T : ISceneNode
+    {
+        var instance = template();
+        Launch(instance.Transform, this, parent);
+        return instance;
+    }
+
+    public T Instantiate<T>(Template<T> template, Vector3 position, Quaternion rotation)
+        where T : ISceneNode
+    {
+        var instance = template();
+        instance.Transform.SetPose(position, rotation);
+        Launch(instance.Transform, this, parent: null);
+        return instance;
+    }
+
+    /// <summary>Calls the target's public <c>Construct</c> method, if it has one, with services of this scope.</summary>
+    public void Inject(object target)
+    {
+        var (method, needs) = ConstructMethods.GetOrAdd(target.GetType(), FindConstruct);
+        method?.Invoke(target, BindingFlags.DoNotWrapExceptions, null, Array.ConvertAll(needs, Resolve), null);
+    }
+
+    internal void Release() => _container.Dispose();
+
+    private static (MethodInfo?, Type[]) FindConstruct(Type type) =>
+        type.GetMethod("Construct") is { } method
+            ? (method, [.. method.GetParameters().Select(need => need.ParameterType)])
+            : (null, []);
+
+    private static void Launch(Transform root, Scope? parentScope, Transform? parent)
+    {
+        List<ObjectScope> built = [];
+        Wire(root, parentScope, built);
+        if (parent is null)
+        {
+            Engine.Current.Scene.Add(root);
+        }
+        else
+        {
+            root.SetParent(parent, keepWorldPose: false);
+        }
+
+        foreach (var holder in built)
+        {
+            holder.InitializeIfLive();
+        }
+    }
+
+    private static void Wire(Transform node, Scope? scope, List<ObjectScope> built)
+    {
+        if (node.Find<ObjectScope>() is { } holder)
+        {
+            scope = holder.Build(scope);
+            built.Add(holder);
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            scope!.Inject(node.Components[i]);
+        }
+
+        // Children that a Construct method instantiates here arrive wired.
+        for (int i = 0, count = node.Children.Count; i < count; i++)
+        {
+            Wire(node.Children[i], scope, built);
+        }
+    }
+
+    private object Resolve(Type type) =>
+        Find(type) ?? throw new InvalidOperationException($"Nothing is bound as {type.Name}.");
+
+    private object? Find(Type type) =>
+        _resolved.TryGetValue(type, out var service) ? service : _resolved[type] = _container.ResolveOptional(type);
+}

@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+
+namespace Platform.Loop;
+
+/// <summary>
+/// A pause that the frame loop ends, without allocating: a task awaits it, a routine yields it. It lasts until the
+/// loop next comes by at the least. A cancelled wait throws in its task, which <see cref="Tasks.Forget"/> takes quietly.
+/// </summary>
+public readonly struct Wait : INotifyCompletion
+{
+    // Sums of sixtieths fall a hair short of the whole seconds that they stand for.
+    private const double Tolerance = 1e-4;
+
+    private double UntilTime { get; init; }
+    private long UntilFrame { get; init; }
+    private Func<bool>? Condition { get; init; }
+    private IPending? Pending { get; init; }
+    private CancellationToken Token { get; init; }
+
+    /// <summary>Only a wait for something that is over already, or one that is cancelled, does not pause.</summary>
+    public bool IsCompleted => Token.IsCancellationRequested || Pending is { IsDone: true };
+
+    internal WaitPhase Phase { get; private init; }
+
+    public static Wait NextFrame(CancellationToken token = default) => Frames(1, token);
+
+    public static Wait Frames(int count, CancellationToken token = default) =>
+        new() { UntilFrame = GameTime.Frame + count, Token = token };
+
+    /// <summary>Seconds of game time.</summary>
+    public static Wait Seconds(float seconds, CancellationToken token = default) =>
+        new() { UntilTime = Engine.Current.Time.Elapsed + seconds - Tolerance, Token = token };
+
+    /// <summary>Seconds that pass even while game time stands still.</summary>
+    public static Wait UnscaledSeconds(float seconds, CancellationToken token = default) =>
+        Frames((int)Math.Ceiling((seconds - Tolerance) * Engine.FramesPerSecond), token);
+
+    public static Wait Until(Func<bool> condition, CancellationToken token = default) =>
+        new() { Condition = condition, Token = token };
+
+    /// <summary>Until a tween, a scene load or the like is over.</summary>
+    public static Wait For(IPending pending, CancellationToken token = default) =>
+        new() { Pending = pending, Token = token };
+
+    public static Wait PhysicsStep(CancellationToken token = default) =>
+        new() { Phase = WaitPhase.PhysicsStep, Token = token };
+
+    public static Wait EndOfFrame(CancellationToken token = default) =>
+        new() { Phase = WaitPhase.EndOfFrame, Token = token };
+
+    public Wait GetAwaiter() => this;
+
+    public void OnCompleted(Action continuation) => Engine.Current.Waits.Add(this, continuation);
+
+    public void GetResult() => Token.ThrowIfCancellationRequested();
+
+    internal bool IsOver(FrameTime time) =>
+        Token.IsCancellationRequested
+        || (
+            time.Frame >= UntilFrame
+            && time.Elapsed >= UntilTime
+            && Pending is not { IsDone: false }
+            && Condition?.Invoke() != false
+        );
+}
+
+/// <summary>Something that takes time and can be waited for.</summary>
+public interface IPending
+{
+    bool IsDone { get; }
+}
+
+internal enum WaitPhase
+{
+    Update,
+    PhysicsStep,
+    EndOfFrame,
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Platform.Loop;
+
+/// <summary>The paused tasks and routines, resumed in the order in which they began to wait.</summary>
+internal sealed class WaitQueue
+{
+    private readonly List<Sleeper>[] _phases =
+    [
+        [],
+        [],
+        [],
+    ];
+
+    public void Add(Wait wait, Action continuation) =>
+        _phases[(int)wait.Phase].Add(new Sleeper(wait, continuation, default));
+
+    public void Run(IEnumerator<Wait> routine, CancellationToken token)
+    {
+        if (!token.IsCancellationRequested && routine.MoveNext())
+        {
+            _phases[(int)routine.Current.Phase].Add(new Sleeper(routine.Current, routine, token));
+        }
+        else
+        {
+            routine.Dispose();
+        }
+    }
+
+    public void Resume(WaitPhase phase)
+    {
+        var sleepers = _phases[(int)phase];
+        var time = Engine.Current.Time;
+        var (due, kept) = (sleepers.Count, 0);
+        for (var i = 0; i < due; i++)
+        {
+            if (!TryWake(sleepers[i], time))
+            {
+                CollectionsMarshal.AsSpan(sleepers)[kept++] = sleepers[i];
+            }
+        }
+
+        sleepers.RemoveRange(kept, due - kept);
+    }
+
+    private bool TryWake(in Sleeper sleeper, FrameTime time)
+    {
+        try
+        {
+            if (!sleeper.RoutineToken.IsCancellationRequested && !sleeper.Wait.IsOver(time))
+            {
+                return false;
+            }
+
+            if (sleeper.Work is Action continuation)
+            {
+                continuation();
+            }
+            else
+            {
+                Run((IEnumerator<Wait>)sleeper.Work, sleeper.RoutineToken);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error("A routine failed", error);
+        }
+
+        return true;
+    }
+
+    private readonly record struct Sleeper(Wait Wait, object Work, CancellationToken RoutineToken);
+}

@@ -1,0 +1,96 @@
+namespace Platform.Scenes;
+
+/// <summary>
+/// The live components of one type, in the order in which they were enabled. It may change while it is walked: a walk
+/// skips what has left, and does not reach what has joined.
+/// </summary>
+public sealed class LiveList<T> : ILiveList
+    where T : class
+{
+    private readonly List<T?> _slots = [];
+    private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
+    private int _walks;
+
+    public int Count => _slotOf.Count;
+
+    /// <summary>Calls each component; an error in one is logged and the rest still run.</summary>
+    public void Call(Action<T> callback)
+    {
+        foreach (var component in this)
+        {
+            Log.Guard(component, callback);
+        }
+    }
+
+    /// <summary>A copy to query at leisure. It allocates, so per-frame code walks the list instead.</summary>
+    public List<T> ToList() => [.. _slots.OfType<T>()];
+
+    public Enumerator GetEnumerator()
+    {
+        _walks++;
+        return new Enumerator(this, _slots.Count);
+    }
+
+    bool ILiveList.Accepts(Component component) => component is T;
+
+    void ILiveList.Add(Component component)
+    {
+        if (_walks == 0 && _slots.Count > Count + Count / 4)
+        {
+            CloseGaps();
+        }
+
+        var item = (T)(object)component;
+        _slotOf.Add(item, _slots.Count);
+        _slots.Add(item);
+    }
+
+    void ILiveList.Remove(Component component)
+    {
+        if (_slotOf.Remove((T)(object)component, out var slot))
+        {
+            _slots[slot] = null;
+        }
+    }
+
+    private void CloseGaps()
+    {
+        _slots.RemoveAll(static item => item is null);
+        for (var slot = 0; slot < _slots.Count; slot++)
+        {
+            _slotOf[_slots[slot]!] = slot;
+        }
+    }
+
+    public struct Enumerator(LiveList<T> list, int end) : IDisposable
+    {
+        private int _next;
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            while (_next < end)
+            {
+                if (list._slots[_next++] is { } item)
+                {
+                    Current = item;
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public readonly void Dispose() => list._walks--;
+    }
+}
+
+internal interface ILiveList
+{
+    bool Accepts(Component component);
+
+    void Add(Component component);
+
+    void Remove(Component component);
+}

@@ -1,0 +1,127 @@
+using Blend = System.Func<System.Numerics.Vector3, System.Numerics.Vector3, float, System.Numerics.Vector3>;
+
+namespace Platform.Tweening;
+
+/// <summary>Tweens that move, turn and scale an object, which is their target.</summary>
+public static class TransformTweens
+{
+    extension(Transform transform)
+    {
+        public Tween TweenPosition(Vector3 to, float duration) => Position(transform, to, Vector3.Lerp, duration);
+
+        public Tween TweenLocalPosition(Vector3 to, float duration) =>
+            LocalPosition(transform, to, Vector3.Lerp, duration);
+
+        public Tween TweenRotation(Quaternion to, float duration) =>
+            Start(
+                transform,
+                static t => t.Rotation,
+                static (t, value) => t.Rotation = value,
+                to,
+                Quaternion.Slerp,
+                duration
+            );
+
+        public Tween TweenLocalRotation(Quaternion to, float duration) =>
+            LocalRotation(transform, to, Quaternion.Slerp, duration);
+
+        /// <summary>Turns it by Euler angles about its own axes, which may be more than half a turn.</summary>
+        public Tween TweenSpin(Vector3 degrees, float duration) =>
+            LocalRotation(transform, default, (from, _, t) => from * Rotations.Euler(degrees * t), duration);
+
+        public Tween TweenScale(Vector3 to, float duration) => Scale(transform, to, Vector3.Lerp, duration);
+
+        public Tween TweenScale(float to, float duration) => transform.TweenScale(new Vector3(to), duration);
+
+        /// <summary>Hops to a point in arcs of the given height, at an even pace.</summary>
+        public Tween TweenJump(Vector3 to, float height, int jumps, float duration) =>
+            Position(
+                    transform,
+                    to,
+                    (from, goal, t) => Vector3.Lerp(from, goal, t) + Vector3.Up * height * Arc(t * jumps),
+                    duration
+                )
+                .SetEase(Ease.Linear);
+
+        /// <summary>Runs from where it stands through the points, on straight lines or on one smooth curve.</summary>
+        public Tween TweenPath(IReadOnlyList<Vector3> points, float duration, bool smooth = true)
+        {
+            Spline? path = null;
+            return Position(
+                transform,
+                default,
+                (from, _, t) => (path ??= new Spline([from, .. points], smooth)).At(t),
+                duration
+            );
+        }
+
+        /// <summary>Swings its scale out by an amount and lets it spring back.</summary>
+        public Tween PunchScale(Vector3 amount, float duration, int vibrato = 10) =>
+            Scale(transform, amount, (from, by, t) => from + by * Spring(t, duration, vibrato), duration)
+                .SetEase(Ease.Linear);
+
+        public Tween PunchLocalPosition(Vector3 amount, float duration, int vibrato = 10) =>
+            LocalPosition(transform, amount, (from, by, t) => from + by * Spring(t, duration, vibrato), duration)
+                .SetEase(Ease.Linear);
+
+        /// <summary>Jolts it about its local position, <paramref name="vibrato"/> times a second, and leaves it there.</summary>
+        public Tween ShakePosition(float duration, Vector3 strength, int vibrato = 10, bool fadeOut = true)
+        {
+            var jolts = Math.Max(2, (int)(vibrato * duration));
+            var offsets = new Vector3[jolts + 1];
+            for (var i = 1; i < jolts; i++)
+            {
+                offsets[i] = Chance.OnUnitSphere() * strength * (fadeOut ? 1f - (i - 1f) / jolts : 1f);
+            }
+
+            var path = new Spline(offsets, smooth: false);
+            return LocalPosition(transform, default, (from, _, t) => from + path.AtKnot(t * jolts), duration)
+                .SetEase(Ease.Linear);
+        }
+    }
+
+    private static float Arc(float hops) => 4f * (hops % 1f) * (1f - hops % 1f);
+
+    private static float Spring(float t, float duration, int vibrato) =>
+        MathF.Sin(t * MathF.PI * Math.Max(1, (int)(vibrato * duration) - 1)) * MathF.Min(1f, 2f - 2f * t);
+
+    private static Tween Position(Transform transform, Vector3 to, Blend blend, float duration) =>
+        Start(transform, static t => t.Position, static (t, value) => t.Position = value, to, blend, duration);
+
+    private static Tween LocalPosition(Transform transform, Vector3 to, Blend blend, float duration) =>
+        Start(
+            transform,
+            static t => t.LocalPosition,
+            static (t, value) => t.LocalPosition = value,
+            to,
+            blend,
+            duration
+        );
+
+    private static Tween Scale(Transform transform, Vector3 to, Blend blend, float duration) =>
+        Start(transform, static t => t.LocalScale, static (t, value) => t.LocalScale = value, to, blend, duration);
+
+    private static Tween LocalRotation(
+        Transform transform,
+        Quaternion to,
+        Func<Quaternion, Quaternion, float, Quaternion> blend,
+        float duration
+    ) =>
+        Start(
+            transform,
+            static t => t.LocalRotation,
+            static (t, value) => t.LocalRotation = value,
+            to,
+            blend,
+            duration
+        );
+
+    private static Tween Start<T>(
+        Transform transform,
+        Func<Transform, T> read,
+        Action<Transform, T> write,
+        T to,
+        Func<T, T, float, T> blend,
+        float duration
+    ) => new ValueTween<Transform, T>(transform, read, write, to, blend, duration).SetTarget(transform);
+}

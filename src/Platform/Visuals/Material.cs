@@ -1,0 +1,25 @@
+namespace Platform.Visuals;
+
+/// <summary>How a mesh's own colours reach the screen.</summary>
+public sealed record Material
+{
+    public static readonly Material Lit = new();
+
+    /// <summary>See-through by the alpha of its colours and tint.</summary>
+    public static readonly Material Translucent = new() { Blend = BlendMode.Alpha };
+
+    /// <summary>Pure light: beams, markers, flames.</summary>
+    public static readonly Material Additive = new() { Blend = BlendMode.Additive };
+
+    public BlendMode Blend { get; init; }
+
+    /// <summary>Multiplies the vertex colours.</summary>
+    public Texture? Texture { get; init; }
+}
+
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

@@ -1,0 +1,30 @@
+namespace Platform.Visuals;
+
+/// <summary>Shows a mesh at its object.</summary>
+public class MeshRenderer(Mesh mesh) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = Material.Lit;
+
+    /// <summary>Multiplies the mesh's colours.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Metres from the camera beyond which it is not drawn.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>A cheaper mesh, drawn beyond <see cref="FarDistance"/>.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarDistance { get; init; } = 40f;
+}
+
+/// <summary>Shows a mesh whose vertices ride on bones, each given in the space of its own bone.</summary>
+public sealed class SkinnedMeshRenderer(Mesh mesh, IReadOnlyList<Transform> bones) : MeshRenderer(mesh)
+{
+    public IReadOnlyList<Transform> Bones => bones;
+
+    /// <summary>Metres around the first bone that hold the figure in any pose.</summary>
+    public float Radius { get; init; } = 2f;
+}

@@ -1,0 +1,144 @@
+using Content;
+
+namespace Playtest.Bots;
+
+/// <summary>
+/// Runs the real game frame by frame on a data folder of its own, and fails on any logged error. What it can do with the
+/// controls is in the extension classes beside it.
+/// </summary>
+public sealed class Bot : IDisposable
+{
+    private const float LoadSeconds = 10f;
+
+    private readonly List<LogEntry> _log = [];
+    private TendrilGame? _game;
+    private int _checkedEntries;
+    private int _tolerances;
+
+    public Bot(int seed = 1) =>
+        Options = new GameOptions(Directory.CreateTempSubdirectory("tendril-").FullName, seed)
+        {
+            Clock = Clock,
+            Language = "en",
+        };
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? OnFrame;
+
+    /// <summary>What the next start is given.</summary>
+    public GameOptions Options { get; set; }
+
+    public SteppedClock Clock { get; } = new();
+    public IPhotographer? Photographer { get; init; }
+    public TendrilGame Game => _game ?? throw new InvalidOperationException("The game has not been started.");
+    public Engine Engine => Game.Engine;
+    public IReadOnlyList<LogEntry> Log => _log;
+
+    /// <summary>What it is doing, for the report if it gets stuck.</summary>
+    public string Step { get; set; } = "starting";
+
+    public T Get<T>()
+        where T : class => Game.Scope.Resolve<T>();
+
+    /// <summary>Quits the game if it runs, and starts it on the same data folder without running a frame.</summary>
+    public Bot Launch()
+    {
+        Quit();
+        _game = new TendrilGame(Options, _log.Add);
+        return this;
+    }
+
+    /// <summary>The same, and waits for the city.</summary>
+    public Bot Start()
+    {
+        Launch().Until("the city has loaded", () => Game.IsInCity, LoadSeconds);
+        return this;
+    }
+
+    public void Quit()
+    {
+        _game?.Dispose();
+        _game = null;
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.AdvanceFrame();
+            Engine.Step();
+            FailOnErrors();
+            OnFrame?.Invoke();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Engine.FramesPerSecond));
+
+    /// <summary>Runs frames until something holds, and is stuck if that takes longer than the time given.</summary>
+    public void Until(string step, Func<bool> holds, float seconds = 10f, Action? eachFrame = null)
+    {
+        Step = step;
+        Check(TryUntil(holds, seconds, eachFrame), $"it did not happen within {seconds} s");
+    }
+
+    public bool TryUntil(Func<bool> holds, float seconds, Action? eachFrame = null)
+    {
+        for (var end = GameTime.UnscaledNow + seconds; !holds(); Frames())
+        {
+            if (GameTime.UnscaledNow >= end)
+            {
+                return false;
+            }
+
+            eachFrame?.Invoke();
+        }
+
+        return true;
+    }
+
+    public void Check(bool holds, string otherwise)
+    {
+        if (!holds)
+        {
+            throw new StuckException(Step, otherwise);
+        }
+    }
+
+    /// <summary>Saves a picture of this moment, when pictures were asked for.</summary>
+    public void Shot(string name) => Photographer?.Shoot(Engine, name);
+
+    public void Dispose()
+    {
+        Quit();
+        Directory.Delete(Options.DataDirectory, recursive: true);
+    }
+
+    /// <summary>The errors logged from now until the result is disposed are expected, and do not stop the bot.</summary>
+    public IDisposable ExpectErrors() => new Tolerance(this);
+
+    public void FailOnErrors()
+    {
+        for (; _checkedEntries < _log.Count; _checkedEntries++)
+        {
+            if (_log[_checkedEntries] is { Level: LogLevel.Error } error && _tolerances == 0)
+            {
+                throw new StuckException(Step, $"the game logged an error. {error}");
+            }
+        }
+    }
+
+    private sealed class Tolerance : IDisposable
+    {
+        private readonly Bot _bot;
+
+        public Tolerance(Bot bot) => (_bot = bot)._tolerances++;
+
+        public void Dispose()
+        {
+            _bot.FailOnErrors();
+            _bot._tolerances--;
+        }
+    }
+}
+
+public sealed class StuckException(string step, string reason) : Exception($"Stuck at \"{step}\": {reason}");

@@ -1,0 +1,38 @@
+namespace Playtest.Scenarios;
+
+/// <summary>A stretch of the game that the bot plays to its end. Every subclass is found by its name.</summary>
+public abstract class Scenario(string name)
+{
+    public static IReadOnlyList<Scenario> All =>
+        [
+            .. typeof(Scenario)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
+                .Select(type => (Scenario)Activator.CreateInstance(type)!)
+                .OrderBy(scenario => scenario.Name),
+        ];
+
+    public string Name => name;
+
+    /// <exception cref="StuckException">It did not reach its end, or the game logged an error.</exception>
+    public static void Run(string name, int seed, IPhotographer? photographer = null)
+    {
+        using var bot = new Bot(seed) { Photographer = photographer };
+        try
+        {
+            All.Single(scenario => scenario.Name == name).Play(bot);
+        }
+        catch (StuckException)
+        {
+            bot.Shot("stuck");
+            throw;
+        }
+
+        bot.Step = "quitting";
+        bot.Quit();
+        bot.FailOnErrors();
+    }
+
+    /// <summary>The game is not started yet, so that the scenario can prepare the data folder.</summary>
+    protected abstract void Play(Bot bot);
+}

@@ -1,0 +1,11 @@
+namespace Playtest.Scenarios;
+
+/// <summary>A fresh game reaches the city and runs there untouched.</summary>
+internal sealed class StartScenario() : Scenario("start")
+{
+    protected override void Play(Bot bot)
+    {
+        bot.Start().Seconds(5f);
+        bot.Shot("start");
+    }
+}
