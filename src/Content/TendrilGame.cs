@@ -1,4 +1,5 @@
 using Content.Scenes;
+using Game.Foundation.Entities;
 using Game.Foundation.Startup;
 
 namespace Content;
@@ -12,6 +13,7 @@ public sealed class TendrilGame : IDisposable
     {
         Engine = new Engine(options.Seed, options.Clock);
         Engine.OnLogged += log;
+        Engine.Physics.Layers = Layers.Matrix();
         _project = Scope.CreateProject(ProjectScene.Installers(options));
         _project.Instantiate(ProjectScene.FirstScene);
     }

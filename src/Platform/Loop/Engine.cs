@@ -1,3 +1,5 @@
+using Platform.Navigation;
+using Platform.Physics;
 using Platform.Tweening;
 using Platform.Visuals;
 
@@ -34,6 +36,10 @@ public sealed class Engine : IDisposable
 
     public SceneTree Scene { get; } = new();
     public Display Display { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+
+    /// <summary>The walkable ground; empty until a scene bakes its own.</summary>
+    public NavMesh NavMesh { get; set; } = NavMesh.Empty();
 
     public bool HasFocus
     {
@@ -85,6 +91,7 @@ public sealed class Engine : IDisposable
     {
         MakeCurrent();
         Scene.DestroyRoots(static _ => true);
+        Physics.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
     }
 
@@ -94,6 +101,7 @@ public sealed class Engine : IDisposable
     {
         Scene.Live<ObjectScope>().Call(static scope => scope.FixedTick());
         Scene.Live<IPhysicsUpdate>().Call(static component => component.PhysicsUpdate());
+        Physics.Step();
         Waits.Resume(WaitPhase.PhysicsStep);
     }
 }

@@ -1,6 +1,8 @@
+using Platform.Physics;
+
 namespace Game.Foundation.Entities;
 
-/// <summary>The layers of the game's objects.</summary>
+/// <summary>The layers of the game's objects, and which of them meet.</summary>
 public static class Layers
 {
     /// <summary>Also whatever the hero holds, which must not push him.</summary>
@@ -8,4 +10,40 @@ public static class Layers
     public const int Road = 8;
     public const int Buildings = 9;
     public const int Roof = 10;
+
+    /// <summary>The unseen wall round the island, and anything else that is solid but cannot be climbed.</summary>
+    public const int Boundary = 11;
+    public const int Hero = 12;
+
+    /// <summary>The root bodies of enemies, bosses and pedestrians.</summary>
+    public const int People = 13;
+    public const int Ragdoll = 14;
+    public const int Props = 15;
+    public const int Cars = 16;
+
+    /// <summary>What the hero throws to hit somebody: his grenade.</summary>
+    public const int HeroMissile = 17;
+
+    /// <summary>What is thrown at the hero.</summary>
+    public const int EnemyMissile = 18;
+
+    /// <summary>All that is solid and never moves.</summary>
+    public static readonly LayerMask Scenery = LayerMask.Of(Road, Buildings, Roof, Boundary);
+
+    public static LayerMatrix Matrix()
+    {
+        var matrix = new LayerMatrix()
+            .Collide(Hero, Props, Cars, EnemyMissile)
+            .Collide(Props, Props, Cars, Ragdoll)
+            .Collide(Cars, Cars, Ragdoll)
+            .Collide(HeroMissile, People, Props, Cars)
+            // People are kinematic: a solid one would stop a car dead, and shove whatever he walked into.
+            .Touch(People, Props, Cars);
+        foreach (var scenery in (ReadOnlySpan<int>)[Road, Buildings, Roof, Boundary])
+        {
+            matrix.Collide(scenery, Default, Hero, People, Ragdoll, Props, Cars, HeroMissile, EnemyMissile);
+        }
+
+        return matrix;
+    }
 }

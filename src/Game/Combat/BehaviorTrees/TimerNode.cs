@@ -1,0 +1,4 @@
+namespace Game.Combat.BehaviorTrees;
+
+/// <summary>Keeps running for a fixed span of game time.</summary>
+public sealed class TimerNode(TimeSpan duration) : DynamicTimerNode(() => duration);

@@ -1,0 +1,167 @@
+namespace Platform.Navigation;
+
+/// <summary>Walks its object, whose origin is at its feet, over the walkable mesh to a destination, giving way to other agents.</summary>
+public sealed class NavMeshAgent : Component, IUpdate
+{
+    private const float SnapDistance = 3;
+    private const float CornerDistance = 0.3f;
+    private const float ArrivalDistance = 0.05f;
+    private const float PersonalSpace = 0.5f;
+
+    private readonly List<Vector3> _corners = new(16);
+    private int _nextCorner;
+    private Vector3 _destination;
+    private NavLocation? _location;
+    private Vector3? _locatedAt;
+
+    /// <summary>In metres per second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>In metres per second squared.</summary>
+    public float Acceleration { get; init; } = 30;
+
+    /// <summary>How fast it turns to face its way, in degrees per second.</summary>
+    public float AngularSpeed { get; init; } = 540;
+
+    /// <summary>The room it takes among other agents, in metres.</summary>
+    public float Radius { get; init; } = 0.5f;
+
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>While set it brakes and stands, keeping its path.</summary>
+    public bool IsStopped { get; set; }
+
+    public bool IsOnNavMesh => IsLive && Locate() is not null;
+
+    private bool HasPath => _nextCorner < _corners.Count;
+
+    private static NavMesh Mesh => Engine.Current.NavMesh;
+
+    /// <summary>Heads for the point, or for the nearest one that it can reach.</summary>
+    public void SetDestination(Vector3 destination)
+    {
+        _destination = destination;
+        ResetPath();
+        if (Locate() is { } location)
+        {
+            Mesh.FindPath(location, destination, _corners);
+        }
+    }
+
+    public void ResetPath()
+    {
+        _corners.Clear();
+        _nextCorner = 1;
+    }
+
+    /// <summary>Puts it at a point at once; it carries on to its destination from there.</summary>
+    public void Warp(Vector3 point)
+    {
+        Transform.Position = point;
+        Velocity = Vector3.Zero;
+    }
+
+    protected override void WhenDisabled()
+    {
+        Velocity = Vector3.Zero;
+        _locatedAt = null;
+        ResetPath();
+    }
+
+    public void Update()
+    {
+        var step = GameTime.Delta;
+        if (step == 0 || Locate() is not { } location)
+        {
+            return;
+        }
+
+        var wanted = HasPath && !IsStopped ? Steer(location.Point) : Vector3.Zero;
+        Velocity = Vectors.MoveTowards(Velocity, wanted + GiveWay(location.Point, wanted), Acceleration * step);
+        if (Velocity != Vector3.Zero || location.Point != _locatedAt)
+        {
+            _location = Mesh.Step(location, location.Point + Velocity * step);
+            Velocity = (_location.Value.Point - location.Point) / step;
+            Transform.Position = _location.Value.Point;
+            _locatedAt = Transform.Position;
+        }
+
+        if (wanted != Vector3.Zero)
+        {
+            Transform.Rotation = Rotations.RotateTowards(
+                Transform.Rotation,
+                Rotations.Look(wanted),
+                AngularSpeed * step
+            );
+        }
+    }
+
+    /// <summary>Its place on the mesh, found anew when something else has moved it.</summary>
+    private NavLocation? Locate()
+    {
+        if (_locatedAt != Transform.Position)
+        {
+            _locatedAt = Transform.Position;
+            _location = Mesh.Locate(Transform.Position, SnapDistance);
+            if (HasPath)
+            {
+                SetDestination(_destination);
+            }
+        }
+
+        return _location;
+    }
+
+    private Vector3 Steer(Vector3 position)
+    {
+        while (_nextCorner < _corners.Count - 1 && Vector3.Distance(position, _corners[_nextCorner]) < CornerDistance)
+        {
+            _nextCorner++;
+        }
+
+        var way = _corners[_nextCorner] - position;
+        var distance = way.Length();
+        if (distance < ArrivalDistance)
+        {
+            ResetPath();
+            return Vector3.Zero;
+        }
+
+        var isLast = _nextCorner == _corners.Count - 1;
+        return way / distance * (isLast ? MathF.Min(Speed, MathF.Sqrt(Acceleration * distance)) : Speed);
+    }
+
+    /// <summary>A velocity out of the room of its neighbours, and round those who stand in its way.</summary>
+    private Vector3 GiveWay(Vector3 position, Vector3 wanted)
+    {
+        const float PartingSpeed = 3;
+        var result = Vector3.Zero;
+        var comesFirst = true;
+        foreach (var other in Engine.Current.Scene.Live<NavMeshAgent>())
+        {
+            comesFirst &= other != this;
+            var away = position - other.Transform.Position;
+            var distance = away.Length();
+            var room = Radius + other.Radius;
+            if (other == this || distance > room + PersonalSpace)
+            {
+                continue;
+            }
+
+            away = distance > ArrivalDistance ? away / distance : (comesFirst ? Vector3.UnitX : -Vector3.UnitX);
+            result += away * (PartingSpeed * MathF.Max(0, 1 - distance / room) * 2 * other.Radius / room);
+            var closing = -Vector3.Dot(wanted, away);
+            if (closing > 0)
+            {
+                var aside = Vector3.Cross(Vector3.UnitY, away);
+                var nearness = MathF.Min(1, (room + PersonalSpace - distance) / PersonalSpace);
+                result += (away + (Vector3.Dot(aside, wanted) < 0 ? -aside : aside)) * (closing * nearness);
+            }
+        }
+
+        return result with
+        {
+            Y = 0,
+        };
+    }
+}

@@ -1,0 +1,72 @@
+namespace Platform.Physics;
+
+/// <summary>
+/// A solid shape of the nearest <see cref="Physics.Rigidbody"/> on or above its object, scenery when there is none, or a trigger volume.
+/// Its size and its place within its body are read when it is switched on.
+/// </summary>
+public abstract class Collider : Component
+{
+    protected Collider() => Shape = new ColliderShape(this);
+
+    /// <summary>A body's collider came into this trigger, or was inside when either appeared.</summary>
+    public event Action<Collider>? OnTriggerEnter;
+
+    /// <summary>A collider left this trigger, or was switched off inside it.</summary>
+    public event Action<Collider>? OnTriggerExit;
+
+    /// <summary>The middle of the shape, in its object's space.</summary>
+    public Vector3 Center { get; init; }
+
+    /// <summary>A trigger stops nothing, is unseen by queries, and reports the bodies (not the scenery) inside it, on any layer.</summary>
+    public bool IsTrigger { get; init; }
+
+    public Rigidbody? Rigidbody => Body?.Rigidbody;
+
+    internal ColliderShape Shape { get; }
+
+    internal Body? Body { get; private set; }
+
+    /// <summary>The colliders that this one overlapped at the last step, if it is a trigger or passes through some layer.</summary>
+    internal List<Collider> Overlapping => field ??= [];
+
+    /// <summary>The shape at a world scale, as a box grown by a radius.</summary>
+    internal abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
+
+    internal void RaiseTrigger(Collider other, bool entered) =>
+        (entered ? OnTriggerEnter : OnTriggerExit)?.Invoke(other);
+
+    protected internal override void WhenLayerChanged() => Body?.Invalidate();
+
+    protected override void WhenEnabled()
+    {
+        Body ??= Transform.FindInParents<Rigidbody>()?.Body ?? new Body(Engine.Current.Physics, Transform, null);
+        if (IsTrigger)
+        {
+            Engine.Current.Physics.Sensors.AddTrigger(this);
+        }
+        else
+        {
+            Body.Add(this);
+        }
+    }
+
+    protected override void WhenDisabled()
+    {
+        if (IsTrigger)
+        {
+            Engine.Current.Physics.Sensors.RemoveTrigger(this);
+        }
+        else
+        {
+            Body?.Remove(this);
+        }
+    }
+
+    protected override void WhenDestroyed()
+    {
+        if (Rigidbody is null)
+        {
+            Body?.Release();
+        }
+    }
+}

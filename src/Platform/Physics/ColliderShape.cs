@@ -1,0 +1,107 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Platform.Physics;
+
+/// <summary>A collider as the solver sees it: a box grown by a radius, which covers spheres and capsules too, placed within its body.</summary>
+internal sealed class ColliderShape(Collider collider) : RigidBodyShape
+{
+    private const float LeastRadius = 0.005f;
+
+    private Vector3 _halfSize;
+    private float _radius;
+    private Quaternion _rotation = Quaternion.Identity;
+
+    public Collider Collider { get; } = collider;
+
+    /// <summary>The layer that its contacts were filtered for.</summary>
+    public int Layer { get; private set; }
+
+    /// <summary>Its middle, in the body's space.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>Half the size of the box around it, along the body's axes.</summary>
+    public Vector3 Reach => ReachAt(_rotation);
+
+    /// <summary>Takes the collider's present size, and its pose relative to the body's object.</summary>
+    public void Fit(Transform body)
+    {
+        var transform = Collider.Transform;
+        var scale = Vector3.Abs(transform.WorldScale);
+        (_halfSize, _radius) = Collider.Measure(scale);
+        if (_halfSize.LengthSquared() < LeastRadius * LeastRadius)
+        {
+            _radius = MathF.Max(_radius, LeastRadius);
+        }
+
+        var toBody = body.Rotation.Inverted;
+        _rotation = toBody * transform.Rotation;
+        Offset =
+            Vector3.Transform(transform.Position - body.Position, toBody)
+            + Vector3.Transform(Collider.Center * scale, _rotation);
+        Layer = transform.Layer;
+    }
+
+    public override void GetCenter(out JVector point) => point = Offset;
+
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        var local = Vector3.Transform(direction, _rotation.Inverted);
+        var corner = Vector3.CopySign(_halfSize, local);
+        var length = local.Length();
+        result = Offset + Vector3.Transform(length > 0 ? corner + local * (_radius / length) : corner, _rotation);
+    }
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var middle = (Vector3)position + Vector3.Transform(Offset, orientation);
+        var reach = ReachAt((Quaternion)orientation * _rotation);
+        box = new JBoundingBox(middle - reach, middle + reach);
+    }
+
+    // The general method iterates and rounds off edges; feet and wheels want a box's exact face.
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        if (_radius > 0)
+        {
+            return base.LocalRayCast(origin, direction, out normal, out lambda);
+        }
+
+        var toBox = _rotation.Inverted;
+        var start = Vector3.Transform((Vector3)origin - Offset, toBox);
+        var along = Vector3.Transform(direction, toBox);
+        var face = Vector3.Zero;
+        var exit = float.MaxValue;
+        (normal, lambda) = (JVector.Zero, 0);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (along[axis] == 0)
+            {
+                if (MathF.Abs(start[axis]) > _halfSize[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var side = MathF.CopySign(_halfSize[axis], along[axis]);
+            var entry = (-side - start[axis]) / along[axis];
+            exit = MathF.Min(exit, (side - start[axis]) / along[axis]);
+            if (entry > lambda)
+            {
+                lambda = entry;
+                face = Vector3.Zero.WithElement(axis, -MathF.Sign(along[axis]));
+            }
+        }
+
+        normal = Vector3.Transform(face, _rotation);
+        return lambda <= exit;
+    }
+
+    private Vector3 ReachAt(Quaternion rotation) =>
+        Vector3.Abs(Vector3.Transform(Vector3.UnitX, rotation)) * _halfSize.X
+        + Vector3.Abs(Vector3.Transform(Vector3.UnitY, rotation)) * _halfSize.Y
+        + Vector3.Abs(Vector3.Transform(Vector3.UnitZ, rotation)) * _halfSize.Z
+        + new Vector3(_radius);
+}

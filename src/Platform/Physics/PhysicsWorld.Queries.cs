@@ -1,0 +1,101 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Platform.Physics;
+
+// Rays, cast spheres and overlaps. None of them sees triggers, and the first two skip any collider that they start in.
+public sealed partial class PhysicsWorld
+{
+    private readonly List<IDynamicTreeProxy> _candidates = new(128);
+    private readonly DynamicTree.RayCastFilterPre _isWanted;
+    private DynamicTree.SweepCastFilterPre? _isWantedBySweep;
+    private LayerMask _wantedLayers;
+
+    /// <summary>The first surface along a direction of any length.</summary>
+    public RaycastHit Raycast(Vector3 origin, Vector3 direction, float maxDistance, LayerMask layers)
+    {
+        if (!BeginCast(origin, ref direction, layers))
+        {
+            return default;
+        }
+
+        return Native.DynamicTree.RayCast(
+            origin,
+            direction,
+            MathF.Min(maxDistance, FarthestDistance),
+            _isWanted,
+            static hit => hit.Lambda > 0,
+            out var proxy,
+            out var normal,
+            out var distance
+        )
+            ? new RaycastHit(((ColliderShape)proxy!).Collider, origin + direction * distance, normal, distance)
+            : default;
+    }
+
+    /// <summary>The first surface between two points.</summary>
+    public RaycastHit Linecast(Vector3 from, Vector3 to, LayerMask layers) =>
+        Raycast(from, to - from, Vector3.Distance(from, to), layers);
+
+    /// <summary>The first surface that a moving ball meets; the distance is how far its middle got.</summary>
+    public RaycastHit SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, LayerMask layers)
+    {
+        if (!BeginCast(origin, ref direction, layers))
+        {
+            return default;
+        }
+
+        _isWantedBySweep ??= IsWanted;
+        return Native.DynamicTree.SweepCastSphere(
+            radius,
+            origin,
+            direction,
+            MathF.Min(maxDistance, FarthestDistance),
+            _isWantedBySweep,
+            static hit => hit.Lambda > 0,
+            out var proxy,
+            out _,
+            out var point,
+            out var normal,
+            out var distance
+        )
+            ? new RaycastHit(((ColliderShape)proxy!).Collider, point, -normal, distance)
+            : default;
+    }
+
+    /// <summary>Fills the list with the colliders that reach into a ball.</summary>
+    public void OverlapSphere(Vector3 center, float radius, LayerMask layers, List<Collider> results)
+    {
+        RebuildInvalid();
+        results.Clear();
+        _candidates.Clear();
+        Native.DynamicTree.Query(
+            _candidates,
+            new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius))
+        );
+        var ball = SupportPrimitives.CreateSphere(radius);
+        foreach (var candidate in _candidates)
+        {
+            var shape = (ColliderShape)candidate;
+            var body = shape.RigidBody!;
+            if (
+                layers.Contains(shape.Collider.Transform.Layer)
+                && NarrowPhase.Overlap(ball, shape, JQuaternion.Identity, body.Orientation, center, body.Position)
+            )
+            {
+                results.Add(shape.Collider);
+            }
+        }
+    }
+
+    private bool BeginCast(Vector3 origin, ref Vector3 direction, LayerMask layers)
+    {
+        RebuildInvalid();
+        _wantedLayers = layers;
+        direction = Vector3.Normalize(direction);
+        return float.IsFinite(direction.X) && !IsOutside(origin);
+    }
+
+    private bool IsWanted(IDynamicTreeProxy proxy) =>
+        _wantedLayers.Contains(((ColliderShape)proxy).Collider.Transform.Layer);
+}
