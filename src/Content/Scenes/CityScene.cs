@@ -1,3 +1,4 @@
+using Content.City;
 using Game.Foundation.Startup;
 
 namespace Content.Scenes;
@@ -8,6 +9,7 @@ internal static class CityScene
     public static Transform Build(GameOptions options)
     {
         var root = new Transform(SceneNames.City);
+        CityTemplate.AddTo(root);
         root.Add(
             new ObjectScope([
                 .. Foundation(),

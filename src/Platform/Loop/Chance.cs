@@ -6,14 +6,13 @@ public static class Chance
     /// <summary>From 0 up to, but never, 1.</summary>
     public static float Value => Engine.Current.Random.NextSingle();
 
-    public static bool Roll(float probability) => Value < probability;
+    public static bool Roll(float probability) => Engine.Current.Random.Roll(probability);
 
-    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+    public static float Range(float min, float max) => Engine.Current.Random.Range(min, max);
 
-    public static int Range(int min, int maxExclusive) =>
-        maxExclusive <= min ? min : Engine.Current.Random.Next(min, maxExclusive);
+    public static int Range(int min, int maxExclusive) => Engine.Current.Random.Range(min, maxExclusive);
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+    public static T Pick<T>(IReadOnlyList<T> items) => Engine.Current.Random.Pick(items);
 
     public static Vector2 InsideUnitCircle()
     {

@@ -42,6 +42,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
+    /// <summary>The same hue at a multiple of the brightness.</summary>
+    public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
+
     public Vector4 ToVector4() => new(R, G, B, A);
 }
 

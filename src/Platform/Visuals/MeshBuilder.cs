@@ -87,6 +87,19 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>A four-cornered face whose colour runs from its first and last corners up to the two between them.</summary>
+    public MeshBuilder Gradient(Paint low, Color high, params ReadOnlySpan<Vector3> corners)
+    {
+        var first = _vertices.Count;
+        Face(low, corners);
+        if (CollectionsMarshal.AsSpan(_vertices)[first..] is { Length: 4 } added)
+        {
+            added[1].Color = added[2].Color = high;
+        }
+
+        return this;
+    }
+
     /// <summary>Adds a copy of a finished mesh, on the current bone.</summary>
     public MeshBuilder Add(Mesh mesh)
     {

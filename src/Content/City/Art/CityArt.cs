@@ -1,0 +1,62 @@
+namespace Content.City.Art;
+
+/// <summary>Paints a plan into merged meshes, and shows them.</summary>
+internal sealed class CityArt
+{
+    private const int PaintSeed = 5;
+    private const float TrimDistance = 270;
+    private const float DetailDistance = 85;
+
+    private readonly List<(Mesh Mesh, float DrawDistance, bool CastsShadow)> _pieces = [];
+
+    public CityArt(CityPlan plan)
+    {
+        var random = new Random(PaintSeed);
+        var chunks = new ChunkGrid();
+        var furniture = new Furniture(chunks, random);
+        var streets = new StreetPainter(chunks, furniture, random);
+        var grounds = new GroundsPainter(chunks, furniture, random);
+        foreach (var block in plan.Blocks)
+        {
+            foreach (var building in block.Buildings)
+            {
+                BuildingPainter.For(building, block, chunks.At(building.Centre)).Paint();
+            }
+
+            grounds.Paint(block);
+            streets.PaintPavement(block);
+        }
+
+        streets.PaintRoads(plan.Streets);
+        new QuayPainter(chunks, furniture, random).Paint();
+        foreach (var chunk in chunks.All)
+        {
+            Keep(chunk.Shell, float.PositiveInfinity, castsShadow: true);
+            Keep(chunk.Facing, float.PositiveInfinity, castsShadow: false);
+            Keep(chunk.Trim, TrimDistance, castsShadow: true);
+            Keep(chunk.Detail, DetailDistance, castsShadow: false);
+        }
+
+        var offshore = new MeshBuilder();
+        new HarbourPainter(offshore, random).Paint();
+        new HorizonPainter(offshore, random).Paint();
+        Keep(offshore, float.PositiveInfinity, castsShadow: false);
+    }
+
+    public void ShowUnder(Transform root)
+    {
+        foreach (var (mesh, drawDistance, castsShadow) in _pieces)
+        {
+            root.AddChild("Chunk")
+                .Add(new MeshRenderer(mesh) { DrawDistance = drawDistance, CastsShadow = castsShadow });
+        }
+    }
+
+    private void Keep(MeshBuilder mesh, float drawDistance, bool castsShadow)
+    {
+        if (mesh.TriangleCount > 0)
+        {
+            _pieces.Add((mesh.Build(), drawDistance, castsShadow));
+        }
+    }
+}

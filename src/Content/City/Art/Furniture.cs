@@ -1,0 +1,163 @@
+namespace Content.City.Art;
+
+/// <summary>What stands in streets and parks. It is only drawn, so it never traps the hero or blocks a lane.</summary>
+internal sealed class Furniture(ChunkGrid chunks, Random random)
+{
+    /// <summary>A broad-leaved tree whose crown starts above the hero's head. Only those in parks are drawn from afar.</summary>
+    public void Tree(Vector3 foot, float size, bool isLandmark)
+    {
+        var chunk = chunks.At(foot);
+        var leaves = random.Pick(CityColours.Leaves);
+        var crown = foot + (Vector3.Up * (5.6f * size));
+        chunk.Trim.Revolve(
+            foot,
+            4,
+            CityColours.Wood.Shaded(0.8f),
+            (0.34f * size, GroundLevels.Road),
+            (0.2f * size, 4.4f * size)
+        );
+        Foliage(isLandmark ? chunk.Shell : chunk.Trim, crown, 2.3f * size, leaves);
+        var side = CityShapes.Spoke(random.Range(0f, 1f), 1) * (1.5f * size);
+        Foliage(chunk.Detail, crown + side - (Vector3.Up * 0.7f), 1.5f * size, leaves.Shaded(0.9f));
+        Foliage(chunk.Detail, crown - side + (Vector3.Up * 0.5f), 1.35f * size, leaves.Shaded(1.1f));
+    }
+
+    public void Conifer(Vector3 foot, float size)
+    {
+        var chunk = chunks.At(foot);
+        chunk.Trim.Revolve(
+            foot,
+            4,
+            CityColours.Wood.Shaded(0.7f),
+            (0.3f * size, GroundLevels.Road),
+            (0.25f * size, 2.2f * size)
+        );
+        chunk.Shell.Revolve(
+            foot,
+            6,
+            CityColours.Hedge.Shaded(random.Range(0.8f, 1.05f)),
+            (0, 2.1f * size),
+            (2.4f * size, 2 * size),
+            (0.9f * size, 5.2f * size),
+            (1.7f * size, 5 * size),
+            (0, 9.5f * size)
+        );
+    }
+
+    public void Bush(Vector3 foot) =>
+        Foliage(
+            chunks.At(foot).Trim,
+            foot + (Vector3.Up * 0.4f),
+            random.Range(0.8f, 1.2f),
+            random.Pick(CityColours.Leaves).Shaded(0.9f)
+        );
+
+    /// <summary>A street lamp whose arm reaches the given way.</summary>
+    public void Lamp(Vector3 foot, Vector3 towards)
+    {
+        var chunk = chunks.At(foot);
+        var top = foot + (Vector3.Up * 6.2f);
+        var lantern = top + (towards * 1.6f) + (Vector3.Up * 0.4f);
+        chunk.Trim.Revolve(foot, 4, CityColours.Iron, (0.15f, 0), (0.1f, 6.25f));
+        chunk.Detail.Revolve(foot, 6, CityColours.Iron, (0.26f, GroundLevels.Road), (0.22f, 0.9f), (0.1f, 1.1f));
+        chunk.Detail.Strut(top, lantern, 0.12f, CityColours.Iron);
+        chunk.Detail.Revolve(lantern, 5, CityColours.Iron, (0.46f, -0.15f), (0, 0.2f));
+        chunk.Detail.Revolve(lantern, 5, CityColours.Lamplight, (0, -0.5f), (0.4f, -0.15f));
+    }
+
+    public void Bench(Vector3 foot, Vector3 facing)
+    {
+        var mesh = chunks.At(foot).Detail;
+        var bench = Facade.Centred(foot, facing, 2);
+        mesh.Slab(bench.Footprint(0.55f), 0.42f, 0.52f, CityColours.Wood);
+        mesh.Slab(bench.Footprint(-0.1f), 0.62f, 1, CityColours.Wood);
+        foreach (var leg in bench.Bays(1))
+        {
+            mesh.Walls(leg.Narrowed(0.12f).Proud(-0.08f).Footprint(0.55f), GroundLevels.Road, 0.42f, CityColours.Iron);
+        }
+    }
+
+    public void Hydrant(Vector3 foot)
+    {
+        var mesh = chunks.At(foot).Detail;
+        mesh.Revolve(foot, 6, CityColours.Red, (0.2f, GroundLevels.Road), (0.18f, 0.7f), (0.25f, 0.72f), (0, 0.98f));
+        mesh.Slab(Area.Around(foot, 0.6f, 0.15f), 0.42f, 0.57f, CityColours.White);
+    }
+
+    public void FlowerBed(Area bed)
+    {
+        var chunk = chunks.At(bed.Centre);
+        var bloom = Color.Lerp(random.Pick(CityColours.Accents), CityColours.White, 0.25f);
+        chunk.Trim.Slab(bed, GroundLevels.Road, 0.25f, CityColours.White);
+        chunk.Trim.Patch(bed.Inflate(-0.25f), 0.3f, CityColours.Hedge);
+        foreach (var cell in bed.Inflate(-0.3f).Split((int)(bed.Width / 1.3f), (int)(bed.Depth / 1.3f)))
+        {
+            chunk.Detail.Revolve(
+                cell.At(random.Range(0.3f, 0.7f), random.Range(0.3f, 0.7f)),
+                4,
+                bloom,
+                (0.42f, 0.3f),
+                (0, random.Range(0.6f, 0.85f))
+            );
+        }
+    }
+
+    public void Hedge(Area area) => chunks.At(area.Centre).Trim.Slab(area, GroundLevels.Road, 0.9f, CityColours.Hedge);
+
+    public void Fountain(Vector3 foot, float radius)
+    {
+        var chunk = chunks.At(foot);
+        chunk.Shell.Revolve(
+            foot,
+            12,
+            CityColours.White,
+            (radius, GroundLevels.Road),
+            (radius, 0.6f),
+            (radius - 0.6f, 0.6f),
+            (radius - 0.6f, 0.3f)
+        );
+        chunk.Facing.Disc(foot + (Vector3.Up * 0.35f), radius - 0.5f, CityColours.Water, 12);
+        chunk.Trim.Revolve(foot, 8, CityColours.White, (0.9f, 0.3f), (0.45f, 1.7f), (2.2f, 2.3f), (2, 2.35f));
+        chunk.Trim.Revolve(
+            foot,
+            8,
+            CityColours.Water.Shaded(1.25f),
+            (2, 2.35f),
+            (0.3f, 2.4f),
+            (0.2f, 3.6f),
+            (0.9f, 3.9f),
+            (0, 4.6f)
+        );
+    }
+
+    /// <summary>A market stall under a striped canopy.</summary>
+    public void Stall(Vector3 foot)
+    {
+        var chunk = chunks.At(foot);
+        var plot = Area.Around(foot, 3.6f);
+        var accent = random.Pick(CityColours.Accents);
+        chunk.Shell.Revolve(foot, 8, accent, CityColours.White, (2.9f, 2.6f), (2.9f, 2.95f), (0, 4.3f));
+        chunk.Detail.Revolve(foot, 8, accent, (0, 3.2f), (2.9f, 2.6f));
+        chunk.Trim.Slab(plot.Inflate(-0.3f), GroundLevels.Road, 0.9f, CityColours.Wood);
+        chunk.Trim.Strut(foot, foot + (Vector3.Up * 3.2f), 0.16f, CityColours.White);
+        foreach (var crate in plot.Inflate(-0.5f).Split(2, 2, 0.25f))
+        {
+            chunk.Detail.Pyramid(crate, 0.9f, 1.35f, random.Pick(CityColours.Accents));
+        }
+    }
+
+    private void Foliage(MeshBuilder mesh, Vector3 centre, float radius, Color colour)
+    {
+        const int Sides = 5;
+        var turn = random.Range(0f, Sides);
+        var rise = Vector3.Up * (radius * 0.42f);
+        for (var side = 0; side < Sides; side++)
+        {
+            Vector3 Ring(float step) => centre + (CityShapes.Spoke(side + turn + step, Sides) * radius);
+            mesh.Face(colour.Shaded(1.08f), Ring(0) + rise, centre + (rise * 2.3f), Ring(1) + rise);
+            mesh.Face(colour, Ring(0.5f) - rise, Ring(0) + rise, Ring(1) + rise);
+            mesh.Face(colour, Ring(0.5f) - rise, Ring(1) + rise, Ring(1.5f) - rise);
+            mesh.Face(colour.Shaded(0.9f), Ring(0.5f) - rise, Ring(1.5f) - rise, centre - (rise * 2));
+        }
+    }
+}

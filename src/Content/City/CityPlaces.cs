@@ -1,0 +1,61 @@
+namespace Content.City;
+
+/// <summary>The named places that the story is set in.</summary>
+public static class CityPlaces
+{
+    public const float StartTowerHeight = 86.75f;
+    public const float RoofBattleHeight = 25;
+
+    public static Area StartTower { get; } = new(-240, 10, -204, 46);
+
+    public static Vector3 HeroStart { get; } = new(-210.2f, 88.75f, 39.48f);
+
+    public static Vector3 HeroStartLookAt { get; } = new(-9, 88.75f, 101);
+
+    public static Vector3 TutorialStart { get; } = new(-110, 40, 70);
+
+    public static Area LandingPark { get; } = CityGrid.AreaOf(BlockKind.LandingPark);
+
+    public static Area BankSquare { get; } = CityGrid.AreaOf(BlockKind.BankSquare);
+
+    public static Area Bank { get; } = new(-9, 79, 35, 123);
+
+    /// <summary>The sphere whose upper part shows above the bank's roof.</summary>
+    public static (Vector3 Centre, float Radius) BankDome { get; } = (Bank.At(0.5f, 0.5f, 19), 13);
+
+    /// <summary>The bank's door.</summary>
+    public static Vector3 BankPoint { get; } = new(-9, 2, 101);
+
+    /// <summary>The street and forecourt where the robbery is fought; nothing loose or tall stands here.</summary>
+    public static Area BankForecourt { get; } = new(-46, 72, -9, 128);
+
+    public static Area BruteArena { get; } = CityGrid.AreaOf(BlockKind.Market);
+
+    public static Area TongueArena { get; } = CityGrid.AreaOf(BlockKind.PondPark);
+
+    public static Area ShieldArena { get; } = CityGrid.AreaOf(BlockKind.Plaza);
+
+    public static Area WebArena { get; } = CityGrid.AreaOf(BlockKind.Gardens);
+
+    public static Area FlyerArena { get; } = CityGrid.AreaOf(BlockKind.DockApron);
+
+    public static IReadOnlyList<Area> Arenas { get; } = [BruteArena, TongueArena, ShieldArena, WebArena, FlyerArena];
+
+    public static Area CapsuleYard { get; } = CityGrid.AreaOf(BlockKind.CapsuleYard);
+
+    /// <summary>The roof of the old mill, at <see cref="RoofBattleHeight"/>.</summary>
+    public static Area RoofBattle { get; } = CityGrid.AreaOf(BlockKind.Mill).Inflate(-6);
+
+    /// <summary>Crossroads for street fights, spread over the districts.</summary>
+    public static IReadOnlyList<Vector3> FightCorners { get; } =
+    [
+        new(130, 0, 60),
+        new(-110, 0, -20),
+        new(-30, 0, 220),
+        new(-30, 0, -180),
+        new(210, 0, -100),
+        new(-270, 0, -20),
+        new(130, 0, 300),
+        new(-190, 0, 220),
+    ];
+}
