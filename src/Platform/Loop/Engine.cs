@@ -1,4 +1,5 @@
 using Platform.Navigation;
+using Platform.Particles;
 using Platform.Physics;
 using Platform.Tweening;
 using Platform.Visuals;
@@ -77,6 +78,10 @@ public sealed class Engine : IDisposable
         Tweens.Advance(Time.Delta);
         Scene.Live<ILateUpdate>().Call(static component => component.LateUpdate());
         Scene.Live<ObjectScope>().Call(static scope => scope.LateTick());
+        if (Time.Delta > 0f)
+        {
+            Scene.Live<Effect>().Call(static effect => effect.Advance(GameTime.Delta));
+        }
         Waits.Resume(WaitPhase.EndOfFrame);
         Scene.DestroyDoomed();
     }
