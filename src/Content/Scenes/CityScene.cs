@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Templates;
 using Game.Foundation.Startup;
 
 namespace Content.Scenes;
@@ -10,6 +11,7 @@ internal static class CityScene
     {
         var root = new Transform(SceneNames.City);
         CityTemplate.AddTo(root);
+        CameraTemplates.AddMainCamera(root);
         root.Add(
             new ObjectScope([
                 .. Foundation(),
@@ -31,7 +33,7 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Hero()
     {
-        yield break;
+        yield return CameraTemplates.Installer();
     }
 
     private static IEnumerable<IInstaller> Combat()

@@ -1,3 +1,4 @@
+using Platform.Cameras;
 using Platform.Navigation;
 using Platform.Particles;
 using Platform.Physics;
@@ -82,6 +83,7 @@ public sealed class Engine : IDisposable
         {
             Scene.Live<Effect>().Call(static effect => effect.Advance(GameTime.Delta));
         }
+        Scene.Live<CameraBrain>().Call(static brain => brain.Advance());
         Waits.Resume(WaitPhase.EndOfFrame);
         Scene.DestroyDoomed();
     }

@@ -1,0 +1,96 @@
+using Platform.Cameras;
+using Platform.Tweening;
+using Platform.Visuals;
+
+namespace Game.Foundation.Cameras;
+
+/// <summary>Owns the follow rig and lends temporary cameras.</summary>
+public sealed class CameraService(
+    Scope scope,
+    Template<CameraRigManager> rigTemplate,
+    Template<VirtualCamera> cameraTemplate
+) : ICameraService, IInitializable, ITickable, IDisposable
+{
+    private const float PunchOutSeconds = 0.15f;
+    private const float PunchBackSeconds = 1f;
+    private const float FocusSeconds = 0.1f;
+    private const float ReleaseSeconds = 1f;
+
+    private CameraRigManager _spawnedCamera = null!;
+    private float _currentFov;
+    private float _currentFovOffset;
+
+    public Transform CurrentCamera => _spawnedCamera.Transform;
+
+    public Camera MainCamera { get; private set; } = null!;
+
+    public float CurrentFOV => _spawnedCamera.Rig.FieldOfView;
+
+    public float NormalFOV { get; private set; }
+
+    public float MaxFOV => 55f;
+
+    public void Initialize()
+    {
+        _spawnedCamera = scope.Instantiate(rigTemplate);
+        MainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        NormalFOV = _currentFov = CurrentFOV;
+    }
+
+    public void Tick() => _spawnedCamera.Rig.FieldOfView = _currentFov + _currentFovOffset;
+
+    public void Dispose() => _spawnedCamera.Transform.Destroy();
+
+    public void SetTarget(Transform target) => _spawnedCamera.SetTarget(target);
+
+    public void SetFOV(float value) => _currentFov = value;
+
+    public void Punch(float strength)
+    {
+        Tweens.Kill(this);
+        Tweens
+            .Sequence()
+            .Append(Tweens.Value(_currentFovOffset, strength, PunchOutSeconds, SetOffset))
+            .Append(Tweens.Value(strength, 0f, PunchBackSeconds, SetOffset))
+            .SetTag(this);
+
+        void SetOffset(float offset) => _currentFovOffset = offset;
+    }
+
+    public async Task FocusAsync(float xAxisValue, float yAxisValue)
+    {
+        _spawnedCamera.HoldHeading(xAxisValue);
+        _spawnedCamera.Rig.Vertical.Value = yAxisValue;
+        await Wait.Seconds(FocusSeconds);
+        await Wait.EndOfFrame();
+        _spawnedCamera.ReleaseHeading();
+    }
+
+    public void Focus()
+    {
+        if (_spawnedCamera.Target is { } target)
+        {
+            FocusAsync(target.Forward.Yaw, _spawnedCamera.Rig.Vertical.Value).Forget();
+        }
+    }
+
+    public VirtualCamera CreateCamera(Vector3 at) => scope.Instantiate(cameraTemplate, at, Quaternion.Identity);
+
+    public void ReleaseCamera(VirtualCamera? camera)
+    {
+        if (camera is { Exists: true })
+        {
+            camera.IsEnabled = false;
+            Tweens.After(ReleaseSeconds, camera.Transform.Destroy).SetTarget(camera);
+        }
+    }
+
+    public void Shake(VirtualCamera camera, float intensity, float duration, int vibrato = 1) =>
+        camera.Transform.ShakePosition(duration, new Vector3(intensity), vibrato, fadeOut: false);
+
+    public void Shake(float intensity, float duration)
+    {
+        _spawnedCamera.SetNoise(intensity);
+        Tweens.After(duration, () => _spawnedCamera.SetNoise(0f));
+    }
+}

@@ -1,0 +1,149 @@
+namespace Platform.Cameras;
+
+/// <summary>A virtual camera that the player swings round its target, and up and down between three orbits.</summary>
+public sealed class OrbitCamera : VirtualCamera
+{
+    public const string HorizontalInput = "Mouse X";
+    public const string VerticalInput = "Mouse Y";
+
+    /// <summary>A target that covers more metres than this in a frame has been put somewhere else.</summary>
+    private const float WarpDistance = 12f;
+    private const float BackOutSeconds = 1.2f;
+    private const float LiftSeconds = 0.6f;
+
+    private readonly OrbitSettings _settings;
+    private Vector3? _lastTarget;
+    private Vector3 _pivot;
+    private float _freeShare = 1f;
+    private float _lift;
+
+    public OrbitCamera(OrbitSettings settings)
+    {
+        _settings = settings;
+        FieldOfView = settings.FieldOfView;
+        Horizontal = new CameraAxis(HorizontalInput, settings.Gain.X, (-180f, 180f));
+        Vertical = new CameraAxis(VerticalInput, settings.Gain.Y, (0f, 1f)) { Value = settings.StartHeight };
+    }
+
+    /// <summary>In degrees; what they mean depends on the <see cref="Binding"/>.</summary>
+    public CameraAxis Horizontal { get; }
+
+    public CameraAxis Vertical { get; }
+
+    public OrbitBinding Binding { get; set; }
+
+    /// <summary>Answers each axis by its name, once a frame while this camera is shown.</summary>
+    public Func<string, float>? AxisInput { get; set; }
+
+    /// <summary>0 for a steady picture.</summary>
+    public float NoiseGain { get; set; }
+
+    /// <summary>The way it looks, in degrees about the vertical.</summary>
+    public float Heading { get; private set; }
+
+    /// <summary>Takes in the horizontal value now, and forgets any lag behind the target.</summary>
+    public void ForceUpdate()
+    {
+        _lastTarget = null;
+        Turn();
+    }
+
+    internal override CameraShot Shoot(float seconds, CameraBrain brain)
+    {
+        if (AxisInput is not null && seconds > 0f && brain.Shown == this)
+        {
+            Horizontal.Read(AxisInput);
+            Vertical.Read(AxisInput);
+        }
+
+        Turn();
+        if (Follow is not { Exists: true } follow)
+        {
+            return new CameraShot(Transform.Position, Transform.Rotation, FieldOfView, null);
+        }
+
+        var (height, radius, aimHeight) = OrbitAt(Vertical.Value);
+        var target = follow.Position;
+        var hasWarped = _lastTarget is not { } last || Vector3.Distance(last, target) > WarpDistance;
+        _lastTarget = target;
+        _pivot = hasWarped ? target : Chase(target, radius, seconds);
+
+        var arm = _pivot - target + Rotations.Yaw(Heading) * new Vector3(0f, height, -radius);
+        Transform.Position = target + FitBetweenWalls(target, arm, hasWarped ? float.MaxValue : seconds, brain);
+
+        // The nearer a wall has pushed it, the less room there is to look past the target.
+        var lookAt = LookAt is { Exists: true } ? LookAt.Position : target;
+        var toAim = lookAt + (_pivot - target + Vector3.Up * aimHeight) * _freeShare - Transform.Position;
+        var pitch = MathF.Atan2(-toAim.Y, toAim.Flat().Length()) * Scalars.RadiansToDegrees;
+        Transform.Rotation = Rotations.Euler(pitch, Heading, 0f);
+        return new CameraShot(Transform.Position, Transform.Rotation * Noise(), FieldOfView, target);
+    }
+
+    private void Turn()
+    {
+        if (Binding == OrbitBinding.WorldSpace)
+        {
+            Heading = Horizontal.Value;
+        }
+        else
+        {
+            Heading = Scalars.DeltaAngle(0f, Heading + Horizontal.Value);
+            Horizontal.Value = 0f;
+        }
+    }
+
+    private Vector3 Chase(Vector3 target, float radius, float seconds)
+    {
+        var (across, upwards) = (Damp(_settings.Damping.X, seconds), Damp(_settings.Damping.Y, seconds));
+        var lag = (_pivot - target) * new Vector3(1f - across, 1f - upwards, 1f - across);
+        var pivot = target + lag.ClampLength(_settings.MaxLag);
+        if (Binding == OrbitBinding.SimpleFollow)
+        {
+            var rope = Rotations.Yaw(Heading) * Vector3.Forward * radius + pivot - _pivot;
+            Heading += Scalars.DeltaAngle(Heading, rope.Yaw) * _settings.Trailing;
+        }
+
+        return pivot;
+    }
+
+    // A wall pushes the camera in at once and lets it out slowly, so that passing corners do not make it pump.
+    private Vector3 FitBetweenWalls(Vector3 target, Vector3 arm, float seconds, CameraBrain brain)
+    {
+        var room = brain.FreeShare(target, target + arm) * arm.Length();
+        _lift = float.Lerp(_lift, MathF.Max(_settings.ElbowRoom - room, 0f), Damp(LiftSeconds, seconds));
+
+        var free = room / arm.Length();
+        _freeShare = MathF.Min(free, float.Lerp(_freeShare, free, Damp(BackOutSeconds, seconds)));
+        return arm * _freeShare + Vector3.Up * _lift;
+    }
+
+    // The parabola through the three orbits.
+    private (float Height, float Radius, float AimHeight) OrbitAt(float t)
+    {
+        var point =
+            AsVector(_settings.Bottom) * (1f - t) * (1f - 2f * t)
+            + AsVector(_settings.Middle) * 4f * t * (1f - t)
+            + AsVector(_settings.Top) * t * (2f * t - 1f);
+        return (point.X, point.Y, point.Z);
+
+        static Vector3 AsVector(Orbit orbit) => new(orbit.Height, orbit.Radius, orbit.AimHeight);
+    }
+
+    // Two waves of unrelated pitch on each axis never seem to repeat.
+    private Quaternion Noise()
+    {
+        var fast = Vector3.Sin(new Vector3(71f, 59f, 47f) * GameTime.Now);
+        var slow = Vector3.Sin(new Vector3(31f, 37f, 23f) * GameTime.Now);
+        return Rotations.Euler((fast + slow) / 2f * NoiseGain * _settings.NoiseDegrees);
+    }
+}
+
+/// <summary>What the horizontal value of an orbit camera means.</summary>
+public enum OrbitBinding
+{
+    /// <summary>A turn that is used up at once; otherwise the camera trails after its target.</summary>
+    SimpleFollow,
+
+    /// <summary>The heading itself.</summary>
+    WorldSpace,
+}
