@@ -1,4 +1,5 @@
 using Platform.Cameras;
+using Platform.Animation;
 using Platform.Navigation;
 using Platform.Particles;
 using Platform.Physics;
@@ -77,6 +78,7 @@ public sealed class Engine : IDisposable
         _context.RunPosted();
         Waits.Resume(WaitPhase.Update);
         Tweens.Advance(Time.Delta);
+        Scene.Live<Animator>().Call(static animator => animator.Advance(GameTime.Delta));
         Scene.Live<ILateUpdate>().Call(static component => component.LateUpdate());
         Scene.Live<ObjectScope>().Call(static scope => scope.LateTick());
         if (Time.Delta > 0f)

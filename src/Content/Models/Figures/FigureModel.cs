@@ -1,0 +1,38 @@
+namespace Content.Models.Figures;
+
+/// <summary>The near and far meshes of one look. Build it once; any number of figures wear it.</summary>
+public sealed class FigureModel
+{
+    /// <param name="extras">Adds geometry of its own to any bone.</param>
+    public FigureModel(FigureLook look, Action<Sculptor>? extras = null)
+        : this(
+            look.Build,
+            sculptor =>
+            {
+                Body.Sculpt(sculptor, look);
+                Face.Sculpt(sculptor, look);
+                Hairdos.Sculpt(sculptor, look.Hairdo, look.Hair);
+                foreach (var accessory in look.Wear)
+                {
+                    Outfits.Sculpt(sculptor, accessory);
+                }
+
+                extras?.Invoke(sculptor);
+            }
+        ) { }
+
+    /// <summary>A model sculpted from nothing: a body of its own, or a hat or mask to put on a figure.</summary>
+    public FigureModel(Proportions build, Action<Sculptor> sculpt)
+    {
+        var (near, far) = (new Sculptor(build), new Sculptor(build, far: true));
+        sculpt(near);
+        sculpt(far);
+        (Build, Mesh, FarMesh) = (build, near.ToMesh(), far.ToMesh());
+    }
+
+    public Proportions Build { get; }
+
+    public Mesh Mesh { get; }
+
+    public Mesh FarMesh { get; }
+}

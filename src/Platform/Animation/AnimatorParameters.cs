@@ -1,0 +1,36 @@
+namespace Platform.Animation;
+
+/// <summary>The named values that steer one animator. Flags and triggers are 0 or 1; a value never set is 0.</summary>
+internal sealed class AnimatorParameters
+{
+    private readonly Dictionary<string, float> _values = [];
+    private readonly List<string> _triggers = [];
+
+    public float this[string name]
+    {
+        get => _values.TryGetValue(name, out var value) ? value : 0f;
+        set => _values[name] = value;
+    }
+
+    public void Fire(string trigger)
+    {
+        _values[trigger] = 1f;
+        _triggers.Add(trigger);
+    }
+
+    public void DropTriggers()
+    {
+        foreach (var trigger in _triggers)
+        {
+            _values[trigger] = 0f;
+        }
+
+        _triggers.Clear();
+    }
+
+    public void Clear()
+    {
+        _values.Clear();
+        _triggers.Clear();
+    }
+}
