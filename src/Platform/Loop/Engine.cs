@@ -1,5 +1,5 @@
-using Platform.Cameras;
 using Platform.Animation;
+using Platform.Cameras;
 using Platform.Navigation;
 using Platform.Particles;
 using Platform.Physics;
