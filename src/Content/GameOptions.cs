@@ -8,6 +8,8 @@ public sealed record GameOptions(string DataDirectory, int Seed)
 {
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public string SettingsPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+
     /// <summary>A two-letter language code.</summary>
     public string Language { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 

@@ -1,5 +1,9 @@
 using Content.City;
 using Content.Templates;
+using Game.Foundation.Currency;
+using Game.Foundation.Focus;
+using Game.Foundation.LifeCycle;
+using Game.Foundation.Pause;
 using Game.Foundation.Startup;
 
 namespace Content.Scenes;
@@ -28,7 +32,10 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Foundation()
     {
-        yield break;
+        yield return new GamePlayInstaller();
+        yield return new MoneyStorageInstaller();
+        yield return new BehaviourLoopInstaller();
+        yield return new DeathServiceInstaller();
     }
 
     private static IEnumerable<IInstaller> Hero()

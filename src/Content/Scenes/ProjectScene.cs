@@ -1,4 +1,11 @@
+using Game.Foundation.Adverts;
+using Game.Foundation.Analytics;
+using Game.Foundation.RemoteConfig;
+using Game.Foundation.Saving;
 using Game.Foundation.Startup;
+using Game.Foundation.Store;
+using Platform.Kits;
+using Platform.Storage;
 
 namespace Content.Scenes;
 
@@ -7,6 +14,12 @@ internal static class ProjectScene
 {
     public static IInstaller[] Installers(GameOptions options) =>
         [
+            new KitsInstaller(new DataFolder(options.DataDirectory), AppSettings.Load(options.SettingsPath)),
+            new SaveLoadInstaller(),
+            new AnalyticsInstaller(),
+            new AdsInstaller(),
+            new RemoteConfigInstaller(),
+            new PlatformServicesInstaller(),
             new InfrastructureInstaller([
                 new SceneDefinition("Start", FirstScene),
                 new SceneDefinition(SceneNames.Bootstrap, () => new Transform(SceneNames.Bootstrap)),

@@ -48,6 +48,8 @@ public readonly struct Wait : INotifyCompletion
     public static Wait EndOfFrame(CancellationToken token = default) =>
         new() { Phase = WaitPhase.EndOfFrame, Token = token };
 
+    public QuietWait Quietly() => new(this, Token);
+
     public Wait GetAwaiter() => this;
 
     public void OnCompleted(Action continuation) => Engine.Current.Waits.Add(this, continuation);

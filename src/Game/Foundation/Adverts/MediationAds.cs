@@ -1,0 +1,72 @@
+using Platform.Kits;
+
+namespace Game.Foundation.Adverts;
+
+/// <summary>Shows rewarded adverts through the advert kit and stops game time while one is on screen.</summary>
+public sealed class MediationAds(AdvertKit kit) : IAds, IInitializable, IDisposable
+{
+    private Action? _rewardCompleted;
+    private Action? _rewardFailed;
+    private Action? _rewardClosed;
+
+    public event Action? OnActiveChanged;
+
+    public bool IsConsentObtained { get; private set; }
+
+    public bool IsRewardedReady => kit.IsRewardedReady;
+
+    public bool IsActive { get; private set; } = true;
+
+    public void Initialize()
+    {
+        kit.OnShown += Shown;
+        kit.OnCompleted += Completed;
+        kit.OnFailedToShow += Failed;
+        kit.OnClosed += Closed;
+        kit.Start(onInitialized: () => IsConsentObtained = true);
+    }
+
+    public void Dispose()
+    {
+        kit.OnShown -= Shown;
+        kit.OnCompleted -= Completed;
+        kit.OnFailedToShow -= Failed;
+        kit.OnClosed -= Closed;
+    }
+
+    public void SetActive(bool active)
+    {
+        IsActive = active;
+        OnActiveChanged?.Invoke();
+    }
+
+    public void ShowRewarded(
+        string placement,
+        Action? onComplete = null,
+        Action? onFail = null,
+        Action? onClosed = null
+    )
+    {
+        _rewardCompleted = onComplete;
+        _rewardFailed = onFail;
+        _rewardClosed = onClosed;
+        kit.ShowRewarded();
+    }
+
+    private static void Shown() => GameTime.Scale = 0f;
+
+    private void Completed()
+    {
+        var grantReward = _rewardCompleted;
+        _rewardCompleted = null;
+        grantReward?.Invoke();
+    }
+
+    private void Failed() => _rewardFailed?.Invoke();
+
+    private void Closed()
+    {
+        GameTime.Scale = 1f;
+        _rewardClosed?.Invoke();
+    }
+}

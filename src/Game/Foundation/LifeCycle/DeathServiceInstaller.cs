@@ -1,0 +1,7 @@
+namespace Game.Foundation.LifeCycle;
+
+/// <summary>Binds the registry of kills and grabs.</summary>
+public sealed class DeathServiceInstaller : IInstaller
+{
+    public void InstallBindings(Binder binder) => binder.Bind<EntityLifeCycleService>();
+}

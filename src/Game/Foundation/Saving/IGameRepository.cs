@@ -1,0 +1,13 @@
+namespace Game.Foundation.Saving;
+
+/// <summary>Where the save state is kept between runs.</summary>
+public interface IGameRepository
+{
+    /// <summary>Takes a copy of the state now and stores it without making the caller wait.</summary>
+    void SetState(IReadOnlyDictionary<string, string> state);
+
+    Task<(bool Found, Dictionary<string, string> State)> GetState();
+
+    /// <summary>Keeps the text of a value that the game cannot use, for whoever wants to rescue it.</summary>
+    void SetAside(string key, string text, string reason);
+}

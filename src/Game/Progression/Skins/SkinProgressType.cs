@@ -1,0 +1,8 @@
+namespace Game.Progression.Skins;
+
+/// <summary>What a skin dresses: the body or the tentacles.</summary>
+public enum SkinProgressType
+{
+    Skin = 1,
+    Tentacle = 2,
+}

@@ -1,0 +1,19 @@
+namespace Platform.Kits;
+
+/// <summary>Stands in for a phone's vibration motor, with a log line.</summary>
+public static class Haptics
+{
+    private static readonly string[] Lines = [.. Enum.GetNames<HapticPreset>().Select(name => $"Haptic: {name}.")];
+
+    public static void Play(HapticPreset preset) => Log.Info(Lines[(int)preset]);
+}
+
+/// <summary>The feel of a vibration.</summary>
+public enum HapticPreset
+{
+    Success,
+    LightImpact,
+    MediumImpact,
+    SoftImpact,
+    RigidImpact,
+}
