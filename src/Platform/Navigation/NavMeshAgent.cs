@@ -6,7 +6,8 @@ public sealed class NavMeshAgent : Component, IUpdate
     private const float SnapDistance = 3;
     private const float CornerDistance = 0.3f;
     private const float ArrivalDistance = 0.05f;
-    private const float PersonalSpace = 0.5f;
+    private const float PartingSpeed = 6f;
+    private const float LookAheadSeconds = 0.5f;
 
     private readonly List<Vector3> _corners = new(16);
     private int _nextCorner;
@@ -134,34 +135,35 @@ public sealed class NavMeshAgent : Component, IUpdate
     /// <summary>A velocity out of the room of its neighbours, and round those who stand in its way.</summary>
     private Vector3 GiveWay(Vector3 position, Vector3 wanted)
     {
-        const float PartingSpeed = 3;
+        var (heading, speed) = (wanted.Normalized(), wanted.Length());
+        var right = Vector3.Cross(Vector3.Up, heading);
+        var lookAhead = MathF.Min(speed * LookAheadSeconds, Vector3.Distance(position, _destination));
         var result = Vector3.Zero;
-        var comesFirst = true;
+        var tieBreak = Vector3.Right;
         foreach (var other in Engine.Current.Scene.Live<NavMeshAgent>())
         {
-            comesFirst &= other != this;
-            var away = position - other.Transform.Position;
-            var distance = away.Length();
-            var room = Radius + other.Radius;
-            if (other == this || distance > room + PersonalSpace)
+            if (other == this)
             {
+                tieBreak = Vector3.Left;
                 continue;
             }
 
-            away = distance > ArrivalDistance ? away / distance : (comesFirst ? Vector3.UnitX : -Vector3.UnitX);
-            result += away * (PartingSpeed * MathF.Max(0, 1 - distance / room) * 2 * other.Radius / room);
-            var closing = -Vector3.Dot(wanted, away);
-            if (closing > 0)
+            var offset = other.Transform.Position - position;
+            var (distance, room) = (offset.Length(), Radius + other.Radius);
+            if (distance < room)
             {
-                var aside = Vector3.Cross(Vector3.UnitY, away);
-                var nearness = MathF.Min(1, (room + PersonalSpace - distance) / PersonalSpace);
-                result += (away + (Vector3.Dot(aside, wanted) < 0 ? -aside : aside)) * (closing * nearness);
+                var away = offset.IsNearZero ? tieBreak : -offset / distance;
+                var yielding = other.Radius / room;
+                result += away * (2f * yielding * PartingSpeed * (1f - distance / room));
+            }
+
+            var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
+            if (ahead > 0f && distance < lookAhead + Radius && MathF.Abs(aside) < room)
+            {
+                result -= right * MathF.CopySign(speed * (1f - MathF.Abs(aside) / room), aside);
             }
         }
 
-        return result with
-        {
-            Y = 0,
-        };
+        return result.Flat();
     }
 }

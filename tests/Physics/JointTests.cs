@@ -1,0 +1,88 @@
+using Platform.Physics;
+
+namespace Tests.Physics;
+
+public sealed class JointTests : PhysicsTest
+{
+    [Fact]
+    public void AHingeBendsOnlyItsOwnWayCountedFromTheRestPose()
+    {
+        var (_, bones) = Figure(Vector3.Up * 20);
+        var shin = bones[^1];
+        shin.Transform.LocalRotation = Rotations.Euler(40, 0, 0);
+        LetFall(bones);
+
+        foreach (var (spin, limit) in new[] { (-10f, 0f), (10f, 80f) })
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                shin.AngularVelocity = shin.Transform.Right * spin;
+                Frames();
+            }
+
+            Assert.Equal(limit, shin.Transform.LocalRotation.ToEuler().X, 8f);
+        }
+    }
+
+    [Fact]
+    public void ThrownRagdollsHoldTogetherAndAllComeToRestWithTheirRootsFollowing()
+    {
+        var figures = Enumerable.Range(0, 20).Select(index => Figure(new Vector3(index * 5, 2, 0))).ToArray();
+        foreach (var (_, bones) in figures)
+        {
+            LetFall(bones);
+            bones[0].AddForce((Chance.OnUnitSphere() + Vector3.Up / 2) * 50_000);
+        }
+
+        for (var frame = 0; frame < 8 * Engine.FramesPerSecond; frame++)
+        {
+            Frames();
+            Array.ForEach(figures, figure => figure.Root.Position = figure.Bones[0].Position);
+        }
+
+        Assert.All(
+            figures.SelectMany(figure => figure.Bones, (figure, bone) => (figure.Root, Bone: bone)),
+            part =>
+            {
+                Assert.True(part.Bone.IsSleeping);
+                Assert.InRange(part.Bone.Position.Y, -0.1f, 0.8f);
+                Assert.InRange(Vector3.Distance(part.Root.Position, part.Bone.Position), 0f, 1f);
+            }
+        );
+    }
+
+    private static void LetFall(List<Rigidbody> bones)
+    {
+        foreach (var bone in bones)
+        {
+            bone.IsKinematic = false;
+            bone.Transform.Get<Collider>().IsEnabled = true;
+        }
+    }
+
+    private (Rigidbody Root, List<Rigidbody> Bones) Figure(Vector3 position)
+    {
+        var root = new Transform("Figure") { Position = position, Layer = Layers.Ragdoll };
+        List<Rigidbody> bones = [];
+        var hips = Bone(root, Vector3.Up, mass: 20);
+        var chest = Bone(hips.Transform, Vector3.Up * 0.5f, mass: 20);
+        chest.Transform.Add(new BallJoint(chest, hips));
+        foreach (var side in new[] { -0.15f, 0.15f })
+        {
+            var thigh = Bone(hips.Transform, new Vector3(side, -0.1f, 0), mass: 8);
+            thigh.Transform.Add(new BallJoint(thigh, hips));
+            var shin = Bone(thigh.Transform, Vector3.Down * 0.45f, mass: 5);
+            shin.Transform.Add(new HingeJoint(shin, thigh) { MinAngle = 0, MaxAngle = 80 });
+        }
+
+        return (Engine.Scene.Add(root.Add(new Rigidbody { IsKinematic = true })), bones);
+
+        Rigidbody Bone(Transform parent, Vector3 offset, float mass)
+        {
+            var bone = parent.AddChild("Bone", offset);
+            bone.Add(new CapsuleCollider(0.1f, 0.45f) { Center = Vector3.Down * 0.2f, IsEnabled = false });
+            bones.Add(bone.Add(new Rigidbody { Mass = mass, IsKinematic = true }));
+            return bones[^1];
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using Platform.Physics;
+
+namespace Tests.Physics;
+
+public sealed class RigidbodyTests : PhysicsTest
+{
+    [Fact]
+    public void AForceActsForTheNextStepOnly()
+    {
+        var body = Cube(Vector3.Up * 10, body: new Rigidbody { Mass = 20, UseGravity = false });
+        body.AddForce(Vector3.Right * 1200);
+
+        Frames();
+        Assert.Equal(1f, body.Velocity.X, 0.001f);
+        Frames(10);
+        Assert.Equal(1f, body.Velocity.X, 0.001f);
+    }
+
+    [Fact]
+    public void AFallingBodyReportsItsLandingSleepsAndWakesWhenMoved()
+    {
+        var body = Cube(new Vector3(300, 5, 300));
+        List<Collision> collisions = [];
+        body.OnCollisionEnter += collisions.Add;
+
+        Seconds(3);
+        Assert.Same(Ground, collisions[0].Collider);
+        Assert.Equal(9.9f, collisions[0].RelativeVelocity.Y, 0.3f);
+        Assert.Equal(0f, collisions[0].Point.Y, 0.2f);
+        Assert.True(body.IsSleeping);
+        Assert.Equal(0f, body.Position.Y, 0.02f);
+
+        body.Transform.Position = new Vector3(5, 3, 0);
+        Seconds(3);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(5, 0, 0), body.Position), 0.1f);
+    }
+
+    [Fact]
+    public void ContinuousCollisionStopsADiveOnAThinRoof()
+    {
+        Scenery(Vector3.Up * 20, new Vector3(10, 0.2f, 10), Layers.Roof);
+        var hero = Cube(
+            Vector3.Up * 50,
+            Layers.Hero,
+            new Rigidbody { ContinuousCollision = true, FreezeRotation = true }
+        );
+        hero.Velocity = Vector3.Down * 115;
+
+        Seconds(1);
+        Assert.Equal(20.1f, hero.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void AChangeOfLayerDecidesAtOnceWhatHoldsABodyUp()
+    {
+        Cube(Vector3.Zero, Layers.Hero);
+        var prop = Cube(Vector3.Up);
+        Seconds(2);
+        Assert.Equal(1f, prop.Position.Y, 0.05f);
+
+        prop.Transform.Layer = Layers.Default;
+        Seconds(2);
+        Assert.Equal(0f, prop.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void ACarPassesThroughAWalkerAndBothHearOfItOnce()
+    {
+        var walker = Cube(Vector3.Zero, Layers.People, new Rigidbody { IsKinematic = true });
+        var car = Cube(Vector3.Left * 3, Layers.Cars, new Rigidbody { Friction = 0 });
+        List<Collision> heard = [];
+        walker.OnCollisionEnter += heard.Add;
+        car.OnCollisionEnter += heard.Add;
+        car.Velocity = Vector3.Right * 10;
+
+        Seconds(1);
+        Assert.Equal(10f, car.Velocity.X, 0.1f);
+        Assert.Equal(10f, Assert.Single(heard, hit => hit.Rigidbody == car).RelativeVelocity.X, 0.1f);
+        Assert.Single(heard, hit => hit.Rigidbody == walker);
+    }
+
+    [Fact]
+    public void AParkedBodyLeavesTheSimulationUntilItIsMovedBack()
+    {
+        var body = Cube(Vector3.Zero);
+        Frames();
+        body.Position = GameConstants.DisablePosition;
+        Seconds(1);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.Same(Ground, World.Raycast(Vector3.Up * 5, Vector3.Down, 10, LayerMask.All).Collider);
+
+        body.Position = Vector3.Up * 2;
+        Seconds(2);
+        Assert.Equal(0f, body.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void ATriggerReportsBodiesThatWereInsideLeaveOrAreSwitchedOff()
+    {
+        var walker = Cube(Vector3.Zero, Layers.People, new Rigidbody { IsKinematic = true });
+        var trigger = Spawn().Add(new SphereCollider(3) { IsTrigger = true });
+        var story = "";
+        trigger.OnTriggerEnter += _ => story += "in ";
+        trigger.OnTriggerExit += _ => story += "out ";
+
+        Frames(2);
+        walker.Position = Vector3.Right * 4;
+        Frames(2);
+        walker.Position = Vector3.Right * 3;
+        Frames(2);
+        walker.Transform.SetActive(false);
+        Frames(2);
+
+        Assert.Equal("in out in out ", story);
+    }
+
+    [Fact]
+    public void QueriesSkipTriggersOtherLayersAndTheColliderTheyStartIn()
+    {
+        var own = Spawn().Add(new CapsuleCollider(0.5f, 2));
+        Spawn(Vector3.Right * 3).Add(new SphereCollider(1) { IsTrigger = true });
+        var prop = Cube(new Vector3(6, 0, 0));
+        var wall = Scenery(Vector3.Right * 11, new Vector3(2, 10, 10));
+        var eye = Vector3.Up * 0.7f;
+
+        Assert.Same(prop, World.Raycast(eye, Vector3.Right * 7, 100, LayerMask.All).Collider?.Rigidbody);
+        Assert.Equal(
+            new RaycastHit(wall, eye with { X = 10 }, Vector3.Left, 10),
+            World.Raycast(eye, Vector3.Right, 100, Layers.Scenery)
+        );
+        Assert.False(World.Raycast(eye, Vector3.Right, 9.9f, Layers.Scenery).IsHit);
+        var cast = World.SphereCast(eye, 0.5f, Vector3.Right, 100, Layers.Scenery);
+        Assert.Equal(9.5f, cast.Distance, 0.01f);
+        Assert.Equal(-1f, cast.Normal.X, 0.01f);
+
+        List<Collider> near = [];
+        World.OverlapSphere(eye, 5.4f, ~Layers.Scenery, near);
+        Assert.Equal([own], near);
+    }
+
+    [Fact]
+    public void StepsAndQueriesAllocateNothing()
+    {
+        var car = Cube(Vector3.Zero, Layers.Cars);
+        var walker = Cube(Vector3.Right * 5, Layers.People, new Rigidbody { IsKinematic = true });
+        walker.Transform.Add(new SphereCollider(9) { IsTrigger = true });
+        List<Collider> near = new(8);
+        Run();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run()
+        {
+            for (var frame = 0; frame < 120; frame++)
+            {
+                car.Velocity = Vector3.Forward;
+                walker.Transform.Position += Vector3.Forward / 60;
+                World.Raycast(Vector3.Up * 5, Vector3.Down, 10, LayerMask.All);
+                World.SphereCast(Vector3.Up * 5, 1, Vector3.Down, 10, LayerMask.All);
+                World.OverlapSphere(Vector3.Zero, 10, LayerMask.All, near);
+                Frames();
+            }
+        }
+    }
+}
