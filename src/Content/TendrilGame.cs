@@ -1,4 +1,5 @@
 using Content.Scenes;
+using Content.Sounds;
 using Game.Foundation.Entities;
 using Game.Foundation.Startup;
 
@@ -15,6 +16,7 @@ public sealed class TendrilGame : IDisposable
         Engine.OnLogged += log;
         Engine.Physics.Layers = Layers.Matrix();
         _project = Scope.CreateProject(ProjectScene.Installers(options));
+        _project.Instantiate(SoundBank.Manager);
         _project.Instantiate(ProjectScene.FirstScene);
     }
 

@@ -13,6 +13,9 @@ public sealed class LiveList<T> : ILiveList
 
     public int Count => _slotOf.Count;
 
+    /// <summary>The one enabled last, or null.</summary>
+    public T? Last => _slots.FindLast(static item => item is not null);
+
     /// <summary>Calls each component; an error in one is logged and the rest still run.</summary>
     public void Call(Action<T> callback)
     {
