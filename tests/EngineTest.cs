@@ -20,7 +20,7 @@ public abstract class EngineTest : IDisposable
 
     protected Engine Engine { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Engine.Dispose();
         GC.SuppressFinalize(this);
