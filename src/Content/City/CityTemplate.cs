@@ -1,14 +1,100 @@
 using Content.City.Art;
+using Game.World.Scenery;
+using Platform.Navigation;
+using Platform.Physics;
 
 namespace Content.City;
 
-/// <summary>The island as objects of the scene.</summary>
+/// <summary>The island as objects of the scene: what is seen, what is solid and what can be walked on.</summary>
 public static class CityTemplate
 {
+    private const float GroundThickness = 6;
+    private const float RoofThickness = 2;
+    private const float BoundaryHeight = 600;
+    private const float BoundaryThickness = 20;
+    private const float WalkingClearance = 0.5f;
+
+    /// <summary>The walls end this far under the roof, and the roof this far inside the walls, so that a ray meets one or the other.</summary>
+    private const float Seam = 0.02f;
+
     private static readonly Lazy<CityArt> Art = new(() => new CityArt(CityPlan.Island));
 
     public static void AddTo(Transform scene)
     {
+        var plan = CityPlan.Island;
         Art.Value.ShowUnder(scene.AddChild("City art"));
+
+        var solids = scene.AddChild("City solids");
+        AddGround(solids);
+        foreach (var building in plan.Buildings)
+        {
+            AddBuilding(solids, building);
+        }
+
+        var dome = solids.AddChild("Bank dome", CityPlaces.BankDome.Centre);
+        dome.Layer = Layers.Roof;
+        dome.Add(new SphereCollider(CityPlaces.BankDome.Radius));
+
+        Engine.Current.NavMesh = BakeWalkableGround(plan);
     }
+
+    private static void AddGround(Transform parent)
+    {
+        foreach (
+            var tile in CityGrid.Shore.Inflate(BoundaryThickness).Split(CityGrid.BlocksPerSide, CityGrid.BlocksPerSide)
+        )
+        {
+            AddBox(parent, "Ground", Layers.Road, tile, -GroundThickness, 0);
+        }
+
+        foreach (var side in Facade.Around(CityGrid.Shore.Inflate(-0.7f)))
+        {
+            AddBox(
+                parent,
+                "Boundary",
+                Layers.Boundary,
+                side.Inset(-BoundaryThickness).Footprint(BoundaryThickness),
+                0,
+                BoundaryHeight
+            );
+        }
+    }
+
+    private static void AddBuilding(Transform parent, BuildingPlan building)
+    {
+        AddBox(parent, "Building", Layers.Buildings, building.Footprint, building.Base, building.Top - Seam)
+            .Add(new Building());
+        AddBox(
+            parent,
+            "Roof",
+            Layers.Roof,
+            building.Footprint.Inflate(-Seam),
+            building.Top - RoofThickness,
+            building.Top
+        );
+    }
+
+    private static Transform AddBox(Transform parent, string name, int layer, Area area, float bottom, float top)
+    {
+        var box = parent.AddChild(name, area.At(0.5f, 0.5f, (bottom + top) / 2));
+        box.Layer = layer;
+        box.Add(new BoxCollider(new Vector3(area.Width, top - bottom, area.Depth)));
+        return box;
+    }
+
+    private static NavMesh BakeWalkableGround(CityPlan plan)
+    {
+        var footprints = plan
+            .Buildings.Where(building => building.Base == 0)
+            .Select(building => Outline(building.Footprint));
+        return NavMesh.Bake(
+            [
+                new WalkableLevel(0, Outline(CityGrid.Shore.Inflate(-1)), [.. footprints]),
+                new WalkableLevel(CityPlaces.RoofBattleHeight, Outline(CityPlaces.RoofBattle), []),
+            ],
+            WalkingClearance
+        );
+    }
+
+    private static Vector2[] Outline(Area area) => WalkableLevel.Rectangle(area.At(0, 0).XZ, area.At(1, 1).XZ);
 }
