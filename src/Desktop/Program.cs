@@ -1,7 +1,7 @@
-using Content;
+using Desktop;
 
-using var game = new TendrilGame(new GameOptions(Path.GetTempPath(), Seed: 1), Console.Error.WriteLine);
-while (!game.IsInCity)
-{
-    game.Engine.Step();
-}
+return CommandLine.Run(
+    args,
+    Console.Error,
+    (options, size) => Launcher.Run(options, Console.Error, log => DesktopGame.Play(options, size, log))
+);

@@ -7,8 +7,10 @@ internal static class Benchmark
 {
     private const int WarmUpFrames = 600;
     private const int MeasuredFrames = 1800;
+    private const int WarmUpPictures = 30;
+    private const int MeasuredPictures = 240;
 
-    public static void Run(int seed)
+    public static void Run(int seed, Photographer? photographer)
     {
         using var bot = new Bot(seed);
         var started = Stopwatch.GetTimestamp();
@@ -32,7 +34,36 @@ internal static class Benchmark
         Print("sim_ms_p99", milliseconds[MeasuredFrames * 99 / 100]);
         Print("alloc_bytes_per_frame", (double)allocated / MeasuredFrames);
         Print("load_s", load.TotalSeconds);
+        if (photographer is not null)
+        {
+            MeasureDrawing(bot, photographer);
+        }
+
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    private static void MeasureDrawing(Bot bot, Photographer photographer)
+    {
+        for (var picture = 0; picture < WarmUpPictures; picture++)
+        {
+            photographer.Show(bot.Engine);
+        }
+
+        var milliseconds = new double[MeasuredPictures];
+        var allocated = 0L;
+        for (var picture = 0; picture < MeasuredPictures; picture++)
+        {
+            bot.Frames();
+            allocated -= GC.GetAllocatedBytesForCurrentThread();
+            var started = Stopwatch.GetTimestamp();
+            photographer.Show(bot.Engine);
+            milliseconds[picture] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        Array.Sort(milliseconds);
+        Print("draw_ms_median", milliseconds[MeasuredPictures / 2]);
+        Print("draw_alloc_bytes_per_frame", (double)allocated / MeasuredPictures);
     }
 
     private static void Print(string name, double value) =>

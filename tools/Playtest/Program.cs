@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Desktop.Windowing;
 using Playtest;
 using Playtest.Scenarios;
 
@@ -6,11 +7,29 @@ var seed = new Option<int>("--seed") { Description = "The seed of the game's cha
 var name = new Argument<string>("name") { Description = "The scenario." };
 name.AcceptOnlyFromAmong([.. Scenario.All.Select(scenario => scenario.Name)]);
 
-var play = new Command("play", "Plays a scenario through the controls.") { name, seed };
-play.SetAction(given => Attempt(() => Scenario.Run(given.GetRequiredValue(name), given.GetValue(seed))));
+var shots = new Option<DirectoryInfo>("--shots")
+{
+    Description = "Saves a picture of each named moment here.",
+    HelpName = "DIR",
+};
+var size = WindowSize.CreateOption();
+var draw = new Option<bool>("--draw") { Description = "Measures the drawing too." };
 
-var bench = new Command("bench", "Measures the busiest scene.") { seed };
-bench.SetAction(given => Attempt(() => Benchmark.Run(given.GetValue(seed))));
+var play = new Command("play", "Plays a scenario through the controls.") { name, seed, shots, size };
+play.SetAction(given =>
+{
+    using var photographer = given.GetValue(shots) is { } folder
+        ? new Photographer(given.GetValue(size), folder)
+        : null;
+    return Attempt(() => Scenario.Run(given.GetRequiredValue(name), given.GetValue(seed), photographer));
+});
+
+var bench = new Command("bench", "Measures the busiest scene.") { seed, draw };
+bench.SetAction(given =>
+{
+    using var photographer = given.GetValue(draw) ? new Photographer(WindowSize.Standard) : null;
+    return Attempt(() => Benchmark.Run(given.GetValue(seed), photographer));
+});
 
 return new RootCommand("A bot that plays Tendril.") { play, bench }
     .Parse(args)

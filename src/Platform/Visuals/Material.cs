@@ -11,7 +11,11 @@ public sealed record Material
     /// <summary>Pure light: beams, markers, flames.</summary>
     public static readonly Material Additive = new() { Blend = BlendMode.Additive };
 
+    /// <summary>A level surface that ripples and mirrors the sky.</summary>
+    public static readonly Material Water = new() { HasRipples = true };
+
     public BlendMode Blend { get; init; }
+    public bool HasRipples { get; init; }
 
     /// <summary>Multiplies the vertex colours.</summary>
     public Texture? Texture { get; init; }

@@ -11,6 +11,9 @@ public class MeshRenderer(Mesh mesh) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Scenery that never moves or changes: its shadow is drawn once, and seen from any distance.</summary>
+    public bool IsStatic { get; init; }
+
     /// <summary>Metres from the camera beyond which it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
@@ -23,7 +26,10 @@ public class MeshRenderer(Mesh mesh) : Component
 /// <summary>Shows a mesh whose vertices ride on bones, each given in the space of its own bone.</summary>
 public sealed class SkinnedMeshRenderer(Mesh mesh, IReadOnlyList<Transform> bones) : MeshRenderer(mesh)
 {
-    public IReadOnlyList<Transform> Bones => bones;
+    public const int MaxBones = 48;
+
+    public IReadOnlyList<Transform> Bones { get; } =
+        bones.Count <= MaxBones ? bones : throw new ArgumentException($"A mesh has at most {MaxBones} bones.");
 
     /// <summary>Metres around the first bone that hold the figure in any pose.</summary>
     public float Radius { get; init; } = 2f;

@@ -45,6 +45,7 @@ public sealed class Bot : IDisposable
     {
         Quit();
         _game = new TendrilGame(Options, _log.Add);
+        Engine.Display.Size = Photographer?.Size ?? Engine.Display.Size;
         return this;
     }
 

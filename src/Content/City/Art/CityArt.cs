@@ -48,7 +48,14 @@ internal sealed class CityArt
         foreach (var (mesh, drawDistance, castsShadow) in _pieces)
         {
             root.AddChild("Chunk")
-                .Add(new MeshRenderer(mesh) { DrawDistance = drawDistance, CastsShadow = castsShadow });
+                .Add(
+                    new MeshRenderer(mesh)
+                    {
+                        DrawDistance = drawDistance,
+                        CastsShadow = castsShadow,
+                        IsStatic = true,
+                    }
+                );
         }
     }
 

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Content;
+using Desktop.Rendering;
+using Desktop.Windowing;
+
+namespace Desktop;
+
+/// <summary>The game in its window: runs as many frames as real time asks for, then draws once.</summary>
+internal static class DesktopGame
+{
+    private static readonly TimeSpan _shortRest = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan _backgroundRest = TimeSpan.FromMilliseconds(100);
+
+    public static void Play(GameOptions options, WindowSize size, Action<LogEntry> log)
+    {
+        using var window = new GameWindow(size, warning => log(new LogEntry(LogLevel.Warning, warning)));
+        using var renderer = new Renderer();
+        using var game = new TendrilGame(options, log);
+        var engine = game.Engine;
+        var pacer = new FramePacer();
+        var lastTime = Stopwatch.GetTimestamp();
+        var undrawnFrames = 0;
+        while (!window.IsClosing)
+        {
+            Raylib_cs.Raylib.PollInputEvents();
+            engine.Display.Size = window.Size;
+            engine.HasFocus = window.HasFocus;
+
+            var now = Stopwatch.GetTimestamp();
+            var frames = engine.HasFocus ? pacer.Advance(Stopwatch.GetElapsedTime(lastTime, now)) : 0;
+            lastTime = now;
+            for (var frame = 0; frame < frames; frame++, undrawnFrames++)
+            {
+                engine.Step();
+            }
+
+            if (engine.HasFocus && undrawnFrames * engine.Display.TargetFrameRate < Engine.FramesPerSecond)
+            {
+                Thread.Sleep(_shortRest);
+                continue;
+            }
+
+            undrawnFrames = 0;
+            renderer.Draw(engine);
+            window.Present();
+            if (!engine.HasFocus)
+            {
+                Thread.Sleep(_backgroundRest);
+            }
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Content;
+
+namespace Desktop;
+
+/// <summary>Opens the log, and turns whatever stops the game into one line and an exit code.</summary>
+internal static class Launcher
+{
+    public static int Run(GameOptions options, TextWriter errors, Action<Action<LogEntry>> play)
+    {
+        using var log = LogFile.Open(options.DataDirectory);
+        if (log is null)
+        {
+            errors.WriteLine(
+                $"Tendril cannot write to its data folder '{options.DataDirectory}'. Choose another with --data-dir."
+            );
+            return 1;
+        }
+
+        try
+        {
+            log.Write(new LogEntry(LogLevel.Info, $"Started with seed {options.Seed}"));
+            play(log.Write);
+            return 0;
+        }
+        catch (Exception error)
+        {
+            log.Write(new LogEntry(LogLevel.Error, "Unhandled error", error));
+            errors.WriteLine(
+                $"Tendril stopped on an error ({error.GetType().Name}). The log in '{options.DataDirectory}' has the details."
+            );
+            return 1;
+        }
+    }
+}

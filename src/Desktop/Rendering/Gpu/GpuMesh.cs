@@ -1,0 +1,52 @@
+using Platform.Visuals;
+using Raylib_cs;
+
+namespace Desktop.Rendering.Gpu;
+
+/// <summary>The graphics card's copy of a mesh, which follows changes to its vertices.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly Mesh _mesh;
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int _version;
+
+    public GpuMesh(Mesh mesh)
+    {
+        (_mesh, _version) = (mesh, mesh.Version);
+        Rlgl.EnableVertexArray(_array);
+        fixed (Vertex* vertices = mesh.Vertices)
+        fixed (int* indices = mesh.Indices)
+        {
+            _vertices = Rlgl.LoadVertexBuffer(vertices, VertexBytes, false);
+            _indices = Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false);
+        }
+
+        VertexLayout.Of<Vertex>().Floats(3).Floats(3).Floats(2).Colour().Bytes(3);
+    }
+
+    private int VertexBytes => _mesh.Vertices.Length * sizeof(Vertex);
+
+    public void Draw(int instances = 1)
+    {
+        if (_version != _mesh.Version)
+        {
+            _version = _mesh.Version;
+            fixed (Vertex* vertices = _mesh.Vertices)
+            {
+                Rlgl.UpdateVertexBuffer(_vertices, vertices, VertexBytes, 0);
+            }
+        }
+
+        Rlgl.EnableVertexArray(_array);
+        OpenGl.DrawTriangles(_mesh.Indices.Length, instances);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Rendering.Gpu;
+
+/// <summary>The few OpenGL calls that raylib does not wrap. Usable once the window is open.</summary>
+internal static unsafe class OpenGl
+{
+    private const uint Triangles = 0x0004;
+    private const uint UnsignedShort = 0x1403;
+    private const uint UnsignedInt = 0x1405;
+    private const uint Texture2D = 0x0DE1;
+    private const uint DepthComponent = 0x1902;
+    private const int DepthComponent16 = 0x81A5;
+    private const uint TextureCompareMode = 0x884C;
+    private const int CompareReferenceToTexture = 0x884E;
+
+    private static readonly nint _library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    private static readonly nint _drawElementsInstanced = Find("glDrawElementsInstanced");
+    private static readonly nint _texImage2D = Find("glTexImage2D");
+    private static readonly nint _texParameter = Find("glTexParameteri");
+    private static readonly nint _drawBuffer = Find("glDrawBuffer");
+    private static readonly nint _finish = Find("glFinish");
+
+    /// <summary>Draws the bound vertex array with 32-bit indices.</summary>
+    public static void DrawTriangles(int indexCount, int instances) =>
+        ((delegate* unmanaged<uint, int, uint, nint, int, void>)_drawElementsInstanced)(
+            Triangles,
+            indexCount,
+            UnsignedInt,
+            0,
+            instances
+        );
+
+    /// <summary>Turns the bound texture into a 16-bit depth map that compares when it is sampled.</summary>
+    public static void MakeShadowTexture(int size)
+    {
+        ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)_texImage2D)(
+            Texture2D,
+            0,
+            DepthComponent16,
+            size,
+            size,
+            0,
+            DepthComponent,
+            UnsignedShort,
+            0
+        );
+        ((delegate* unmanaged<uint, uint, int, void>)_texParameter)(
+            Texture2D,
+            TextureCompareMode,
+            CompareReferenceToTexture
+        );
+    }
+
+    /// <summary>Tells the bound framebuffer that it has no colours.</summary>
+    public static void DrawDepthOnly() => ((delegate* unmanaged<uint, void>)_drawBuffer)(0);
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public static void Finish() => ((delegate* unmanaged<void>)_finish)();
+
+    private static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(_library, name, out var address))
+        {
+            return address;
+        }
+
+        // Windows exports only OpenGL 1.1; later calls come from the driver.
+        var lookUp = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(_library, "wglGetProcAddress");
+        var text = Marshal.StringToHGlobalAnsi(name);
+        address = lookUp(text);
+        Marshal.FreeHGlobal(text);
+        return address;
+    }
+}

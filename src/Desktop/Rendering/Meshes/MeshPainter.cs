@@ -1,0 +1,133 @@
+using Desktop.Rendering.Gpu;
+using Desktop.Rendering.Shadows;
+using Platform.Visuals;
+
+namespace Desktop.Rendering.Meshes;
+
+/// <summary>Draws lists of meshes: a run of equal ones as instances, a figure by its bones.</summary>
+internal sealed class MeshPainter(TextureStore textures) : IDisposable
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = new(Compile);
+    private readonly Placement[] _placements = new Placement[SkinnedMeshRenderer.MaxBones];
+
+    /// <summary>Draws and empties the list.</summary>
+    public void Draw(DrawList list, in View view, SunShadows shadows)
+    {
+        ShaderProgram? current = null;
+        for (var rest = list.Sorted(); !rest.IsEmpty; )
+        {
+            var run = TakeRun(ref rest);
+            var material = run[0].Renderer.Material;
+            var shader = _shaders[KindOf(material) | KindOf(run)];
+            if (shader != current)
+            {
+                view.Apply(current = shader);
+                shadows.Apply(shader, view);
+            }
+
+            if (material.Texture is { } texture)
+            {
+                GpuState.BindTexture(textures.Get(texture).Id);
+            }
+
+            GpuState.Show(
+                material.Blend == BlendMode.Additive ? Sides.Both
+                : run[0].IsMirrored ? Sides.Back
+                : Sides.Front
+            );
+            Draw(run, shader);
+        }
+
+        list.Clear();
+    }
+
+    /// <summary>The same into a shadow map. Only backs are drawn, so that no sunlit face can shade itself.</summary>
+    public void DrawDepth(DrawList list, in Matrix4x4 worldToClip)
+    {
+        ShaderProgram? current = null;
+        for (var rest = list.Sorted(); !rest.IsEmpty; )
+        {
+            var run = TakeRun(ref rest);
+            var shader = _shaders[SurfaceKind.Depth | KindOf(run)];
+            if (shader != current)
+            {
+                (current = shader).Use();
+                shader.Set("viewProjection", worldToClip);
+            }
+
+            GpuState.Show(run[0].IsMirrored ? Sides.Front : Sides.Back);
+            Draw(run, shader);
+        }
+
+        list.Clear();
+    }
+
+    public void Age() => _meshes.Age();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shaders.Dispose();
+    }
+
+    private static ShaderProgram Compile(SurfaceKind kind) =>
+        new(
+            "Surface.vert",
+            kind.HasFlag(SurfaceKind.Depth) ? "Depth.frag" : "Surface.frag",
+            kind.ToString().ToUpperInvariant().Split(", ")
+        );
+
+    private static SurfaceKind KindOf(Material material) =>
+        material.Blend switch
+        {
+            BlendMode.Alpha => SurfaceKind.Alpha,
+            BlendMode.Additive => SurfaceKind.Additive,
+            _ => SurfaceKind.Plain,
+        }
+        | (material.Texture is null ? SurfaceKind.Plain : SurfaceKind.Textured)
+        | (material.HasRipples ? SurfaceKind.Water : SurfaceKind.Plain);
+
+    private static SurfaceKind KindOf(ReadOnlySpan<Sighting> run) =>
+        run is [{ Renderer.IsStatic: true }] ? SurfaceKind.Plain : SurfaceKind.Many;
+
+    private static bool CanShareDraw(in Sighting first, in Sighting next) =>
+        first.Mesh == next.Mesh
+        && first.Renderer is not SkinnedMeshRenderer
+        && first.Renderer.Material == next.Renderer.Material
+        && first.IsMirrored == next.IsMirrored;
+
+    private Span<Sighting> TakeRun(scoped ref Span<Sighting> rest)
+    {
+        var count = 1;
+        while (count < Math.Min(rest.Length, _placements.Length) && CanShareDraw(rest[0], rest[count]))
+        {
+            count++;
+        }
+
+        var run = rest[..count];
+        rest = rest[count..];
+        return run;
+    }
+
+    private void Draw(ReadOnlySpan<Sighting> run, ShaderProgram shader)
+    {
+        var bones = (run[0].Renderer as SkinnedMeshRenderer)?.Bones;
+        var count = bones?.Count ?? run.Length;
+        for (var i = 0; i < count; i++)
+        {
+            var renderer = run[bones is null ? i : 0].Renderer;
+            _placements[i] = new Placement((bones?[i] ?? renderer.Transform).WorldMatrix, renderer.Tint);
+        }
+
+        shader.SetArray<Placement>("placements", _placements.AsSpan(0, count));
+        shader.Set("skinned", bones is null ? 0f : 1f);
+        _meshes[run[0].Mesh].Draw(run.Length);
+    }
+
+    /// <summary>A transposed world matrix whose last row, which would always be the same, carries a tint.</summary>
+    private readonly struct Placement(Matrix4x4 world, Color tint)
+    {
+        public Matrix4x4 Rows { get; } = Matrix4x4.Transpose(world).WithRow(3, tint.ToVector4());
+    }
+}

@@ -1,0 +1,18 @@
+namespace Desktop.Rendering.Meshes;
+
+/// <summary>The variants of the surface shaders; each flag is a preprocessor symbol there.</summary>
+[Flags]
+internal enum SurfaceKind
+{
+    Plain = 0,
+
+    /// <summary>Placed by instance or by bone.</summary>
+    Many = 1,
+    Textured = 2,
+    Alpha = 4,
+    Additive = 8,
+    Water = 16,
+
+    /// <summary>For a shadow map.</summary>
+    Depth = 32,
+}

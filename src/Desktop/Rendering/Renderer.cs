@@ -1,0 +1,116 @@
+using Desktop.Rendering.Gpu;
+using Platform.Visuals;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws a running game into the open window: its textures' cameras, the main camera, and the interface.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly TextureStore _textures = new();
+    private readonly WorldPainter _world;
+    private readonly GpuCache<Vector2, RenderTarget> _drafts = new(size => new RenderTarget((int)size.X, (int)size.Y));
+    private readonly ScreenPass _smoothToScreen = new("Smoothing.frag");
+    private readonly ScreenPass _smoothToTexture = new("Smoothing.frag", "TO_TEXTURE");
+    private RenderTarget? _screenDraft;
+
+    public Renderer() => _world = new WorldPainter(_textures);
+
+    /// <summary>False when the last picture showed a portrait that will only be ready for the next.</summary>
+    public bool IsComplete => _textures.Undrawn.Count == 0;
+
+    public void Draw(Engine engine)
+    {
+        engine.MakeCurrent();
+        DrawPortraits();
+        DrawPreviews(engine);
+        DrawMainCamera(engine);
+        BeginFlatDrawing(engine.Display.Size);
+        Rlgl.DrawRenderBatchActive();
+        _world.Age();
+        _textures.Age();
+        _drafts.Age();
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _textures.Dispose();
+        _drafts.Dispose();
+        _screenDraft?.Dispose();
+        _smoothToScreen.Dispose();
+        _smoothToTexture.Dispose();
+    }
+
+    /// <summary>Leaves raylib drawing in pixels from the top left of the screen.</summary>
+    private static void BeginFlatDrawing(Vector2 size)
+    {
+        GpuState.Restore();
+        Rlgl.SetMatrixProjection(
+            Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0f, size.X, size.Y, 0f, -1f, 1f))
+        );
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+    }
+
+    private static void Smooth(RenderTarget draft, ScreenPass pass)
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableColorBlend();
+        GpuState.BindTexture(draft.Texture.Id);
+        pass.Shader.Use();
+        pass.Shader.Set("size", draft.Size);
+        pass.Draw();
+    }
+
+    private void DrawPortraits()
+    {
+        while (_textures.Undrawn.TryDequeue(out var picture))
+        {
+            var (renderers, view) = Portrait.Of(picture);
+            var target = _textures.TargetOf(picture);
+            _world.DrawModel(renderers, view, _drafts[target.Size]);
+            SmoothInto(target);
+            target.MakeMipmaps();
+        }
+    }
+
+    private void DrawPreviews(Engine engine)
+    {
+        foreach (var camera in engine.Scene.Live<Camera>())
+        {
+            if (camera.Target is { } texture)
+            {
+                var target = _textures.TargetOf(texture);
+                _world.DrawScene(engine, camera, _drafts[target.Size]);
+                SmoothInto(target);
+            }
+        }
+    }
+
+    private void DrawMainCamera(Engine engine)
+    {
+        var size = engine.Display.Size;
+        if (Camera.Main is not { } camera)
+        {
+            GpuState.DrawInto(GpuState.Screen, size);
+            GpuState.Clear(Color.Black);
+            return;
+        }
+
+        if (_screenDraft?.Size != size)
+        {
+            _screenDraft?.Dispose();
+            _screenDraft = new RenderTarget((int)size.X, (int)size.Y);
+        }
+
+        _world.DrawScene(engine, camera, _screenDraft);
+        GpuState.DrawInto(GpuState.Screen, size);
+        Smooth(_screenDraft, _smoothToScreen);
+    }
+
+    private void SmoothInto(RenderTarget target)
+    {
+        target.Bind();
+        Smooth(_drafts[target.Size], _smoothToTexture);
+    }
+}

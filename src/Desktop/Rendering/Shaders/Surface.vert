@@ -1,0 +1,72 @@
+// Faces are flat, so they are lit here, once for the shade and once for the sun; the fragment only picks between the two.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 paint;
+layout(location = 4) in vec3 finish; // glow, gloss and bone, from 0 to 255
+
+// For each instance or bone: three rows of its matrix, then its tint.
+uniform vec4 placements[4 * 48];
+uniform mat4 viewProjection;
+uniform vec3 skyColour;
+uniform float skinned;
+
+#ifndef DEPTH
+out vec3 offset;
+out vec4 shaded;
+out vec3 sunlit;
+#endif
+#ifdef TEXTURED
+out vec2 texel;
+#endif
+
+void main()
+{
+#ifdef MANY
+    int slot = 4 * (gl_InstanceID + int(finish.z * skinned));
+#else
+    const int slot = 0;
+#endif
+    mat3x4 placement = mat3x4(placements[slot], placements[slot + 1], placements[slot + 2]);
+    vec3 fromEye = vec4(position, 1.0) * placement - eye;
+    gl_Position = viewProjection * vec4(fromEye, 1.0);
+
+#ifndef DEPTH
+    // The cofactors keep normals square to faces that are stretched unevenly.
+    mat3 rows = mat3(placement);
+    mat3 cofactors = mat3(cross(rows[1], rows[2]), cross(rows[2], rows[0]), cross(rows[0], rows[1]));
+    vec3 facing = normalize(normal * cofactors * sign(dot(rows[0], cofactors[0])));
+    vec4 colour = paint * placements[slot + 3];
+    float glow = finish.x / 255.0;
+    float gloss = finish.y / 255.0;
+
+    // Lights add up in linear space; squaring and rooting are close enough to the screen's curve.
+    float towardsSun = dot(facing, toSun);
+    vec3 sun = sunColour * sunColour;
+    vec3 ambient = skyColour * skyColour * (0.36 + 0.1 * facing.y) + sun * (0.2 - 0.05 * facing.y) + 0.035 * facing.x + 0.02;
+    vec3 shade = colour.rgb * sqrt(ambient);
+    vec3 lit = colour.rgb * sqrt(ambient + (sun * 0.85 + 0.15) * max(towardsSun, 0.0) * 1.05);
+
+    vec3 sight = normalize(fromEye);
+    vec3 mirrored = reflect(sight, facing);
+    float grazing = 1.0 - abs(dot(sight, facing));
+    float mirror = gloss * (0.16 + 0.45 * grazing * grazing * grazing);
+    vec3 surroundings = Sky(mirrored) * (0.4 + 0.6 * smoothstep(-0.45, 0.05, mirrored.y));
+    float glint = max(dot(mirrored, toSun), 0.0);
+    glint *= glint;
+    glint *= glint;
+    glint *= glint * gloss * smoothstep(0.0, 0.15, towardsSun);
+    shade = mix(shade, surroundings * 0.85, mirror);
+    lit = mix(lit, surroundings * (0.85 + 0.15 * step(0.0, towardsSun)), mirror) + sunColour * glint * 0.4;
+
+#ifdef ADDITIVE
+    glow = 1.0;
+#endif
+    shaded = vec4(mix(shade, colour.rgb, glow), colour.a);
+    sunlit = mix(lit, colour.rgb, glow);
+    offset = fromEye + facing * 0.05;
+#endif
+#ifdef TEXTURED
+    texel = uv;
+#endif
+}

@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using Desktop.Rendering.Gpu;
+using Desktop.Rendering.Meshes;
+using Desktop.Rendering.Shadows;
+using Platform.Particles;
+using Platform.Visuals;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws one view of the world: shadows, solid things, sky, and then whatever is see-through.</summary>
+internal sealed class WorldPainter : IDisposable
+{
+    private readonly MeshPainter _meshes;
+    private readonly SunShadows _shadows;
+    private readonly Sky _sky = new();
+    private readonly EffectPainter _effects = new();
+    private readonly EffectGeometry _effectGeometry = new();
+    private readonly List<Sighting> _inRange = [];
+    private readonly DrawList _solid = new();
+    private readonly DrawList _blended = new();
+
+    public WorldPainter(TextureStore textures)
+    {
+        _meshes = new MeshPainter(textures);
+        _shadows = new SunShadows(_meshes);
+    }
+
+    public void DrawScene(Engine engine, Camera camera, RenderTarget target)
+    {
+        var view = View.Of(camera, engine.Display.Atmosphere);
+        var renderers = engine.Scene.Live<MeshRenderer>();
+        foreach (var renderer in renderers)
+        {
+            Consider(renderer, view);
+        }
+
+        if (view.Background is null)
+        {
+            GpuState.Solid();
+            _shadows.Draw(view, renderers, CollectionsMarshal.AsSpan(_inRange));
+        }
+
+        _effectGeometry.Gather(engine, camera);
+        DrawConsidered(view, target, _effectGeometry.Solid, _effectGeometry.SeeThrough);
+    }
+
+    /// <summary>Draws renderers that are not in the scene.</summary>
+    public void DrawModel(List<MeshRenderer> renderers, in View view, RenderTarget target)
+    {
+        foreach (var renderer in renderers)
+        {
+            _inRange.Add(Sighting.Of(renderer, view.Eye) with { Mesh = renderer.Mesh });
+        }
+
+        DrawConsidered(view, target, [], []);
+    }
+
+    public void Age() => _meshes.Age();
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _shadows.Dispose();
+        _sky.Dispose();
+        _effects.Dispose();
+    }
+
+    private void Consider(MeshRenderer renderer, in View view)
+    {
+        if (
+            view.Sees.Contains(renderer.Transform.Layer)
+            && Sighting.Of(renderer, view.Eye) is var sighting
+            && sighting.Distance <= MathF.Min(renderer.DrawDistance, view.Far)
+        )
+        {
+            _inRange.Add(sighting);
+        }
+    }
+
+    private void DrawConsidered(
+        in View view,
+        RenderTarget target,
+        ReadOnlySpan<EffectVertex> solidEffects,
+        ReadOnlySpan<EffectVertex> blendedEffects
+    )
+    {
+        Cull(new Frustum(view.WorldToClip));
+        target.Bind();
+        GpuState.Solid();
+        GpuState.Clear(view.Background ?? view.Air.Horizon);
+        _meshes.Draw(_solid, view, _shadows);
+        _effects.Draw(solidEffects, view);
+        if (view.Background is null)
+        {
+            _sky.Draw(view);
+        }
+
+        GpuState.Blended();
+        _meshes.Draw(_blended, view, _shadows);
+        _effects.Draw(blendedEffects, view);
+    }
+
+    private void Cull(in Frustum frustum)
+    {
+        foreach (ref readonly var sighting in CollectionsMarshal.AsSpan(_inRange))
+        {
+            if (!frustum.Touches(sighting.Bounds))
+            {
+                continue;
+            }
+
+            if (sighting.Renderer.Material.Blend == BlendMode.Opaque)
+            {
+                _solid.AddSolid(sighting);
+            }
+            else
+            {
+                _blended.AddBlended(sighting);
+            }
+        }
+
+        _inRange.Clear();
+    }
+}
