@@ -30,6 +30,9 @@ public static class Layers
     /// <summary>All that is solid and never moves.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(Road, Buildings, Roof, Boundary);
 
+    /// <summary>What a car of the traffic stops for.</summary>
+    public static readonly LayerMask RoadUsers = LayerMask.Of(Hero, People, Cars);
+
     public static LayerMatrix Matrix()
     {
         var matrix = new LayerMatrix()

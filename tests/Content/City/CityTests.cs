@@ -1,7 +1,6 @@
 using Content.City;
-using Game.Foundation.Entities;
 
-namespace Tests.City;
+namespace Tests.Content.City;
 
 public sealed class CityTests : EngineTest
 {

@@ -1,0 +1,187 @@
+using Platform.Physics;
+
+namespace Platform.Traffic;
+
+/// <summary>Keeps a number of agents on the streets round a viewer. They appear and leave where the viewer cannot see it.</summary>
+public abstract class Population<T> : Component, IUpdate
+    where T : TrafficAgent
+{
+    private const int AttemptsPerFrame = 3;
+    private const int AttemptsPerAgentAtStart = 40;
+
+    /// <summary>How much farther than they appear they may stray, so that none flickers at the rim.</summary>
+    private const float Leeway = 1.12f;
+
+    /// <summary>The cosine of half the widest view that is allowed for.</summary>
+    private const float ViewCosine = 0.45f;
+
+    private readonly List<T> _agents = [];
+    private readonly Queue<T> _idle = [];
+    private readonly List<Collider> _nearby = [];
+    private Scope _scope = null!;
+    private Transform? _viewer;
+    private bool _isFresh;
+    private int _nextToReview;
+
+    public required RightOfWay RightOfWay { get; init; }
+
+    public required PopulationSettings Settings { get; init; }
+
+    /// <summary>Used in turn.</summary>
+    public required IReadOnlyList<Template<T>> Templates { get; init; }
+
+    /// <summary>What hides an agent from the viewer.</summary>
+    public required LayerMask Cover { get; init; }
+
+    /// <summary>What a newcomer must keep clear of.</summary>
+    public required LayerMask Obstacles { get; init; }
+
+    /// <summary>Those on the streets now.</summary>
+    public IReadOnlyList<T> Agents => _agents;
+
+    /// <summary>Metres right of a street's centre line at which they travel.</summary>
+    protected abstract float Track { get; }
+
+    /// <summary>Metres at each end of a street in which none appears.</summary>
+    protected abstract float JunctionMargin { get; }
+
+    public void Construct(Scope scope) => _scope = scope;
+
+    public void Start(Transform viewer)
+    {
+        _viewer = viewer;
+        for (var index = 0; index < Settings.Count; index++)
+        {
+            var agent = _scope.Instantiate(Templates[index % Templates.Count], Transform);
+            agent.Enlist(RightOfWay);
+            Retire(agent);
+        }
+    }
+
+    public void Update()
+    {
+        if (_viewer is null)
+        {
+            return;
+        }
+
+        ReviewNext(_viewer);
+        var attempts = _isFresh ? Settings.Count * AttemptsPerAgentAtStart : AttemptsPerFrame;
+        for (; attempts > 0 && _idle.Count > 0; attempts--)
+        {
+            TryAdd(_viewer);
+        }
+
+        _isFresh = false;
+    }
+
+    protected override void WhenEnabled() => _isFresh = true;
+
+    // Being switched on again heals whoever was hurt, so the streets start afresh.
+    protected override void WhenDisabled()
+    {
+        foreach (var agent in _agents)
+        {
+            Retire(agent);
+        }
+
+        _agents.Clear();
+    }
+
+    private void ReviewNext(Transform viewer)
+    {
+        if (_agents.Count == 0)
+        {
+            return;
+        }
+
+        _nextToReview = (_nextToReview + 1) % _agents.Count;
+        var agent = _agents[_nextToReview];
+        if (agent.IsGone || CanLeave(agent, viewer))
+        {
+            _agents.RemoveAt(_nextToReview);
+            Retire(agent);
+        }
+    }
+
+    private bool CanLeave(T agent, Transform viewer)
+    {
+        var position = agent.Transform.Position;
+        var hasStrayed = Vectors.FlatDistance(position, viewer.Position) > Settings.Range * Leeway;
+        return agent.IsLive && !agent.IsHeld && (hasStrayed || (agent.IsSpent && !IsSeen(position, viewer)));
+    }
+
+    private void TryAdd(Transform viewer)
+    {
+        var street = Chance.Pick(RightOfWay.Streets.Streets);
+        for (
+            var left = RightOfWay.Streets.Streets.Count;
+            left > 0 && !IsInRange(street.Middle, viewer, street.Length / 2);
+            left--
+        )
+        {
+            street = Chance.Pick(RightOfWay.Streets.Streets);
+        }
+
+        street = Chance.Roll(0.5f) ? street : street.Reversed;
+        var along = Chance.Range(JunctionMargin, street.Length - JunctionMargin);
+        var point = street.Point(along, Track);
+        if (IsInRange(point, viewer, 0) && (_isFresh || !IsSeen(point, viewer)) && IsFree(point, street))
+        {
+            var agent = _idle.Dequeue();
+            _agents.Add(agent);
+            agent.Place(street, along);
+            agent.Transform.SetActive(true);
+        }
+    }
+
+    private bool IsInRange(Vector3 point, Transform viewer, float extra) =>
+        Vectors.FlatDistance(point, viewer.Position) < Settings.Range + extra;
+
+    private bool IsSeen(Vector3 point, Transform viewer)
+    {
+        const float AlwaysNoticed = 20;
+        var distance = Vector3.Distance(point, viewer.Position);
+        return distance < AlwaysNoticed
+            || (
+                distance < Settings.SightRange
+                && Vector3.Dot(viewer.Forward, Vectors.Direction(viewer.Position, point)) > ViewCosine
+                && !Engine.Current.Physics.Linecast(viewer.Position, point + Vector3.Up, Cover).IsHit
+            );
+    }
+
+    private bool IsFree(Vector3 point, Street street)
+    {
+        const float BodyRadius = 1.5f;
+        foreach (var agent in _agents)
+        {
+            if (Vector3.Distance(agent.Transform.Position, point) < Settings.Spacing)
+            {
+                return false;
+            }
+        }
+
+        for (var end = -1; end <= 1; end++)
+        {
+            Engine.Current.Physics.OverlapSphere(
+                point + Vector3.Up + street.Way.Direction() * (end * BodyRadius),
+                BodyRadius,
+                Obstacles,
+                _nearby
+            );
+            if (_nearby.Count > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Retire(T agent)
+    {
+        agent.Transform.SetActive(false);
+        agent.Transform.SetParent(Transform);
+        _idle.Enqueue(agent);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Platform.Traffic;
+
+/// <summary>How many cars or walkers surround the viewer, and how far out.</summary>
+/// <param name="Count">How many there are at most.</param>
+/// <param name="Range">Metres within which they appear.</param>
+/// <param name="SightRange">Metres beyond which they are too small to be noticed coming or going.</param>
+/// <param name="Spacing">Metres of free room that a newcomer needs.</param>
+public sealed record PopulationSettings(int Count, float Range, float SightRange, float Spacing);

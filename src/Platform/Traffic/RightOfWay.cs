@@ -1,0 +1,63 @@
+namespace Platform.Traffic;
+
+/// <summary>Who may use each junction: first come, first served, but those whose paths do not meet go together.</summary>
+public sealed class RightOfWay(StreetMap streets)
+{
+    private readonly List<(TrafficAgent Agent, Passage Passage)>[] _queues =
+    [
+        .. streets.Junctions.Select(_ => new List<(TrafficAgent, Passage)>(8)),
+    ];
+
+    public StreetMap Streets => streets;
+
+    internal void Join(Junction junction, TrafficAgent agent, Passage passage) =>
+        _queues[junction.Index].Add((agent, passage));
+
+    internal void Leave(Junction junction, TrafficAgent agent) =>
+        _queues[junction.Index].RemoveAt(PlaceOf(junction, agent));
+
+    internal bool MayPass(Junction junction, TrafficAgent agent)
+    {
+        var queue = _queues[junction.Index];
+        var place = PlaceOf(junction, agent);
+        for (var ahead = 0; ahead < place; ahead++)
+        {
+            if (queue[ahead].Passage.Meets(queue[place].Passage))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private int PlaceOf(Junction junction, TrafficAgent agent)
+    {
+        var place = 0;
+        while (_queues[junction.Index][place].Agent != agent)
+        {
+            place++;
+        }
+
+        return place;
+    }
+}
+
+/// <summary>A way through a junction: a car's from one arm to another, or a walker's across a single arm.</summary>
+internal readonly record struct Passage(Compass From, Compass To)
+{
+    private bool IsOnFoot => From == To;
+
+    private bool TurnsLeft => To == From.Right();
+
+    public static Passage Across(Compass arm) => new(arm, arm);
+
+    public bool Meets(Passage other) =>
+        (IsOnFoot, other.IsOnFoot) switch
+        {
+            (true, true) => false,
+            (true, false) => From == other.From || From == other.To,
+            (false, true) => other.Meets(this),
+            _ => From != other.From && (From != other.From.Opposite() || TurnsLeft || other.TurnsLeft),
+        };
+}
