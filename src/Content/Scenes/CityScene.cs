@@ -5,6 +5,7 @@ using Game.Foundation.Focus;
 using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
+using Game.World.Props;
 
 namespace Content.Scenes;
 
@@ -15,6 +16,7 @@ internal static class CityScene
     {
         var root = new Transform(SceneNames.City);
         CityTemplate.AddTo(root);
+        PropTemplates.AddTo(root, CityPlan.Island.PropSpots);
         CameraTemplates.AddMainCamera(root);
         root.Add(
             new ObjectScope([
@@ -50,7 +52,7 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> World()
     {
-        yield break;
+        yield return new PropsInstaller();
     }
 
     private static IEnumerable<IInstaller> Progression()

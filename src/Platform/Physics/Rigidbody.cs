@@ -145,7 +145,12 @@ public sealed class Rigidbody : Component
 
     internal void RaiseCollision(Collision collision) => OnCollisionEnter?.Invoke(collision);
 
-    protected override void WhenEnabled() => Body.Invalidate();
+    protected override void WhenEnabled()
+    {
+        // A push given to a hidden body must not launch it when its pool hands it out again.
+        (Force, Torque) = (Vector3.Zero, Vector3.Zero);
+        Body.Invalidate();
+    }
 
     protected override void WhenDisabled()
     {
