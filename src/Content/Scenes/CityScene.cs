@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Effects;
 using Content.Templates;
 using Game.Foundation.Currency;
 using Game.Foundation.Focus;
@@ -47,7 +48,7 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Combat()
     {
-        yield break;
+        yield return EffectTemplates.Installer();
     }
 
     private static IEnumerable<IInstaller> World()

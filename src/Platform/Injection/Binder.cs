@@ -49,6 +49,15 @@ public sealed class Binder
     public void BindFactory<T>(Func<Scope, T> create)
         where T : class => Expose(_builder.Register(_ => create(_scope)), typeof(T));
 
+    /// <summary>Binds a pool of a template's instances, and makes its first items when the scope is initialised.</summary>
+    public void BindPool<TItem, TPool>(Template<TItem> template, int initialSize, Func<Func<TItem>, TPool> create)
+        where TItem : class, ISceneNode
+        where TPool : Pool<TItem>
+    {
+        BindFactory(scope => create(() => scope.Instantiate(template)));
+        BindFactory(scope => new PoolFiller(() => scope.Resolve<TPool>().Fill(initialSize)));
+    }
+
     /// <summary>Binds an existing object, such as a component of the template or a settings record, as a T.</summary>
     public void BindInstance<T>(T instance)
         where T : class => Expose(_builder.RegisterInstance(instance), typeof(T));
@@ -86,5 +95,10 @@ public sealed class Binder
         );
         registration.As(contracts).As(identity).SingleInstance().ExternallyOwned();
         _order.Add(identity);
+    }
+
+    private sealed class PoolFiller(Action fill) : IInitializable
+    {
+        public void Initialize() => fill();
     }
 }

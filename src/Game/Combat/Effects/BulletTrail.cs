@@ -1,0 +1,24 @@
+using Platform.Particles;
+using Platform.Tweening;
+
+namespace Game.Combat.Effects;
+
+/// <summary>The streak of a shot, from a muzzle to its target.</summary>
+/// <param name="duration">Seconds of flight.</param>
+public sealed class BulletTrail(TrailRenderer trail, float duration) : Component
+{
+    private readonly Gradient _defaultColor = trail.Colors;
+
+    public void Play(Vector3 start, Vector3 target, Gradient? color, Action onComplete)
+    {
+        Transform.Position = start;
+        trail.Colors = color ?? _defaultColor;
+        Transform.TweenPosition(target, duration).SetEase(Ease.Linear).OnComplete(onComplete);
+    }
+}
+
+/// <summary>The pool of bullet trails.</summary>
+public sealed class BulletTrailVFXFactory(Func<BulletTrail> create) : Pool<BulletTrail>(create)
+{
+    public void ReturnToPool(BulletTrail trail) => Despawn(trail);
+}
