@@ -70,6 +70,9 @@ public sealed class Binder
                 ?? throw new InvalidOperationException($"{Root} has no {typeof(T).Name}.")
         );
 
+    /// <summary>Runs some wiring, such as registering a machine's states, at this place in the order of initialising.</summary>
+    public void WhenBuilt(Action<Scope> wire) => BindInstance(new Wiring(() => wire(_scope)));
+
     private static List<Parameter> Match(Type type, ReadOnlySpan<object> arguments)
     {
         List<Parameter> matched = [];
@@ -100,5 +103,10 @@ public sealed class Binder
     private sealed class PoolFiller(Action fill) : IInitializable
     {
         public void Initialize() => fill();
+    }
+
+    private sealed class Wiring(Action wire) : IInitializable
+    {
+        public void Initialize() => wire();
     }
 }

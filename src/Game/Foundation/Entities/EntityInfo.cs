@@ -12,3 +12,13 @@ public sealed class EntityInfo(EntityType entityType, Transform center) : IEntit
     public EntityType EntityType => entityType;
     public Transform Center => center;
 }
+
+/// <summary>Short ways to what every entity knows of itself.</summary>
+public static class EntityFacts
+{
+    extension(IEntity entity)
+    {
+        public EntityType Kind => entity.GetComponent<IEntityInfo>().EntityType;
+        public Transform Center => entity.GetComponent<IEntityInfo>().Center;
+    }
+}
