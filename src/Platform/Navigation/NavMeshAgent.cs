@@ -3,7 +3,9 @@ namespace Platform.Navigation;
 /// <summary>Walks its object, whose origin is at its feet, over the walkable mesh to a destination, giving way to other agents.</summary>
 public sealed class NavMeshAgent : Component, IUpdate
 {
-    private const float SnapDistance = 3;
+    /// <summary>How far off the mesh, in metres, an agent can be and still find its way back on.</summary>
+    public const float SnapDistance = 3;
+
     private const float CornerDistance = 0.3f;
     private const float ArrivalDistance = 0.05f;
     private const float PartingSpeed = 6f;

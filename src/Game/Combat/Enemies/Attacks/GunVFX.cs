@@ -1,0 +1,47 @@
+using Game.Combat.Effects;
+using Game.Combat.Enemies.Presentation;
+using Game.Combat.Hits;
+using Game.Foundation.Sounds;
+using Platform.Particles;
+
+namespace Game.Combat.Enemies.Attacks;
+
+/// <summary>The flash, streak and bang of a gun, at each attack made while it is in hand.</summary>
+public sealed class GunVFX(EnemyEquipmentType type, ParticleSystem muzzleFlash) : Component
+{
+    private IAttack _attack = null!;
+    private IEnemyEquipment _equipment = null!;
+    private BulletTrailVFXFactory _trails = null!;
+
+    /// <summary>The trail's own colours when not given.</summary>
+    public Gradient? BulletColor { get; init; }
+
+    public void Construct(IAttack attack, IEnemyEquipment equipment, BulletTrailVFXFactory trails) =>
+        (_attack, _equipment, _trails) = (attack, equipment, trails);
+
+    protected override void WhenEnabled() => _attack.OnAttacked += Fire;
+
+    protected override void WhenDisabled() => _attack.OnAttacked -= Fire;
+
+    private void Fire(IEntity target, DamageData hit)
+    {
+        if (_equipment.CurrentType != type)
+        {
+            return;
+        }
+
+        muzzleFlash.Play();
+        var trail = _trails.Spawn();
+        trail.Play(
+            muzzleFlash.Transform.Position,
+            target.Transform.Position,
+            BulletColor,
+            () => _trails.ReturnToPool(trail)
+        );
+        var isAutomatic = type is EnemyEquipmentType.Uzi or EnemyEquipmentType.Ak;
+        AudioManager.OneShotPlaySFX3D(
+            Transform.Position,
+            isAutomatic ? AudioManager.Clips.Rifle : AudioManager.Clips.Pistol
+        );
+    }
+}

@@ -1,0 +1,27 @@
+using Platform.Animation;
+
+namespace Game.Combat.Enemies.Presentation;
+
+/// <summary>Gives an enemy the animations that go with the item in its hand. An item without any leaves them as they are.</summary>
+public sealed class AnimationWithEquipmentSetter(
+    IEnemyEquipment equipment,
+    Animator animator,
+    EquipmentAnimationConfig config
+) : IInitializable, IDisposable
+{
+    public void Initialize()
+    {
+        equipment.OnChanged += Apply;
+        Apply(equipment.CurrentType);
+    }
+
+    public void Dispose() => equipment.OnChanged -= Apply;
+
+    private void Apply(EnemyEquipmentType type)
+    {
+        if (config.Data.FirstOrDefault(row => row.EquipmentType == type) is { } match)
+        {
+            animator.Controller = match.Controller;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Platform.Animation;
+
+namespace Game.Combat.Enemies.Presentation;
+
+/// <summary>What an ordinary enemy's brain asks of its body.</summary>
+public interface IEnemyAnimator
+{
+    bool IsWakingUp { get; }
+
+    void SetController(AnimatorController controller);
+
+    /// <summary>The way it is going: x sideways, y forward.</summary>
+    void SetMovement(Vector2 movement);
+
+    void ToggleBattleMode(bool value);
+
+    void ToggleGrabbedMode(bool value);
+
+    void ToggleRunMode(bool value);
+
+    void ToggleShock(bool value);
+
+    void StopAttacking();
+
+    void SetMovementSpeedNormalized(float speed);
+
+    void Disable();
+
+    void Enable();
+
+    void WakeUp(bool isFacingDownwards);
+
+    void SetBlock(bool value);
+}

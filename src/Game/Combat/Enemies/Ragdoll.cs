@@ -1,0 +1,96 @@
+using Platform.Physics;
+
+namespace Game.Combat.Enemies;
+
+/// <summary>Switches a body between its animation and physics. The first bone body, the pelvis, stands for the whole.</summary>
+public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, IReadOnlyList<Rigidbody> bones)
+    : Component,
+        IUpdate
+{
+    private const float RestSpeed = 0.1f;
+
+    // A body thrown straight up is that slow for a frame or two at the top of its flight.
+    private const int RestFrames = 4;
+
+    private readonly Rigidbody[] _rigidbodies = [.. bones];
+    private readonly Collider[] _colliders = [.. bones.Select(bone => bone.Transform.Get<Collider>())];
+    private int _stillFrames;
+
+    public bool IsRagdolled { get; private set; }
+
+    public Transform Pelvis => _rigidbodies[0].Transform;
+
+    public Vector3 Velocity => _rigidbodies[0].Velocity;
+
+    public bool IsAtRest => _stillFrames >= RestFrames || !IsRagdolled;
+
+    public bool IsFacingDownwards => Pelvis.Forward.Y < 0f;
+
+    public void AddForce(Vector3 force) => _rigidbodies[0].AddForce(force);
+
+    public void ToggleRagdoll(bool value)
+    {
+        if (value != IsRagdolled)
+        {
+            SetRagdoll(value);
+        }
+    }
+
+    public void ToggleRagdollOn() => SetRagdoll(true);
+
+    public void ToggleRagdollOff() => SetRagdoll(false);
+
+    public void SetActiveGravity(bool active)
+    {
+        foreach (var body in _rigidbodies)
+        {
+            body.UseGravity = active;
+        }
+    }
+
+    public void Update()
+    {
+        if (IsRagdolled)
+        {
+            parentRigidbody.Position = Pelvis.Position;
+            _stillFrames = Velocity.Length() < RestSpeed ? _stillFrames + 1 : 0;
+        }
+    }
+
+    protected override void WhenEnabled()
+    {
+        SetActiveGravity(true);
+        ToggleRagdollOff();
+    }
+
+    private void SetRagdoll(bool value)
+    {
+        var wasLimp = IsRagdolled;
+        (IsRagdolled, _stillFrames) = (value, 0);
+        foreach (var body in _rigidbodies)
+        {
+            body.IsKinematic = !value;
+        }
+
+        foreach (var collider in _colliders)
+        {
+            collider.IsEnabled = value;
+        }
+
+        parentCollider.IsEnabled = !value;
+        if (wasLimp && !value)
+        {
+            StandRootOnBody();
+        }
+    }
+
+    /// <summary>Puts the root upright on the body, facing its feet, and leaves the bones lying as they are.</summary>
+    private void StandRootOnBody()
+    {
+        var (position, rotation) = (Pelvis.Position, Pelvis.Rotation);
+        var root = parentRigidbody.Transform;
+        root.SetPose(position, Rotations.Yaw((-Pelvis.Up).Yaw));
+        Pelvis.SetPose(position, rotation);
+        parentRigidbody.Velocity = parentRigidbody.AngularVelocity = Vector3.Zero;
+    }
+}
