@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Content;
+using Content.Sounds;
 using Desktop.Rendering;
+using Desktop.Sound;
 using Desktop.Windowing;
 
 namespace Desktop;
@@ -15,6 +17,7 @@ internal static class DesktopGame
     {
         using var window = new GameWindow(size, warning => log(new LogEntry(LogLevel.Warning, warning)));
         using var renderer = new Renderer();
+        using var speakers = new Speakers(SoundBank.All);
         using var game = new TendrilGame(options, log);
         var engine = game.Engine;
         var pacer = new FramePacer();
@@ -41,6 +44,7 @@ internal static class DesktopGame
             }
 
             undrawnFrames = 0;
+            speakers.Play(engine);
             renderer.Draw(engine);
             window.Present();
             if (!engine.HasFocus)
