@@ -42,7 +42,7 @@ public static class Hairdos
                 {
                     sculptor
                         .At(0f, 0.26f, 0f, pitch)
-                        .Tube(color, Outline.Square, new(0.16f, 0.05f, 0.08f), new(0.4f, 0f, 0.04f));
+                        .Tube(color, Outline.Square, new(0.16f, 0.075f, 0.085f), new(0.41f, 0.012f, 0.05f));
                 }
 
                 break;

@@ -52,7 +52,7 @@ public sealed record Proportions
                     Bone.Hips => new Vector3(0f, (0.1f * Hands) + (0.66f * Legs) + 0.05f, 0f),
                     Bone.Spine => new Vector3(0f, 0.08f, 0f),
                     Bone.Head => new Vector3(0f, 0.5f * Torso, 0.01f),
-                    Bone.ArmRight => new Vector3((0.235f * Shoulders) + (0.045f * Limbs), 0.41f * Torso, 0f),
+                    Bone.ArmRight => new Vector3((0.235f * Shoulders) + (0.055f * Limbs), 0.41f * Torso, 0f),
                     Bone.ForearmRight => new Vector3(0f, -0.27f * Arms, 0f),
                     Bone.HandRight => new Vector3(0f, -0.24f * Arms, 0f),
                     Bone.ThighRight => new Vector3(0.055f * (Belly + Limbs), -0.05f, 0f),

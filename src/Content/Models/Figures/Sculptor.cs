@@ -40,6 +40,8 @@ public sealed class Sculptor(Proportions build, bool far = false)
 
     public Proportions Build => build;
 
+    public bool IsFar => far;
+
     public Sculptor On(Bone bone)
     {
         (_bone, _bothSides, _skipping, _placement) = (bone, false, false, default);

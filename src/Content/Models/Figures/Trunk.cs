@@ -39,6 +39,7 @@ public sealed class Trunk(Sculptor sculptor)
         {
             sculptor
                 .OnBoth(Bone.Spine)
+                .Detail()
                 .Polygon(color, Corner(low, 0f), Corner(low, 1f), Corner(high, 1f), Corner(high, 0f));
         }
 
