@@ -16,6 +16,9 @@ internal static class Launcher
             return 1;
         }
 
+        // An error on another thread ends the process without passing the catch below.
+        AppDomain.CurrentDomain.UnhandledException += (_, fatal) =>
+            log.Write(Unhandled(fatal.ExceptionObject as Exception));
         try
         {
             log.Write(new LogEntry(LogLevel.Info, $"Started with seed {options.Seed}"));
@@ -24,11 +27,13 @@ internal static class Launcher
         }
         catch (Exception error)
         {
-            log.Write(new LogEntry(LogLevel.Error, "Unhandled error", error));
+            log.Write(Unhandled(error));
             errors.WriteLine(
                 $"Tendril stopped on an error ({error.GetType().Name}). The log in '{options.DataDirectory}' has the details."
             );
             return 1;
         }
     }
+
+    private static LogEntry Unhandled(Exception? error) => new(LogLevel.Error, "Unhandled error", error);
 }

@@ -4,7 +4,7 @@ namespace Desktop.Windowing;
 internal sealed class FramePacer
 {
     /// <summary>A machine too slow for more sees the game slow down, rather than fall ever further behind.</summary>
-    public const int MostFramesPerPicture = 5;
+    private const int MostFramesPerPicture = 5;
 
     /// <summary>A gap this close to whole frames counts as just that, or a 60 Hz screen would get 0 and 2 by turns.</summary>
     private const double Jitter = 0.06;

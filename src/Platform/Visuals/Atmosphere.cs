@@ -4,7 +4,7 @@ namespace Platform.Visuals;
 public sealed record Atmosphere
 {
     /// <summary>The direction in which the sun stands.</summary>
-    public Vector3 ToSun { get; init; } = new Vector3(-0.55f, 0.62f, -0.56f).Normalized();
+    public Vector3 ToSun { get; init; } = new Vector3(-0.46f, 0.57f, -0.68f).Normalized();
 
     public Color Sunlight { get; init; } = Color.Hex(0xFFE3B8);
     public Color Skylight { get; init; } = Color.Hex(0x8FB4E8);
@@ -16,8 +16,8 @@ public sealed record Atmosphere
     public bool HasFog { get; init; } = true;
 
     /// <summary>Metres at which the fog begins.</summary>
-    public float FogStart { get; init; } = 120f;
+    public float FogStart { get; init; } = 170f;
 
     /// <summary>Metres at which it hides everything.</summary>
-    public float FogEnd { get; init; } = 1100f;
+    public float FogEnd { get; init; } = 1900f;
 }

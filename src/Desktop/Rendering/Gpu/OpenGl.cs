@@ -24,6 +24,7 @@ internal static unsafe class OpenGl
     private static readonly nint _texImage2D = Find("glTexImage2D");
     private static readonly nint _texParameter = Find("glTexParameteri");
     private static readonly nint _drawBuffer = Find("glDrawBuffer");
+    private static readonly nint _flush = Find("glFlush");
     private static readonly nint _finish = Find("glFinish");
 
     /// <summary>Draws the bound vertex array with 32-bit indices.</summary>
@@ -59,6 +60,9 @@ internal static unsafe class OpenGl
 
     /// <summary>Tells the bound framebuffer that it has no colours.</summary>
     public static void DrawDepthOnly() => ((delegate* unmanaged<uint, void>)_drawBuffer)(0);
+
+    /// <summary>Sets the drawing of what has been asked for going, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)_flush)();
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)_finish)();

@@ -13,7 +13,7 @@ internal sealed class DrawList
     public void AddSolid(in Sighting sighting) =>
         Add(
             sighting,
-            sighting.Renderer.IsStatic ? sighting.Distance : -1d - (uint)RuntimeHelpers.GetHashCode(sighting.Mesh)
+            sighting.Renderer.IsStatic ? SceneryOrder(sighting) : -1d - (uint)RuntimeHelpers.GetHashCode(sighting.Mesh)
         );
 
     /// <summary>From far to near.</summary>
@@ -31,6 +31,10 @@ internal sealed class DrawList
         _sightings.Clear();
         _order.Clear();
     }
+
+    // Scenery that casts no shadow lies flat on other scenery, so it goes a little ahead of what it covers.
+    private static double SceneryOrder(in Sighting sighting) =>
+        sighting.Distance + (sighting.Renderer.CastsShadow ? 15d : 0d);
 
     private void Add(in Sighting sighting, double order)
     {

@@ -7,6 +7,9 @@ namespace Desktop.Rendering.Meshes;
 /// <summary>Draws lists of meshes: a run of equal ones as instances, a figure by its bones.</summary>
 internal sealed class MeshPainter(TextureStore textures) : IDisposable
 {
+    /// <summary>A software rasteriser fills pixels only once flushed, and can do so while the next triangles are set up.</summary>
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = new(Compile);
     private readonly Placement[] _placements = new Placement[SkinnedMeshRenderer.MaxBones];
@@ -15,6 +18,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     public void Draw(DrawList list, in View view, SunShadows shadows)
     {
         ShaderProgram? current = null;
+        var unflushed = 0;
         for (var rest = list.Sorted(); !rest.IsEmpty; )
         {
             var run = TakeRun(ref rest);
@@ -37,6 +41,12 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
                 : Sides.Front
             );
             Draw(run, shader);
+            unflushed += run.Length * run[0].Mesh.TriangleCount;
+            if (unflushed > TrianglesPerFlush)
+            {
+                unflushed = 0;
+                OpenGl.Flush();
+            }
         }
 
         list.Clear();

@@ -12,18 +12,18 @@ vec3 Sky(vec3 direction)
 {
     float height = max(direction.y, 0.0);
     vec3 pale = mix(zenithColour, vec3(0.86, 0.98, 1.0), 0.58);
-    vec3 low = mix(horizonColour, pale, smoothstep(-0.03, 0.2, height));
+    vec3 low = mix(horizonColour, pale, smoothstep(-0.05, 0.17, height));
     return mix(low, zenithColour, smoothstep(0.04, 0.55, height));
 }
 
 float Fog(float range)
 {
     float depth = clamp((range - fogRange.x) * fogRange.y, 0.0, 1.0);
-    return depth * (0.6 + depth * (1.8 - 1.4 * depth));
+    return depth * (1.25 - 0.25 * depth);
 }
 
 // Thin haze is cool; thick haze is the sky itself, so that the far distance melts into it.
 vec3 Haze(vec3 direction, float fog)
 {
-    return mix(mix(zenithColour, vec3(1.0), 0.62), Sky(direction), min(0.25 + fog * 1.1, 1.0));
+    return mix(mix(zenithColour, vec3(1.0), 0.62), Sky(direction), fog * (2.0 - fog));
 }

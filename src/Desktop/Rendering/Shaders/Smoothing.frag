@@ -6,29 +6,27 @@ uniform vec2 size;
 in vec2 screen;
 out vec4 colour;
 
-vec4 At(ivec2 pixel)
+float Luma(vec4 texel)
 {
-    return texelFetch(picture, clamp(pixel, ivec2(0), ivec2(size) - 1), 0);
+#ifdef TO_TEXTURE
+    return texel.g + texel.a * 0.5;
+#else
+    return texel.g * 0.6 + texel.r * 0.4;
+#endif
 }
 
-float Luma(ivec2 pixel)
-{
-    return dot(At(pixel), vec4(0.35, 0.5, 0.15, 0.5));
-}
+#define AT(shift) texelFetch(picture, pixel + (shift), 0)
 
-// How far the edge runs, and whether the level rises or falls where it ends.
-vec2 Follow(ivec2 pixel, ivec2 along, ivec2 across, float level, float tolerance)
+// How far the edge runs, and by how much the level has changed where it ends.
+vec2 Follow(ivec2 pixel, ivec2 along, ivec2 across, float beside, float level, float tolerance)
 {
-    const int steps[4] = int[](7, 4, 2, 1);
-    const float lengths[4] = float[](5.5, 3.0, 1.5, 0.5);
-    vec2 end = vec2(10.0, 0.0);
-    for (int i = 0; i < 4; i++)
-    {
-        ivec2 probe = pixel + along * steps[i];
-        float change = (Luma(probe) + Luma(probe + across)) * 0.5 - level;
-        end = abs(change) > tolerance ? vec2(lengths[i], change) : end;
-    }
-    return end;
+    float first = beside * 0.5 - level;
+    float second = (Luma(AT(along * 2)) + Luma(AT(along * 2 + across))) * 0.5 - level;
+    float third = (Luma(AT(along * 5)) + Luma(AT(along * 5 + across))) * 0.5 - level;
+    return abs(first) > tolerance ? vec2(0.5, first)
+        : abs(second) > tolerance ? vec2(1.5, second)
+        : abs(third) > tolerance ? vec2(3.5, third)
+        : vec2(7.0, 0.0);
 }
 
 void main()
@@ -38,38 +36,42 @@ void main()
 #else
     ivec2 pixel = ivec2(gl_FragCoord.xy);
 #endif
-    float middle = Luma(pixel);
-    float north = Luma(pixel + ivec2(0, 1));
-    float south = Luma(pixel - ivec2(0, 1));
-    float east = Luma(pixel + ivec2(1, 0));
-    float west = Luma(pixel - ivec2(1, 0));
-    float northEast = Luma(pixel + ivec2(1, 1));
-    float northWest = Luma(pixel + ivec2(-1, 1));
-    float southEast = Luma(pixel + ivec2(1, -1));
-    float southWest = Luma(pixel + ivec2(-1, -1));
+    vec4 here = AT(ivec2(0, 0));
+    vec4 above = AT(ivec2(0, 1));
+    vec4 below = AT(ivec2(0, -1));
+    vec4 right = AT(ivec2(1, 0));
+    vec4 left = AT(ivec2(-1, 0));
+    float middle = Luma(here);
+    vec4 sides = vec4(Luma(above), Luma(below), Luma(right), Luma(left));
+    vec4 corners = vec4(Luma(AT(ivec2(1, 1))), Luma(AT(ivec2(1, -1))), Luma(AT(ivec2(-1, 1))), Luma(AT(ivec2(-1, -1))));
 
     bool horizontal =
-        abs(north + south - 2.0 * middle) * 2.0 + abs(northEast + southEast - 2.0 * east) + abs(northWest + southWest - 2.0 * west)
-        >= abs(east + west - 2.0 * middle) * 2.0 + abs(northEast + northWest - 2.0 * north) + abs(southEast + southWest - 2.0 * south);
-    float ahead = (horizontal ? north : east) - middle;
-    float behind = (horizontal ? south : west) - middle;
-    bool forwards = abs(ahead) >= abs(behind);
-    float contrast = forwards ? ahead : behind;
+        abs(sides.x + sides.y - 2.0 * middle) * 2.0 + abs(corners.x + corners.y - 2.0 * sides.z) + abs(corners.z + corners.w - 2.0 * sides.w)
+        >= abs(sides.z + sides.w - 2.0 * middle) * 2.0 + abs(corners.x + corners.z - 2.0 * sides.x) + abs(corners.y + corners.w - 2.0 * sides.y);
+
+    // From here on the edge is taken to be horizontal.
+    sides = horizontal ? sides : sides.zwxy;
+    corners = horizontal ? corners : corners.xzyw;
+    bool upper = abs(sides.x - middle) >= abs(sides.y - middle);
+    float contrast = (upper ? sides.x : sides.y) - middle;
+    vec2 beside = sides.zw + (upper ? corners.xz : corners.yw);
     ivec2 along = horizontal ? ivec2(1, 0) : ivec2(0, 1);
-    ivec2 across = forwards ? along.yx : -along.yx;
+    ivec2 across = upper ? along.yx : -along.yx;
 
     float level = middle + contrast * 0.5;
-    vec2 first = Follow(pixel, along, across, level, abs(contrast) * 0.25);
-    vec2 second = Follow(pixel, -along, across, level, abs(contrast) * 0.25);
-    vec2 nearer = first.x < second.x ? first : second;
-    float stair = nearer.y * contrast > 0.0 ? 0.5 - nearer.x / (first.x + second.x) : 0.0;
+    vec2 forth = Follow(pixel, along, across, beside.x, level, abs(contrast) * 0.25);
+    vec2 back = Follow(pixel, -along, across, beside.y, level, abs(contrast) * 0.25);
+    vec2 nearer = forth.x < back.x ? forth : back;
+    float stair = nearer.y * contrast > 0.0 ? 0.5 - nearer.x / (forth.x + back.x) : 0.0;
 
     // Details thinner than a pixel have no stairs to follow: soften them, or they glitter.
-    float range = max(max(max(north, south), max(east, west)), middle) - min(min(min(north, south), min(east, west)), middle);
-    float around = (2.0 * (north + south + east + west) + northEast + northWest + southEast + southWest) / 12.0;
-    float speck = smoothstep(0.0, 1.0, abs(around - middle) / max(range, 0.001));
+    float around = dot(sides * 2.0 + corners, vec4(1.0 / 12.0));
+    float speck = min(abs(around - middle) / max(abs(contrast), 0.001), 1.0);
 
-    colour = mix(At(pixel), At(pixel + across), range > 0.03 ? max(stair, speck * speck * 0.55) : 0.0);
+    // Near the rim some of the fetches above fell outside the picture.
+    bool inside = all(lessThan(abs(gl_FragCoord.xy - size * 0.5), size * 0.5 - 5.0));
+    vec4 neighbour = horizontal ? (upper ? above : below) : (upper ? right : left);
+    colour = inside ? mix(here, neighbour, max(stair, speck * speck * 0.55)) : here;
 
 #ifdef TO_TEXTURE
     // Textures have straight alpha; pure light on a clear background needs some to be seen.

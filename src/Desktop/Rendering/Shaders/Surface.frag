@@ -1,32 +1,33 @@
 uniform sampler2D picture;
-uniform sampler2DShadow nearShadows;
-uniform sampler2DShadow farShadows;
-uniform mat4 toNearShadows;
-uniform mat4 toFarShadows;
-uniform float shadowStrength;
+uniform sampler2DShadow shadows;
+uniform mat4 nearToFar;
+uniform mat4 nearToAtlas;
+uniform mat4 farToAtlas;
 
-in vec3 offset; // from the eye
 in vec4 shaded;
 in vec3 sunlit;
+in vec3 shadowPoint; // in the near map's box
 #ifdef TEXTURED
 in vec2 texel;
 #endif
+#ifdef WATER
+in vec3 offset;
+#endif
 out vec4 colour;
 
-// How close a point of a map is to its rim: 1 there, 0 in the middle.
-float Rim(vec3 point)
+// The shadow maps share their axes, so their matrices only scale and shift.
+vec3 Moved(vec3 point, mat4 by)
 {
-    vec3 outwards = abs(point * 2.0 - 1.0);
-    return max(max(outwards.x, outwards.y), outwards.z);
+    return point * vec3(by[0].x, by[1].y, by[2].z) + by[3].xyz;
 }
 
 float Sunshine()
 {
-    vec3 nearPoint = (toNearShadows * vec4(offset, 1.0)).xyz;
-    vec3 farPoint = (toFarShadows * vec4(offset, 1.0)).xyz;
-    float distant = max(textureLod(farShadows, farPoint, 0.0), step(0.999, Rim(farPoint)));
-    float share = mix(textureLod(nearShadows, nearPoint, 0.0), distant, clamp(Rim(nearPoint) * 8.0 - 7.0, 0.0, 1.0));
-    return mix(1.0, share, shadowStrength);
+    vec3 outwards = abs(shadowPoint);
+    vec3 point = max(max(outwards.x, outwards.y), outwards.z) < 0.997
+        ? Moved(shadowPoint, nearToAtlas)
+        : Moved(clamp(Moved(shadowPoint, nearToFar), -0.999, 0.999), farToAtlas);
+    return textureLod(shadows, point, 0.0);
 }
 
 #ifdef WATER
@@ -57,19 +58,20 @@ void main()
 #ifdef TEXTURED
     surface *= texture(picture, texel);
 #endif
+#ifdef WATER
+    // The sea's faces are too large for fog at their corners.
     float range = length(offset);
     vec3 sight = offset / range;
-#ifdef WATER
-    surface.rgb = Ripple(surface.rgb, sight, range, sunshine);
+    float fog = Fog(range);
+    surface.rgb = mix(Ripple(surface.rgb, sight, range, sunshine), Haze(sight, fog), fog);
 #endif
 
     // Whatever blends is premultiplied, so that one blend mode serves both glass and light.
-    float fog = Fog(range);
 #if defined(ADDITIVE)
-    colour = vec4(surface.rgb * surface.a * (1.0 - fog), 0.0);
+    colour = vec4(surface.rgb * surface.a, 0.0);
 #elif defined(ALPHA)
-    colour = vec4(mix(surface.rgb, Haze(sight, fog), fog), 1.0) * surface.a;
+    colour = vec4(surface.rgb, 1.0) * surface.a;
 #else
-    colour = vec4(mix(surface.rgb, Haze(sight, fog), fog), 1.0);
+    colour = vec4(surface.rgb, 1.0);
 #endif
 }

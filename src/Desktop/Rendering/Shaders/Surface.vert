@@ -8,13 +8,18 @@ layout(location = 4) in vec3 finish; // glow, gloss and bone, from 0 to 255
 // For each instance or bone: three rows of its matrix, then its tint.
 uniform vec4 placements[4 * 48];
 uniform mat4 viewProjection;
+uniform mat4 offsetToNear;
 uniform vec3 skyColour;
+uniform float shadowStrength;
 uniform float skinned;
 
 #ifndef DEPTH
-out vec3 offset;
 out vec4 shaded;
 out vec3 sunlit;
+out vec3 shadowPoint;
+#endif
+#ifdef WATER
+out vec3 offset;
 #endif
 #ifdef TEXTURED
 out vec2 texel;
@@ -43,9 +48,11 @@ void main()
     // Lights add up in linear space; squaring and rooting are close enough to the screen's curve.
     float towardsSun = dot(facing, toSun);
     vec3 sun = sunColour * sunColour;
-    vec3 ambient = skyColour * skyColour * (0.36 + 0.1 * facing.y) + sun * (0.2 - 0.05 * facing.y) + 0.035 * facing.x + 0.02;
+    vec3 bounce = normalize(vec3(0.8, -0.25, -0.55));
+    vec3 ambient = skyColour * skyColour * (0.6 + 0.08 * facing.y) + sun * (0.2 + 0.08 * dot(facing, bounce)) + vec3(0.03, 0.0, 0.02);
     vec3 shade = colour.rgb * sqrt(ambient);
-    vec3 lit = colour.rgb * sqrt(ambient + (sun * 0.85 + 0.15) * max(towardsSun, 0.0) * 1.05);
+    float sunward = max(towardsSun, 0.0);
+    vec3 lit = colour.rgb * sqrt(ambient + (sun * 1.35 - 0.3) * sunward * (1.5 - 0.65 * sunward));
 
     vec3 sight = normalize(fromEye);
     vec3 mirrored = reflect(sight, facing);
@@ -59,12 +66,22 @@ void main()
     shade = mix(shade, surroundings * 0.85, mirror);
     lit = mix(lit, surroundings * (0.85 + 0.15 * step(0.0, towardsSun)), mirror) + sunColour * glint * 0.4;
 
-#ifdef ADDITIVE
-    glow = 1.0;
+    shade = mix(mix(lit, shade, shadowStrength), colour.rgb, glow);
+    lit = mix(lit, colour.rgb, glow);
+    shadowPoint = (offsetToNear * vec4(fromEye + facing * 0.05, 1.0)).xyz;
+
+    float fog = Fog(length(fromEye));
+#if defined(WATER)
+    offset = fromEye;
+#elif defined(ADDITIVE)
+    shade = colour.rgb * (1.0 - fog);
+#else
+    vec3 haze = Haze(sight, fog);
+    shade = mix(shade, haze, fog);
+    lit = mix(lit, haze, fog);
 #endif
-    shaded = vec4(mix(shade, colour.rgb, glow), colour.a);
-    sunlit = mix(lit, colour.rgb, glow);
-    offset = fromEye + facing * 0.05;
+    shaded = vec4(shade, colour.a);
+    sunlit = lit;
 #endif
 #ifdef TEXTURED
     texel = uv;

@@ -8,10 +8,9 @@ namespace Desktop.Rendering.Shadows;
 /// The sun's shadows in two maps: a fine one of everything in front of the camera, drawn for each picture, and a coarse
 /// one of all the scenery, drawn only when that changes.
 /// </summary>
-internal sealed class SunShadows(MeshPainter painter) : IDisposable
+internal sealed class SunShadows : IDisposable
 {
-    private const int NearSlot = 1;
-    private const int FarSlot = 2;
+    private const int TextureSlot = 1;
 
     /// <summary>Metres from the camera to the middle of the fine map.</summary>
     private const float NearLead = 24f;
@@ -22,9 +21,21 @@ internal sealed class SunShadows(MeshPainter painter) : IDisposable
     /// <summary>Across the rays, and along them.</summary>
     private static readonly Vector3 _nearBox = new(72f, 56f, 400f);
 
-    private readonly ShadowMap _near = new(1280);
-    private readonly ShadowMap _far = new(4096);
+    /// <summary>Keeps the coarse map's rim empty, and makes room for shadows that reach beyond what casts them.</summary>
+    private static readonly Vector3 _farMargin = new(4f, 4f, 400f);
+
+    private readonly MeshPainter _painter;
+    private readonly ShadowAtlas _atlas = new();
+    private readonly ShadowMap _near;
+    private readonly ShadowMap _far;
     private (int Scenery, Vector3 ToSun)? _farDrawnFor;
+
+    public SunShadows(MeshPainter painter)
+    {
+        _painter = painter;
+        _near = new ShadowMap(_atlas, new AtlasRegion(Bottom: 0, Width: 1280, Height: 1024));
+        _far = new ShadowMap(_atlas, new AtlasRegion(Bottom: 1024, Width: 4096, Height: 3072));
+    }
 
     public void Draw(in View view, LiveList<MeshRenderer> renderers, ReadOnlySpan<Sighting> inRange)
     {
@@ -48,28 +59,22 @@ internal sealed class SunShadows(MeshPainter painter) : IDisposable
             }
         }
 
-        _near.Draw(painter);
+        _near.Draw(_painter);
     }
 
     public void Apply(ShaderProgram shader, in View view)
     {
-        GpuState.BindTexture(_near.Texture, NearSlot);
-        GpuState.BindTexture(_far.Texture, FarSlot);
-        shader.Set("nearShadows", NearSlot);
-        shader.Set("farShadows", FarSlot);
-        shader.Set("toNearShadows", Matrix4x4.CreateTranslation(view.Eye) * _near.WorldToTexture);
-        shader.Set(
-            "toFarShadows",
-            Matrix4x4.CreateTranslation(view.Eye + view.Air.ToSun * FarBias) * _far.WorldToTexture
-        );
+        Matrix4x4.Invert(_near.WorldToBox, out var nearToWorld);
+        GpuState.BindTexture(_atlas.Texture, TextureSlot);
+        shader.Set("shadows", TextureSlot);
         shader.Set("shadowStrength", view.Background is null ? 1f : 0f);
+        shader.Set("offsetToNear", Matrix4x4.CreateTranslation(view.Eye) * _near.WorldToBox);
+        shader.Set("nearToFar", nearToWorld * Matrix4x4.CreateTranslation(view.Air.ToSun * FarBias) * _far.WorldToBox);
+        shader.Set("nearToAtlas", _near.BoxToAtlas);
+        shader.Set("farToAtlas", _far.BoxToAtlas);
     }
 
-    public void Dispose()
-    {
-        _near.Dispose();
-        _far.Dispose();
-    }
+    public void Dispose() => _atlas.Dispose();
 
     private static bool Casts(MeshRenderer renderer) =>
         renderer is { CastsShadow: true, Material.Blend: BlendMode.Opaque };
@@ -99,10 +104,8 @@ internal sealed class SunShadows(MeshPainter painter) : IDisposable
         var box = scenery
             .Select(caster => caster.Bounds.Transformed(worldToSun))
             .Aggregate(Bounds.Around(default, Vector3.One), (all, one) => all.Including(one.Min).Including(one.Max));
-
-        // Shadows reach further along the rays than what casts them.
-        _far.Aim(worldToSun, Bounds.Around(box.Center, box.Size + Vector3.Forward * _nearBox.Z));
+        _far.Aim(worldToSun, Bounds.Around(box.Center, box.Size + _farMargin));
         scenery.ForEach(caster => _far.Offer(caster));
-        _far.Draw(painter);
+        _far.Draw(_painter);
     }
 }

@@ -1,0 +1,51 @@
+using Desktop.Rendering.Gpu;
+using Raylib_cs;
+
+namespace Desktop.Rendering.Shadows;
+
+/// <summary>One depth texture that holds all the shadow maps, so that a pixel needs only one look-up.</summary>
+internal sealed class ShadowAtlas : IDisposable
+{
+    public const int Size = 4096;
+
+    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+
+    public ShadowAtlas()
+    {
+        Texture = Rlgl.LoadTextureDepth(1, 1, false);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        GpuState.BindTexture(Texture);
+        OpenGl.MakeShadowTexture(Size);
+        Rlgl.FramebufferAttach(
+            _framebuffer,
+            Texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.EnableFramebuffer(_framebuffer);
+        OpenGl.DrawDepthOnly();
+    }
+
+    public uint Texture { get; }
+
+    /// <summary>Clears one map's place, and draws into it from now on.</summary>
+    public void Begin(AtlasRegion region)
+    {
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.Viewport(0, region.Bottom, region.Width, region.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, region.Bottom, region.Width, region.Height);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+    }
+
+    // This frees the attached texture too.
+    public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
+}
+
+/// <summary>A map's place along the left side of the atlas, in texels.</summary>
+internal readonly record struct AtlasRegion(int Bottom, int Width, int Height);

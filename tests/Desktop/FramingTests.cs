@@ -1,0 +1,59 @@
+using Desktop.Rendering;
+using Platform.Visuals;
+
+namespace Tests.Desktop;
+
+public sealed class FramingTests : EngineTest
+{
+    [Fact]
+    public void APointIsDrawnWhereTheCameraTellsTheInterfaceItIs()
+    {
+        var camera = CameraLookingEast();
+        var point = new Vector3(130f, 9f, -8f);
+
+        var drawn = (OnPicture(View.Of(camera, new Atmosphere()), point) + Vector2.One) / 2f * camera.PictureSize;
+
+        Assert.True(Vector2.Distance(drawn, camera.WorldToScreen(point).AsVector2()) < 0.1f);
+    }
+
+    [Theory]
+    [InlineData(130f, 0f, 1f, true)]
+    [InlineData(70f, 0f, 1f, false)]
+    [InlineData(130f, 40f, 1f, false)]
+    [InlineData(130f, 40f, 12f, true)]
+    [InlineData(90f, 0f, 40f, true)]
+    public void OnlyBoxesThatReachIntoThePictureAreKept(float x, float z, float size, bool isKept)
+    {
+        var frustum = new Frustum(View.Of(CameraLookingEast(), new Atmosphere()).WorldToClip);
+
+        Assert.Equal(isKept, frustum.Touches(Bounds.Around(new Vector3(x, 5f, z), new Vector3(size))));
+    }
+
+    [Fact]
+    public void APortraitIsFilledByTheShownPartsOfItsModel()
+    {
+        var mesh = new MeshBuilder().Box(Color.White, new Vector3(3f, 1f, 0f), new Vector3(0.6f, 2f, 0.4f)).Build();
+        var model = new Transform("Model");
+        model.Add(new MeshRenderer(mesh));
+        model.AddChild("Hidden", Vector3.Up * 50f).Add(new MeshRenderer(mesh)).Transform.SetActive(false);
+
+        var portrait = Portrait.Of(new ModelPicture(64, () => model));
+
+        Assert.Single(portrait.Renderers);
+        Assert.True(portrait.View.Eye.Z > 0f);
+        Assert.InRange(mesh.Vertices.Max(vertex => MathF.Abs(OnPicture(portrait.View, vertex.Position).Y)), 0.9f, 1f);
+    }
+
+    private static Camera CameraLookingEast()
+    {
+        var camera = new Transform("Camera").Add(new Camera());
+        camera.Transform.SetPose(new Vector3(100f, 5f, 0f), Rotations.Yaw(90f));
+        return camera;
+    }
+
+    private static Vector2 OnPicture(View view, Vector3 point)
+    {
+        var clip = Vector4.Transform(point, view.WorldToClip);
+        return clip.AsVector2() / clip.W;
+    }
+}
