@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Effects;
+using Content.Screens;
 using Content.Templates;
 using Game.Foundation.Currency;
 using Game.Foundation.Focus;
@@ -35,6 +36,8 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Foundation()
     {
+        yield return Canvases.Installer();
+        yield return ControlsScreen.Installer();
         yield return new GamePlayInstaller();
         yield return new MoneyStorageInstaller();
         yield return new BehaviourLoopInstaller();

@@ -1,9 +1,12 @@
+using Content.Screens;
+using Content.Screens.Loading;
 using Game.Foundation.Adverts;
 using Game.Foundation.Analytics;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Saving;
 using Game.Foundation.Startup;
 using Game.Foundation.Store;
+using Game.Foundation.Texts;
 using Platform.Kits;
 using Platform.Storage;
 
@@ -20,6 +23,9 @@ internal static class ProjectScene
             new AdsInstaller(),
             new RemoteConfigInstaller(),
             new PlatformServicesInstaller(),
+            new LocalizationServiceInstaller(GameTexts.In(options.Language)),
+            AdvertScreen.Installer(),
+            LoadingScreen.Installer(),
             new InfrastructureInstaller([
                 new SceneDefinition("Start", FirstScene),
                 new SceneDefinition(SceneNames.Bootstrap, () => new Transform(SceneNames.Bootstrap)),

@@ -2,6 +2,7 @@ using System.Collections;
 using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Platform.Localization;
 
 namespace Platform.Data;
 
@@ -31,6 +32,7 @@ public static class DataReader
             new ShorthandConverter<string, Color>(text =>
                 Color.TryParse(text, out var color) ? color : throw new JsonException("Expected \"#RRGGBB\".")
             ),
+            new ShorthandConverter<string, LocalizedString>(id => new LocalizedString(id)),
             new ShorthandConverter<Vector2[], Curve>(keys =>
                 keys.Length > 0 ? new Curve(keys) : throw new JsonException("A curve needs a key.")
             ),

@@ -1,9 +1,11 @@
 using Platform.Animation;
 using Platform.Cameras;
+using Platform.Input;
 using Platform.Navigation;
 using Platform.Particles;
 using Platform.Physics;
 using Platform.Tweening;
+using Platform.Ui;
 using Platform.Visuals;
 
 namespace Platform.Loop;
@@ -39,6 +41,8 @@ public sealed class Engine : IDisposable
 
     public SceneTree Scene { get; } = new();
     public Display Display { get; } = new();
+    public InputDevice Input { get; } = new();
+    public EventSystem Ui { get; } = new();
     public PhysicsWorld Physics { get; } = new();
 
     /// <summary>The walkable ground; empty until a scene bakes its own.</summary>
@@ -67,6 +71,7 @@ public sealed class Engine : IDisposable
     {
         MakeCurrent();
         Time.Advance();
+        Ui.Dispatch(Input);
         Scene.RunFirstRuns();
         if (Time.Delta > 0f)
         {
@@ -88,6 +93,7 @@ public sealed class Engine : IDisposable
         Scene.Live<CameraBrain>().Call(static brain => brain.Advance());
         Waits.Resume(WaitPhase.EndOfFrame);
         Scene.DestroyDoomed();
+        Canvas.ArrangeAll();
     }
 
     public void MakeCurrent()

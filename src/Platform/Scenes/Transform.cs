@@ -186,6 +186,7 @@ public partial class Transform : ISceneNode
             LocalScale = parent is null ? scale : Unscale(scale, parent.WorldScale);
         }
 
+        WhenReparented(keepWorldPose);
         if ((parent?.Scene ?? Scene) is { } scene)
         {
             Enter(scene);
@@ -228,6 +229,8 @@ public partial class Transform : ISceneNode
             _components[i].Expire();
         }
     }
+
+    private protected virtual void WhenReparented(bool keptWorldPose) { }
 
     private void Detach()
     {

@@ -1,4 +1,5 @@
 using Content;
+using Game.Interface.Loading;
 
 namespace Playtest.Bots;
 
@@ -49,10 +50,15 @@ public sealed class Bot : IDisposable
         return this;
     }
 
-    /// <summary>The same, and waits for the city.</summary>
+    /// <summary>The same, and waits until the loading screen has given way to the city.</summary>
     public Bot Start()
     {
-        Launch().Until("the city has loaded", () => Game.IsInCity, LoadSeconds);
+        Launch()
+            .Until(
+                "the city has loaded",
+                () => Game.IsInCity && Engine.Scene.Live<LoadingScreenController>().Count == 0,
+                LoadSeconds
+            );
         return this;
     }
 

@@ -1,0 +1,77 @@
+using Platform.Ui;
+
+namespace Game.Foundation.Controls;
+
+/// <summary>The on-screen controls, which keys and the mouse press: what the player asks for, and which moves are on offer.</summary>
+public interface IInputService
+{
+    event Action<bool>? OnAllButtonsVisibilityChanged;
+    event Action? OnFirePressed;
+    event Action? OnGrabPressed;
+    event Action? OnGroundHitPressed;
+    event Action? OnHitEachOtherPressed;
+    event Action? OnSuperAttackPressed;
+    event Action? OnElectroshockPressed;
+    event Action? OnGrenadePressed;
+    event Action? OnSprintDown;
+    event Action? OnSprintUp;
+    event Action? OnJumpDown;
+    event Action? OnJumpUp;
+    event Action? OnJumpExit;
+
+    /// <summary>Right and forward, no longer than 1.</summary>
+    Vector2 MoveDirection { get; }
+
+    /// <summary>This frame's drag in pixels, with y up.</summary>
+    Vector2 LookDirection { get; }
+
+    RectTransform JumpButton { get; }
+    RectTransform SprintButton { get; }
+    RectTransform GrabButton { get; }
+    RectTransform HitEachOtherButton { get; }
+    RectTransform AttackButton { get; }
+    RectTransform GroundHitButton { get; }
+    RectTransform SuperAttackButton { get; }
+    RectTransform ElectroshockButton { get; }
+
+    /// <summary>Shows or hides all the controls, and ignores them, looking included, while they are hidden.</summary>
+    void SetActiveInput(bool active);
+
+    /// <param name="controlLookIgnore">When false, looking round stays as it was.</param>
+    void SetIgnoredInput(bool ignored, bool controlLookIgnore = true);
+
+    /// <summary>Blocks the attack buttons only.</summary>
+    void SetIgnoredAttackInput(bool ignored);
+
+    void SetActiveGroundHitButton(bool active);
+
+    void SetActiveHitEachOtherButton(bool active);
+
+    void SetActiveJumpButton(bool active);
+
+    void SetActiveSprintButton(bool active);
+
+    void SetActiveAttackButton(bool active);
+
+    void SetActiveGrabButton(bool active);
+
+    void SetActiveMoveJoystick(bool active);
+
+    void SetActiveSuperAttack(bool active);
+
+    void SetActiveElectroshock(bool active);
+
+    void SetActiveGrenade(bool active);
+
+    /// <summary>Moves the hero as if the stick were pushed, even while input is ignored.</summary>
+    void SetImitateDirectionInput(bool imitate, Vector2 direction);
+
+    /// <summary>Sprint, jump, grab, fire and the stick. The owners of the other buttons follow the event.</summary>
+    void SetActiveAllButtons(bool active);
+
+    void FillSuperAttack(float normalized);
+
+    void FillElectroshock(float normalized);
+
+    void FillGrenade(float normalized);
+}

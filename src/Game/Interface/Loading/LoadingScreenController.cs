@@ -1,0 +1,27 @@
+using Game.Foundation.Views;
+using Platform.Ui;
+
+namespace Game.Interface.Loading;
+
+/// <summary>The title screen that covers the start of the game, with a bar that works in tenths.</summary>
+public sealed class LoadingScreenController(SimpleProgressBar? progressBar) : Widget
+{
+    private const float MinUploadProgressBarValue = 1f;
+    private const float MaxProgressBarValue = 10f;
+
+    public void Show() => Transform.SetActive(true);
+
+    public void Hide() => Transform.Destroy();
+
+    public void SetProgress(float value) => progressBar?.SetNormalized(value / MaxProgressBarValue);
+
+    /// <summary>Fills the bar over some seconds of real time, counted from <paramref name="startTime"/>.</summary>
+    public async Task PlayCompletionAnimation(float duration, DateTime startTime)
+    {
+        while (Exists && (GameTime.UtcNow - startTime).TotalSeconds / duration is < 1d and var share)
+        {
+            SetProgress(Scalars.Lerp(MinUploadProgressBarValue, MaxProgressBarValue, (float)share));
+            await Wait.NextFrame();
+        }
+    }
+}

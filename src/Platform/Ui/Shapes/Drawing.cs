@@ -1,0 +1,71 @@
+namespace Platform.Ui.Shapes;
+
+/// <summary>A picture made of coloured shapes laid one over another, turned into pixels at whatever size it is shown.</summary>
+public sealed class Drawing(float width, float height)
+{
+    private readonly List<Layer> _layers = [];
+
+    public Vector2 Size { get; } = new(width, height);
+
+    public Drawing Fill(Shape shape, Color color) => Fill(shape, color, color);
+
+    /// <summary>Fills with a gradient that runs from the top of the drawing to its bottom.</summary>
+    public Drawing Fill(Shape shape, Color top, Color bottom)
+    {
+        _layers.Add(new Layer(shape, top, bottom, 0));
+        return this;
+    }
+
+    /// <summary>Fills with an edge that fades over <paramref name="softness"/> units, for shadows and glows.</summary>
+    public Drawing Blur(Shape shape, Color color, float softness)
+    {
+        _layers.Add(new Layer(shape, color, color, softness));
+        return this;
+    }
+
+    /// <summary>Puts a rim under everything drawn so far, thicker below by <paramref name="drop"/>.</summary>
+    public Drawing Outline(float thickness, Color color, float drop = 0)
+    {
+        var rim = _layers.Select(layer => layer.Shape).Aggregate((a, b) => a + b).Grow(thickness + drop / 2);
+        _layers.Insert(0, new Layer(rim.Move(0, drop / 2), color, color, 0));
+        return this;
+    }
+
+    /// <summary>The pixels row by row from the top, each red, green, blue and alpha, the colours multiplied by the alpha.</summary>
+    public Vector4[] Rasterise(int columns, int rows)
+    {
+        var pixels = new Vector4[columns * rows];
+        var step = Size / new Vector2(columns, rows);
+        foreach (var layer in _layers)
+        {
+            for (var y = 0; y < rows; y++)
+            {
+                PaintRow(pixels.AsSpan(y * columns, columns), layer, (y + 0.5f) * step.Y, step.X);
+            }
+        }
+        return pixels;
+    }
+
+    private void PaintRow(Span<Vector4> row, Layer layer, float y, float step)
+    {
+        var color = Color.Lerp(layer.Top, layer.Bottom, y / Size.Y);
+        var opaque = new Vector4(color.R, color.G, color.B, 1);
+        var edge = MathF.Max(step, layer.Softness);
+        for (var x = 0; x < row.Length; )
+        {
+            var distance = layer.Shape.DistanceTo(new Vector2((x + 0.5f) * step, y));
+            var coverage = Math.Clamp(0.5f - distance / edge, 0, 1);
+            var alpha = color.A * (layer.Softness > 0 ? coverage * coverage * (3 - 2 * coverage) : coverage);
+
+            // Nothing changes before the nearest edge, so one sample serves the whole run up to it.
+            var run = Math.Clamp((int)((MathF.Abs(distance) - edge / 2) / step), 1, row.Length - x);
+            foreach (ref var pixel in row.Slice(x, alpha > 0 ? run : 0))
+            {
+                pixel = Vector4.Lerp(pixel, opaque, alpha);
+            }
+            x += run;
+        }
+    }
+
+    private readonly record struct Layer(Shape Shape, Color Top, Color Bottom, float Softness);
+}
