@@ -7,6 +7,7 @@ using Game.Foundation.Focus;
 using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
+using Game.World.Driving;
 using Game.World.Props;
 
 namespace Content.Scenes;
@@ -52,11 +53,13 @@ internal static class CityScene
     private static IEnumerable<IInstaller> Combat()
     {
         yield return EffectTemplates.Installer();
+        yield return ExplosiveTemplates.Explosions();
     }
 
     private static IEnumerable<IInstaller> World()
     {
         yield return new PropsInstaller();
+        yield return new CarsInstaller();
     }
 
     private static IEnumerable<IInstaller> Progression()

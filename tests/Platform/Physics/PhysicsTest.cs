@@ -1,6 +1,6 @@
 using Platform.Physics;
 
-namespace Tests.Physics;
+namespace Tests.Platform.Physics;
 
 /// <summary>A test on a bare engine with the game's layers and a wide road whose surface is at y = 0.</summary>
 public abstract class PhysicsTest : EngineTest

@@ -2,7 +2,7 @@ using Game.Combat.Movement;
 using Game.Foundation.Space;
 using Platform.Navigation;
 
-namespace Tests.Navigation;
+namespace Tests.Platform.Navigation;
 
 public sealed class NavigationTests : EngineTest
 {

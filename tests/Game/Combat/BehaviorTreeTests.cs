@@ -1,6 +1,6 @@
 using Game.Combat.BehaviorTrees;
 
-namespace Tests.Combat;
+namespace Tests.Game.Combat;
 
 public sealed class BehaviorTreeTests : EngineTest
 {

@@ -1,6 +1,6 @@
 using Platform.Physics;
 
-namespace Tests.Physics;
+namespace Tests.Platform.Physics;
 
 public sealed class JointTests : PhysicsTest
 {

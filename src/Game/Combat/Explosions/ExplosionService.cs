@@ -1,0 +1,51 @@
+using Game.Combat.Effects;
+using Game.Combat.Hits;
+using Game.Foundation.Sounds;
+using Platform.Kits;
+using Platform.Physics;
+
+namespace Game.Combat.Explosions;
+
+/// <summary>Finds the throwable entities in range and throws them outwards, sparing any that are held.</summary>
+public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory explosionVFXFactory)
+    : IExplosionService
+{
+    public event Action<IReadOnlyList<IEntity>>? OnTargetsDamaged;
+
+    public void Explode(Vector3 at, bool withFX, float strength, IEntity? source)
+    {
+        if (withFX)
+        {
+            explosionVFXFactory.SpawnAt(at);
+            AudioManager.OneShotPlaySFX3D(at, AudioManager.Clips.Explosion);
+        }
+
+        // The lists are not shared between calls, because a victim may explode in its turn.
+        List<Collider> colliders = [];
+        List<IEntity> victims = [];
+        Engine.Current.Physics.OverlapSphere(at, config.Radius, LayerMask.All, colliders);
+        foreach (var collider in colliders)
+        {
+            if (
+                collider.Transform.Find<IEntity>() is { } entity
+                && entity.TryGetComponent<IThrowable>(out var throwable)
+                && !IsHeld(entity)
+            )
+            {
+                var direction = Vectors.Direction(at, collider.Transform.Position);
+                throwable.Throw(direction * strength, new DamageData(config.Damage, source, entity));
+                victims.Add(entity);
+            }
+        }
+
+        if (victims.Count > 0)
+        {
+            OnTargetsDamaged?.Invoke(victims);
+        }
+
+        Haptics.Play(HapticPreset.MediumImpact);
+    }
+
+    private static bool IsHeld(IEntity entity) =>
+        entity.TryGetComponent<IGrabbable>(out var grabbable) && grabbable.IsGrabbing;
+}

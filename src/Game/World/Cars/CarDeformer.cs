@@ -1,0 +1,43 @@
+using Game.Combat.Hits;
+using Platform.Visuals;
+
+namespace Game.World.Cars;
+
+/// <summary>Dents each corner of a car a little more with every hit.</summary>
+public sealed class CarDeformer(MorphRenderer meshRenderer, IDamageable damageable, IEntity entity, CarConfig carConfig)
+    : IInitializable,
+        IDisposable
+{
+    private const int Dents = 4;
+    private const float LeastShare = 0.05f;
+    private const float MostShare = 0.15f;
+
+    public void Initialize()
+    {
+        damageable.OnDamaged += Deform;
+        entity.OnEnabled += Straighten;
+    }
+
+    public void Dispose()
+    {
+        damageable.OnDamaged -= Deform;
+        entity.OnEnabled -= Straighten;
+    }
+
+    private void Deform(DamageData data)
+    {
+        for (var dent = 0; dent < Dents; dent++)
+        {
+            var more = Chance.Range(LeastShare, MostShare) * MorphRenderer.FullWeight * carConfig.DeformationStrength;
+            meshRenderer.SetWeight(dent, meshRenderer.GetWeight(dent) + more);
+        }
+    }
+
+    private void Straighten(IEntity car)
+    {
+        for (var dent = 0; dent < Dents; dent++)
+        {
+            meshRenderer.SetWeight(dent, 0f);
+        }
+    }
+}
