@@ -20,12 +20,13 @@ internal static class DesktopGame
         using var speakers = new Speakers(SoundBank.All);
         using var game = new TendrilGame(options, log);
         var engine = game.Engine;
+        var controls = new KeyboardAndMouse(window, engine.Input);
         var pacer = new FramePacer();
         var lastTime = Stopwatch.GetTimestamp();
         var undrawnFrames = 0;
         while (!window.IsClosing)
         {
-            Raylib_cs.Raylib.PollInputEvents();
+            controls.Poll();
             engine.Display.Size = window.Size;
             engine.HasFocus = window.HasFocus;
 
