@@ -8,7 +8,7 @@ internal static class GroundEffects
 {
     public static readonly ParticleEffect Step = new(
         0.1f,
-        DustRing(5, 0.42f, 3f) with
+        DustRing(6, 0.55f, 5f) with
         {
             Axis = Vector3.Forward,
             Lifetime = (0.25f, 0.45f),
@@ -23,7 +23,7 @@ internal static class GroundEffects
 
     public static readonly ParticleEffect Crack = new(
         0.1f,
-        Mark(EffectShapes.Crack, 1.3f, 7f) with
+        Mark(EffectShapes.Crack, 1.6f, 7f) with
         {
             Axis = Vector3.Forward,
         }

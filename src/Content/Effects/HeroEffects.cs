@@ -80,7 +80,7 @@ internal static class HeroEffects
 
     public static readonly ParticleEffect Electroshock = new(
         0.3f,
-        Halo(Electric, 4.5f, 0.14f) with
+        Halo(Electric.WithAlpha(0.45f), 4.5f, 0.14f) with
         {
             Burst = 0,
             Rate = 12f,

@@ -91,7 +91,7 @@ internal static class Ingredients
             Spin = (-120f, 120f),
             Drag = 4.5f,
             Gravity = -2f,
-            Glow = 0.25f,
+            Glow = 0.45f,
         };
 
     /// <summary>Dust that rolls outwards along the ground.</summary>

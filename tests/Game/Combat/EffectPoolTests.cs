@@ -5,7 +5,9 @@ namespace Tests.Game.Combat;
 
 public sealed class EffectPoolTests : EngineTest
 {
-    private readonly Scope _pools = Scope.CreateProject(EffectTemplates.Installer());
+    private readonly Scope _pools;
+
+    public EffectPoolTests() => _pools = Scope.CreateProject(EffectTemplates.Installer());
 
     [Fact]
     public void AnEffectReturnsOnceHoweverOftenItIsStopped()
