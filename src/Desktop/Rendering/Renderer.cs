@@ -1,4 +1,5 @@
 using Desktop.Rendering.Gpu;
+using Desktop.Rendering.Interface;
 using Platform.Visuals;
 using Raylib_cs;
 
@@ -9,12 +10,13 @@ internal sealed class Renderer : IDisposable
 {
     private readonly TextureStore _textures = new();
     private readonly WorldPainter _world;
+    private readonly InterfacePainter _interface;
     private readonly GpuCache<Vector2, RenderTarget> _drafts = new(size => new RenderTarget((int)size.X, (int)size.Y));
     private readonly ScreenPass _smoothToScreen = new("Smoothing.frag");
     private readonly ScreenPass _smoothToTexture = new("Smoothing.frag", "TO_TEXTURE");
     private RenderTarget? _screenDraft;
 
-    public Renderer() => _world = new WorldPainter(_textures);
+    public Renderer() => (_world, _interface) = (new WorldPainter(_textures), new InterfacePainter(_textures));
 
     /// <summary>False when the last picture showed a portrait that will only be ready for the next.</summary>
     public bool IsComplete => _textures.Undrawn.Count == 0;
@@ -25,8 +27,7 @@ internal sealed class Renderer : IDisposable
         DrawPortraits();
         DrawPreviews(engine);
         DrawMainCamera(engine);
-        BeginFlatDrawing(engine.Display.Size);
-        Rlgl.DrawRenderBatchActive();
+        _interface.DrawScreen(engine);
         _world.Age();
         _textures.Age();
         _drafts.Age();
@@ -35,21 +36,12 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _world.Dispose();
+        _interface.Dispose();
         _textures.Dispose();
         _drafts.Dispose();
         _screenDraft?.Dispose();
         _smoothToScreen.Dispose();
         _smoothToTexture.Dispose();
-    }
-
-    /// <summary>Leaves raylib drawing in pixels from the top left of the screen.</summary>
-    private static void BeginFlatDrawing(Vector2 size)
-    {
-        GpuState.Restore();
-        Rlgl.SetMatrixProjection(
-            Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0f, size.X, size.Y, 0f, -1f, 1f))
-        );
-        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
 
     private static void Smooth(RenderTarget draft, ScreenPass pass)
@@ -104,6 +96,7 @@ internal sealed class Renderer : IDisposable
         }
 
         _world.DrawScene(engine, camera, _screenDraft);
+        _interface.DrawWorld(engine, View.Of(camera, engine.Display.Atmosphere));
         GpuState.DrawInto(GpuState.Screen, size);
         Smooth(_screenDraft, _smoothToScreen);
     }

@@ -48,23 +48,16 @@ public static class Plates
     public static Sprite Glow { get; } = new(new Drawing(128, 128).Blur(Circle(64, 64, 32), Color.White, 64));
 
     /// <summary>A sunburst to turn slowly behind a prize.</summary>
-    public static Sprite Rays { get; } = new(Sunburst());
+    public static Sprite Rays { get; } =
+        new(
+            new Drawing(256, 256)
+                .Fill(Polygon(128, 128, 110, -4, 146, -4).Around(12, 128, 128), Color.White)
+                .Vignette(Circle(128, 128, 88), 80)
+        );
 
     private static Drawing Embossed(float size, Shape body, float lip) =>
         new Drawing(size, size)
             .Fill(body, Lip)
             .Fill(body & body.Move(0, -lip), Color.White, Shade)
             .Outline(3.5f, Color.Hex(0x1C1C24));
-
-    private static Drawing Sunburst()
-    {
-        const int Bands = 12;
-        var rays = Polygon(128, 128, 110, -4, 146, -4).Around(12, 128, 128);
-        var drawing = new Drawing(256, 256);
-        for (var band = 1; band <= Bands; band++)
-        {
-            drawing.Fill(rays & Circle(128, 128, 56 + 6 * band), Color.White.WithAlpha(0.09f));
-        }
-        return drawing;
-    }
 }

@@ -36,16 +36,6 @@ internal static class GpuState
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
-    /// <summary>What raylib's own drawing expects.</summary>
-    public static void Restore()
-    {
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
-        Show(Sides.Back);
-    }
-
     /// <summary>In a left-handed world a front runs clockwise on the screen, which OpenGL calls a back.</summary>
     public static void Show(Sides sides)
     {

@@ -10,18 +10,14 @@ public sealed class Drawing(float width, float height)
     public Drawing Fill(Shape shape, Color color) => Fill(shape, color, color);
 
     /// <summary>Fills with a gradient that runs from the top of the drawing to its bottom.</summary>
-    public Drawing Fill(Shape shape, Color top, Color bottom)
-    {
-        _layers.Add(new Layer(shape, top, bottom, 0));
-        return this;
-    }
+    public Drawing Fill(Shape shape, Color top, Color bottom) => Add(new Layer(shape, top, bottom, 0));
 
     /// <summary>Fills with an edge that fades over <paramref name="softness"/> units, for shadows and glows.</summary>
-    public Drawing Blur(Shape shape, Color color, float softness)
-    {
-        _layers.Add(new Layer(shape, color, color, softness));
-        return this;
-    }
+    public Drawing Blur(Shape shape, Color color, float softness) => Add(new Layer(shape, color, color, softness));
+
+    /// <summary>Rubs out, as softly, whatever has been drawn outside a shape.</summary>
+    public Drawing Vignette(Shape kept, float softness) =>
+        Add(new Layer(new Shape(point => -kept.DistanceTo(point)), Color.White, Color.White, softness, Erases: true));
 
     /// <summary>Puts a rim under everything drawn so far, thicker below by <paramref name="drop"/>.</summary>
     public Drawing Outline(float thickness, Color color, float drop = 0)
@@ -46,10 +42,16 @@ public sealed class Drawing(float width, float height)
         return pixels;
     }
 
+    private Drawing Add(Layer layer)
+    {
+        _layers.Add(layer);
+        return this;
+    }
+
     private void PaintRow(Span<Vector4> row, Layer layer, float y, float step)
     {
         var color = Color.Lerp(layer.Top, layer.Bottom, y / Size.Y);
-        var opaque = new Vector4(color.R, color.G, color.B, 1);
+        var paint = layer.Erases ? Vector4.Zero : new Vector4(color.R, color.G, color.B, 1);
         var edge = MathF.Max(step, layer.Softness);
         for (var x = 0; x < row.Length; )
         {
@@ -61,11 +63,11 @@ public sealed class Drawing(float width, float height)
             var run = Math.Clamp((int)((MathF.Abs(distance) - edge / 2) / step), 1, row.Length - x);
             foreach (ref var pixel in row.Slice(x, alpha > 0 ? run : 0))
             {
-                pixel = Vector4.Lerp(pixel, opaque, alpha);
+                pixel = Vector4.Lerp(pixel, paint, alpha);
             }
             x += run;
         }
     }
 
-    private readonly record struct Layer(Shape Shape, Color Top, Color Bottom, float Softness);
+    private readonly record struct Layer(Shape Shape, Color Top, Color Bottom, float Softness, bool Erases = false);
 }

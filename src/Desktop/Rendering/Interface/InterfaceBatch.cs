@@ -1,0 +1,101 @@
+using Desktop.Rendering.Gpu;
+using Platform.Ui;
+using Raylib_cs;
+
+namespace Desktop.Rendering.Interface;
+
+/// <summary>Collects the interface's triangles, and draws them whenever the texture changes.</summary>
+internal sealed unsafe class InterfaceBatch : IDisposable
+{
+    private const int Capacity = 3 * 2048;
+
+    private readonly Vertex[] _vertices = new Vertex[Capacity];
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _buffer;
+    private int _count;
+    private uint _texture;
+
+    public InterfaceBatch()
+    {
+        Rlgl.EnableVertexArray(_array);
+        _buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), true);
+        VertexLayout.Of<Vertex>().Floats(3).Floats(2).Floats(4).Floats(2).Colour();
+    }
+
+    /// <summary>The whole of one upright rectangle of a texture on one of the widget.</summary>
+    public void Quad(in Brush brush, Rect area, Rect picture)
+    {
+        ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
+        Triangle(brush, area, picture, [corners[0], corners[1], corners[2]]);
+        Triangle(brush, area, picture, [corners[0], corners[2], corners[3]]);
+    }
+
+    /// <summary>A piece of such a rectangle, its corners given as shares of the width and height.</summary>
+    public void Triangle(in Brush brush, Rect area, Rect picture, ReadOnlySpan<Vector2> corners)
+    {
+        if (brush.Texture != _texture || _count == Capacity)
+        {
+            Flush();
+            _texture = brush.Texture;
+        }
+
+        var (centre, halfSize) = (brush.Clip.Centre, brush.Clip.Size / 2f);
+        foreach (var corner in corners)
+        {
+            _vertices[_count++] = new Vertex(
+                Vector3.Transform(new Vector3(area.PointAt(corner), 0f), brush.ToWorld),
+                picture.PointAt(corner),
+                new Vector4(centre, halfSize.X, halfSize.Y),
+                new Vector2(brush.ClipRadius, brush.Edge),
+                brush.Color
+            );
+        }
+    }
+
+    public void Flush()
+    {
+        if (_count == 0)
+        {
+            return;
+        }
+
+        GpuState.BindTexture(_texture);
+        Rlgl.EnableVertexArray(_array);
+        fixed (Vertex* data = _vertices)
+        {
+            Rlgl.UpdateVertexBuffer(_buffer, data, _count * sizeof(Vertex), 0);
+        }
+
+        Rlgl.DrawVertexArray(0, _count);
+        _count = 0;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_buffer);
+    }
+
+    private readonly record struct Vertex(
+        Vector3 Position,
+        Vector2 TexturePoint,
+        Vector4 MaskBox,
+        Vector2 RadiusAndEdge,
+        PackedColor Paint
+    );
+}
+
+/// <summary>How the next triangles are painted, and the rounded box that they are cut off at.</summary>
+internal readonly record struct Brush(Color Color, Rect Clip, float ClipRadius = 0f)
+{
+    /// <summary>The <see cref="Edge"/> of a texture whose colours are not yet multiplied by its alpha.</summary>
+    public const float StraightAlpha = -1f;
+
+    public static readonly Brush Plain = new(Color.White, new Rect(new Vector2(-1e4f), new Vector2(1e4f)));
+
+    public Matrix4x4 ToWorld { get; init; }
+    public uint Texture { get; init; }
+
+    /// <summary>Above 0 the texture holds distances, and this is the one at which the ink ends.</summary>
+    public float Edge { get; init; }
+}

@@ -1,0 +1,162 @@
+using Desktop.Rendering.Gpu;
+using Platform.Ui;
+using Raylib_cs;
+using Image = Platform.Ui.Image;
+
+namespace Desktop.Rendering.Interface;
+
+/// <summary>Draws the canvases: those that stand in the world, and those that lie over the screen.</summary>
+internal sealed class InterfacePainter : IDisposable
+{
+    private const float OutlineEms = 0.085f;
+    private const float ShadowEms = 0.06f;
+    private const float FaintestAlpha = 0.004f;
+
+    private readonly ShaderProgram _shader = new("Interface.vert", "Interface.frag");
+    private readonly FontAtlas _font = new(FontPackage.ReadFont());
+    private readonly InterfaceBatch _batch = new();
+    private readonly ImagePainter _images;
+    private readonly List<Canvas> _canvases = [];
+
+    public InterfacePainter(TextureStore textures) => _images = new ImagePainter(_batch, textures);
+
+    /// <summary>Into the picture that the world has just been drawn in.</summary>
+    public void DrawWorld(Engine engine, in View view)
+    {
+        Begin(view.OffsetToClip, view.Eye);
+        Rlgl.EnableDepthTest();
+        foreach (var canvas in engine.Scene.Live<WorldCanvas>())
+        {
+            var depth = Vector3.Dot(canvas.Transform.Position - view.Eye, view.Forward);
+            if (depth > view.Near)
+            {
+                Paint(canvas.Transform, Brush.Plain, engine.Display.Size.Y / (2f * view.Slope.Y * depth));
+            }
+        }
+
+        End();
+    }
+
+    public void DrawScreen(Engine engine)
+    {
+        // The window may have changed its size while the game stood still.
+        Canvas.ArrangeAll();
+        var toClip = 2f * Canvas.PixelsPerUnit * Vector2.One / engine.Display.Size;
+        Begin(Matrix4x4.CreateScale(toClip.X, toClip.Y, 0f), Vector3.Zero);
+        Rlgl.DisableDepthTest();
+        Canvas.Collect(_canvases);
+        foreach (var canvas in _canvases)
+        {
+            Paint(canvas.Transform, Brush.Plain, Canvas.PixelsPerUnit);
+        }
+
+        End();
+        _images.Age();
+    }
+
+    public void Dispose()
+    {
+        _shader.Dispose();
+        _font.Dispose();
+        _batch.Dispose();
+        _images.Dispose();
+    }
+
+    private void Begin(Matrix4x4 offsetToClip, Vector3 eye)
+    {
+        GpuState.Blended();
+        GpuState.Show(Sides.Both);
+        _shader.Use();
+        _shader.Set("viewProjection", offsetToClip);
+        _shader.Set("eye", eye);
+        _shader.Set("pixelsPerUnit", Canvas.PixelsPerUnit);
+    }
+
+    private void End()
+    {
+        _batch.Flush();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Paint(Transform node, Brush brush, float pixelsPerWorldUnit)
+    {
+        brush = brush with { Color = Color.White.WithAlpha(brush.Color.A * (node.Find<CanvasGroup>()?.Alpha ?? 1f)) };
+        if (!node.IsActiveSelf || brush.Color.A < FaintestAlpha || node.WorldScale.X == 0f)
+        {
+            return;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsEnabled: true, Color.A: >= FaintestAlpha } graphic)
+            {
+                var own = brush with { Color = brush.Color * graphic.Color, ToWorld = node.WorldMatrix };
+                if (graphic is Image image)
+                {
+                    _images.Paint(image, own, pixelsPerWorldUnit * MathF.Abs(node.WorldScale.X));
+                }
+                else if (graphic is Label label)
+                {
+                    PaintLabel(label, own with { Texture = _font.Texture.Id, Edge = FontAtlas.Edge });
+                }
+            }
+        }
+
+        if (node.Find<Mask>() is { } mask)
+        {
+            var box = mask.RectTransform.WorldRect;
+            brush = brush with
+            {
+                Clip = new Rect(Vector2.Max(box.Min, brush.Clip.Min), Vector2.Min(box.Max, brush.Clip.Max)),
+                ClipRadius = mask.CornerRadius * MathF.Abs(node.WorldScale.X),
+            };
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Paint(node.Children[i], brush, pixelsPerWorldUnit);
+        }
+    }
+
+    private void PaintLabel(Label label, in Brush brush)
+    {
+        if (label.Outline is { } outline)
+        {
+            // Squared, so that the dark layers do not outlast the letters as a label fades.
+            var rim = brush with
+            {
+                Color = outline.WithAlpha(outline.A * brush.Color.A * brush.Color.A),
+                Edge = FontAtlas.Edge - OutlineEms * FontAtlas.SlopePerEm,
+            };
+            PaintGlyphs(label, rim, ShadowEms, takesTags: false);
+            PaintGlyphs(label, rim, 0f, takesTags: false);
+        }
+
+        PaintGlyphs(label, brush, 0f, takesTags: true);
+    }
+
+    private void PaintGlyphs(Label label, in Brush brush, float dropEms, bool takesTags)
+    {
+        var size = label.Layout.FontSize;
+        var origin = label.RectTransform.Rect.Centre - Vector2.UnitY * dropEms * size;
+        foreach (var glyph in label.Layout.Glyphs)
+        {
+            if (_font.TryGet(glyph.Character, out var cell))
+            {
+                var start = origin + glyph.Position;
+                var ink =
+                    takesTags && glyph.Color is { } tag
+                        ? brush with
+                        {
+                            Color = tag.WithAlpha(tag.A * brush.Color.A),
+                        }
+                        : brush;
+                _batch.Quad(
+                    ink,
+                    new Rect(start + cell.Min * size, start + cell.Max * size),
+                    new Rect(cell.TextureMin, cell.TextureMax)
+                );
+            }
+        }
+    }
+}
