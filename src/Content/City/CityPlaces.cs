@@ -6,7 +6,8 @@ public static class CityPlaces
     public const float StartTowerHeight = 86.75f;
     public const float RoofBattleHeight = 25;
 
-    public static Area StartTower { get; } = new(-240, 10, -204, 46);
+    /// <summary>The hero starts close to its north-east corner, so that the roof hides little of the first view.</summary>
+    public static Area StartTower { get; } = new(-243, 7, -207, 43);
 
     public static Vector3 HeroStart { get; } = new(-210.2f, 88.75f, 39.48f);
 

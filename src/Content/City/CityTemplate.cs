@@ -23,6 +23,7 @@ public static class CityTemplate
     {
         var plan = CityPlan.Island;
         Art.Value.ShowUnder(scene.AddChild("City art"));
+        Balloons.AddTo(scene);
 
         var solids = scene.AddChild("City solids");
         AddGround(solids);

@@ -115,6 +115,7 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
     internal override void Place(Street street, float along)
     {
         Begin(WalkerBehaviours.Walk);
+        body.Show(WalkerPose.Walking, 0);
         _pace = Chance.Range(0.85f, 1.15f);
         _keepRight = Chance.Range(0.3f, 0.85f);
         var heading = Chance.Roll(0.5f) ? street : street.Reversed;

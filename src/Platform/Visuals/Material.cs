@@ -14,7 +14,11 @@ public sealed record Material
     /// <summary>A level surface that ripples and mirrors the sky.</summary>
     public static readonly Material Water = new() { HasRipples = true };
 
+    /// <summary>Dissolves close to the camera, so that it never hides what the camera follows.</summary>
+    public static readonly Material Foliage = new() { DissolvesNearby = true };
+
     public BlendMode Blend { get; init; }
+    public bool DissolvesNearby { get; init; }
     public bool HasRipples { get; init; }
 
     /// <summary>Multiplies the vertex colours.</summary>

@@ -71,7 +71,7 @@ internal abstract class BuildingPainter(BuildingPlan plan, Block block, Chunk ch
         var isLit = Random.Roll(0.1f);
         var low = isLit ? CityColours.Yellow : CityColours.DarkGlass;
         var high = isLit ? CityColours.Lamplight : Color.Lerp(low, CityColours.SkyGlass, Random.Range(0.3f, 0.95f));
-        pane.Panel(chunk.Facing, bottom, top, PaneDepth, low, high);
+        pane.Panel(chunk.Facing, bottom, top, PaneDepth, isLit ? CityColours.Lit(low) : CityColours.Glass(low), high);
     }
 
     /// <summary>A pane with a frame, glazing bars and a sill.</summary>

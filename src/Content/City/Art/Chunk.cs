@@ -3,11 +3,17 @@ namespace Content.City.Art;
 /// <summary>The meshes of one square of the city, sorted by how far off they are still worth drawing.</summary>
 internal sealed class Chunk
 {
-    /// <summary>Walls, roofs and tree tops: always drawn, and casting shadows.</summary>
+    /// <summary>Walls and roofs: always drawn, and casting shadows.</summary>
     public MeshBuilder Shell { get; } = new();
 
     /// <summary>The ground and the windows: always drawn, and too flat to cast shadows.</summary>
     public MeshBuilder Facing { get; } = new();
+
+    /// <summary>Trees as seen from close by.</summary>
+    public MeshBuilder Trees { get; } = new();
+
+    /// <summary>The same trees, each with a single crown.</summary>
+    public MeshBuilder FarTrees { get; } = new();
 
     /// <summary>Awnings, lamps and roof clutter: drawn to the middle distance.</summary>
     public MeshBuilder Trim { get; } = new();

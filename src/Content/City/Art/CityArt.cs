@@ -7,7 +7,7 @@ internal sealed class CityArt
     private const float TrimDistance = 270;
     private const float DetailDistance = 85;
 
-    private readonly List<(Mesh Mesh, float DrawDistance, bool CastsShadow)> _pieces = [];
+    private readonly List<Func<MeshRenderer>> _pieces = [];
 
     public CityArt(CityPlan plan)
     {
@@ -35,35 +35,55 @@ internal sealed class CityArt
             Keep(chunk.Facing, float.PositiveInfinity, castsShadow: false);
             Keep(chunk.Trim, TrimDistance, castsShadow: true);
             Keep(chunk.Detail, DetailDistance, castsShadow: false);
+            KeepTrees(chunk.Trees.Build(), chunk.FarTrees.Build());
         }
 
         var offshore = new MeshBuilder();
         new HarbourPainter(offshore, random).Paint();
         new HorizonPainter(offshore, random).Paint();
         Keep(offshore, float.PositiveInfinity, castsShadow: false);
+        KeepSea(HorizonPainter.Sea());
     }
 
     public void ShowUnder(Transform root)
     {
-        foreach (var (mesh, drawDistance, castsShadow) in _pieces)
+        foreach (var makeRenderer in _pieces)
         {
-            root.AddChild("Chunk")
-                .Add(
-                    new MeshRenderer(mesh)
-                    {
-                        DrawDistance = drawDistance,
-                        CastsShadow = castsShadow,
-                        IsStatic = true,
-                    }
-                );
+            root.AddChild("Scenery").Add(makeRenderer());
         }
     }
 
-    private void Keep(MeshBuilder mesh, float drawDistance, bool castsShadow)
+    private void Keep(MeshBuilder builder, float drawDistance, bool castsShadow)
     {
-        if (mesh.TriangleCount > 0)
-        {
-            _pieces.Add((mesh.Build(), drawDistance, castsShadow));
-        }
+        var mesh = builder.Build();
+        _pieces.Add(() =>
+            new MeshRenderer(mesh)
+            {
+                DrawDistance = drawDistance,
+                CastsShadow = castsShadow,
+                IsStatic = true,
+            }
+        );
     }
+
+    private void KeepTrees(Mesh near, Mesh far) =>
+        _pieces.Add(() =>
+            new MeshRenderer(near)
+            {
+                FarMesh = far,
+                FarDistance = DetailDistance,
+                Material = Material.Foliage,
+                IsStatic = true,
+            }
+        );
+
+    private void KeepSea(Mesh sea) =>
+        _pieces.Add(() =>
+            new MeshRenderer(sea)
+            {
+                Material = Material.Water,
+                CastsShadow = false,
+                IsStatic = true,
+            }
+        );
 }

@@ -3,10 +3,10 @@ namespace Content.City.Art;
 /// <summary>The paints that the whole city shares.</summary>
 internal static class CityColours
 {
-    public static readonly Color Asphalt = Color.Hex(0x565D75);
-    public static readonly Color Pavement = Color.Hex(0xD3C5B2);
+    public static readonly Color Asphalt = Color.Hex(0x68708A);
+    public static readonly Color Pavement = Color.Hex(0xE0D1BC);
     public static readonly Color Sandstone = Color.Hex(0xE6D0A8);
-    public static readonly Color Concrete = Color.Hex(0xB3B2B0);
+    public static readonly Color Concrete = Color.Hex(0xC2BDB4);
     public static readonly Color Lawn = Color.Hex(0x7DB84E);
     public static readonly Color Hedge = Color.Hex(0x3F8A45);
     public static readonly Color Water = Color.Hex(0x45BCD0);
@@ -33,11 +33,16 @@ internal static class CityColours
         0x8FC445,
         0x5BA843,
         0x4C9F48,
-        0xE9A23B,
+        0xF7B53E,
         0xF2A0B5
     );
 
     public static readonly Color[] Roofing = Of(0x8E93A6, 0xB09A88, 0x7D8CA0, 0xC2AE94, 0xA5827A, 0x8FA396);
+
+    /// <summary>A room or a lamp that is lit, and so does not darken in the shade.</summary>
+    public static Paint Lit(Color colour) => new(colour, Glow: 0.75f);
+
+    public static Paint Glass(Color colour) => new(colour, Gloss: 0.6f);
 
     public static Color[] Of(params int[] codes) => [.. codes.Select(Color.Hex)];
 }

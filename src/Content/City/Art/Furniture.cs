@@ -3,45 +3,36 @@ namespace Content.City.Art;
 /// <summary>What stands in streets and parks. It is only drawn, so it never traps the hero or blocks a lane.</summary>
 internal sealed class Furniture(ChunkGrid chunks, Random random)
 {
-    /// <summary>A broad-leaved tree whose crown starts above the hero's head. Only those in parks are drawn from afar.</summary>
-    public void Tree(Vector3 foot, float size, bool isLandmark)
+    private static readonly Color Bark = CityColours.Wood.Shaded(0.85f);
+
+    /// <summary>A broad-leaved tree whose crown starts above the hero's head.</summary>
+    public void Tree(Vector3 foot, float size)
     {
-        var chunk = chunks.At(foot);
         var leaves = random.Pick(CityColours.Leaves);
-        var crown = foot + (Vector3.Up * (5.6f * size));
-        chunk.Trim.Revolve(
-            foot,
-            4,
-            CityColours.Wood.Shaded(0.8f),
-            (0.34f * size, GroundLevels.Road),
-            (0.2f * size, 4.4f * size)
-        );
-        Foliage(isLandmark ? chunk.Shell : chunk.Trim, crown, 2.3f * size, leaves);
-        var side = CityShapes.Spoke(random.Range(0f, 1f), 1) * (1.5f * size);
-        Foliage(chunk.Detail, crown + side - (Vector3.Up * 0.7f), 1.5f * size, leaves.Shaded(0.9f));
-        Foliage(chunk.Detail, crown - side + (Vector3.Up * 0.5f), 1.35f * size, leaves.Shaded(1.1f));
+        var turn = Rotations.Yaw(random.Range(0f, 360f));
+        var chunk = chunks.At(foot);
+        using var near = chunk.Trees.At(foot, turn, new Vector3(size));
+        using var far = chunk.FarTrees.At(foot, turn, new Vector3(size));
+        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Trees, chunk.FarTrees])
+        {
+            mesh.Revolve(Vector3.Zero, mesh == chunk.Trees ? 5 : 3, Bark, (0.32f, GroundLevels.Road), (0.19f, 4.4f));
+            Foliage(mesh, new Vector3(0, 5.6f, 0), 2.3f, leaves);
+        }
+
+        Foliage(chunk.Trees, new Vector3(1.5f, 4.9f, 0), 1.5f, leaves.Shaded(0.92f));
+        Foliage(chunk.Trees, new Vector3(-1.4f, 6.1f, 0.5f), 1.35f, leaves.Shaded(1.1f));
     }
 
     public void Conifer(Vector3 foot, float size)
     {
+        var needles = CityColours.Hedge.Shaded(random.Range(0.9f, 1.15f));
         var chunk = chunks.At(foot);
-        chunk.Trim.Revolve(
-            foot,
-            4,
-            CityColours.Wood.Shaded(0.7f),
-            (0.3f * size, GroundLevels.Road),
-            (0.25f * size, 2.2f * size)
-        );
-        chunk.Shell.Revolve(
-            foot,
-            6,
-            CityColours.Hedge.Shaded(random.Range(0.8f, 1.05f)),
-            (0, 2.1f * size),
-            (2.4f * size, 2 * size),
-            (0.9f * size, 5.2f * size),
-            (1.7f * size, 5 * size),
-            (0, 9.5f * size)
-        );
+        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Trees, chunk.FarTrees])
+        {
+            using var _ = mesh.At(foot, scale: new Vector3(size));
+            mesh.Revolve(Vector3.Zero, 4, Bark, (0.3f, GroundLevels.Road), (0.25f, 2.2f));
+            mesh.Revolve(Vector3.Zero, 6, needles, (0, 2.1f), (2.4f, 2), (0.9f, 5.2f), (1.7f, 5), (0, 9.5f));
+        }
     }
 
     public void Bush(Vector3 foot) =>
@@ -62,7 +53,7 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         chunk.Detail.Revolve(foot, 6, CityColours.Iron, (0.26f, GroundLevels.Road), (0.22f, 0.9f), (0.1f, 1.1f));
         chunk.Detail.Strut(top, lantern, 0.12f, CityColours.Iron);
         chunk.Detail.Revolve(lantern, 5, CityColours.Iron, (0.46f, -0.15f), (0, 0.2f));
-        chunk.Detail.Revolve(lantern, 5, CityColours.Lamplight, (0, -0.5f), (0.4f, -0.15f));
+        chunk.Detail.Revolve(lantern, 5, CityColours.Lit(CityColours.Lamplight), (0, -0.5f), (0.4f, -0.15f));
     }
 
     public void Bench(Vector3 foot, Vector3 facing)
@@ -146,14 +137,14 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         }
     }
 
-    private void Foliage(MeshBuilder mesh, Vector3 centre, float radius, Color colour)
+    private static void Foliage(MeshBuilder mesh, Vector3 centre, float radius, Color colour)
     {
         const int Sides = 5;
-        var turn = random.Range(0f, Sides);
+
         var rise = Vector3.Up * (radius * 0.42f);
         for (var side = 0; side < Sides; side++)
         {
-            Vector3 Ring(float step) => centre + (CityShapes.Spoke(side + turn + step, Sides) * radius);
+            Vector3 Ring(float step) => centre + (CityShapes.Spoke(side + step, Sides) * radius);
             mesh.Face(colour.Shaded(1.08f), Ring(0) + rise, centre + (rise * 2.3f), Ring(1) + rise);
             mesh.Face(colour, Ring(0.5f) - rise, Ring(0) + rise, Ring(1) + rise);
             mesh.Face(colour, Ring(0.5f) - rise, Ring(1) + rise, Ring(1.5f) - rise);

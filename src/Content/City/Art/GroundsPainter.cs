@@ -5,7 +5,10 @@ internal sealed class GroundsPainter(ChunkGrid chunks, Furniture furniture, Rand
 {
     private static readonly Color Gravel = Color.Hex(0xEBD6A4);
     private static readonly Color Cobbles = Color.Hex(0xD19A76);
-    private static readonly Color Granite = Color.Hex(0xB4BFD0);
+    private static readonly Color Granite = Color.Hex(0xC3CCDA);
+
+    /// <summary>No tree stands between where the hero first lands and the bank.</summary>
+    private static readonly Area FirstSprint = new(-190, 40, -110, 80);
 
     public void Paint(Block block)
     {
@@ -106,13 +109,18 @@ internal sealed class GroundsPainter(ChunkGrid chunks, Furniture furniture, Rand
 
     private void Plant(Vector3 foot)
     {
+        if (FirstSprint.Contains(foot))
+        {
+            return;
+        }
+
         if (random.Roll(0.25f))
         {
             furniture.Conifer(foot, random.Range(1f, 1.4f));
         }
         else
         {
-            furniture.Tree(foot, random.Range(1.15f, 1.7f), isLandmark: true);
+            furniture.Tree(foot, random.Range(1.15f, 1.7f));
         }
     }
 
@@ -166,7 +174,7 @@ internal sealed class GroundsPainter(ChunkGrid chunks, Furniture furniture, Rand
     private void PlantInBed(Vector3 foot)
     {
         furniture.FlowerBed(Area.Around(foot, 3.4f));
-        furniture.Tree(foot, random.Range(1.05f, 1.35f), isLandmark: true);
+        furniture.Tree(foot, random.Range(1.05f, 1.35f));
     }
 
     private void PaintApron(Area apron)
@@ -208,19 +216,46 @@ internal sealed class GroundsPainter(ChunkGrid chunks, Furniture furniture, Rand
     private void PaintTowerGrounds(Area area)
     {
         Pave(area, Granite);
-        var roof = CityPlaces.StartTower;
-        PaintLandingPad(roof.At(0.45f, 0.45f, CityPlaces.StartTowerHeight), 11);
-        foreach (var tile in roof.Inflate(-0.8f).Split(9, 9))
-        {
-            chunks.At(roof.Centre).Detail.Border(tile, 0.04f, CityPlaces.StartTowerHeight + 0.02f, CityColours.Asphalt);
-        }
-
-        furniture.Fountain(area.At(0.17f, 0.17f), 5);
+        PaintStartRoof(CityPlaces.StartTower.Inflate(-0.55f), CityPlaces.StartTowerHeight);
+        furniture.Fountain(area.At(0.15f, 0.15f), 5);
         foreach (var along in (float[])[0.45f, 0.67f, 0.89f])
         {
             PlantInBed(area.At(along, 0.14f));
             PlantInBed(area.At(0.14f, along));
         }
+    }
+
+    /// <summary>It fills the foreground of the game's first picture: a warm deck, with a striped edge where the hero jumps off.</summary>
+    private void PaintStartRoof(Area roof, float height)
+    {
+        const float EdgeWidth = 0.6f;
+        var mesh = chunks.At(roof.Centre).Trim;
+        foreach (var tile in roof.Inflate(-EdgeWidth).Split(16, 16, 0.06f))
+        {
+            mesh.Patch(tile, height + 0.02f, Cobbles.Shaded(random.Range(0.95f, 1.06f)));
+        }
+
+        foreach (
+            var (index, stripe) in Facade
+                .Around(roof)
+                .SelectMany(side => side.Section(0, side.Width - EdgeWidth).Bays(0.8f))
+                .Index()
+        )
+        {
+            mesh.Patch(
+                stripe.Footprint(-EdgeWidth),
+                height + 0.02f,
+                index % 2 == 0 ? CityColours.Yellow : CityColours.Iron
+            );
+        }
+
+        foreach (var corner in roof.Inflate(0.5f).Corners(height))
+        {
+            mesh.Revolve(corner, 6, CityColours.Iron, (0.22f, 0.3f), (0.16f, 0.8f));
+            mesh.Revolve(corner, 6, CityColours.Lit(CityColours.Red), (0.2f, 0.8f), (0.2f, 1.05f), (0, 1.2f));
+        }
+
+        PaintLandingPad(roof.At(0.47f, 0.47f, height), 12);
     }
 
     private void PaintPlayground(Area area)

@@ -160,7 +160,7 @@ internal sealed class HarbourPainter(MeshBuilder mesh, Random random)
 
         var gallery = foot + (Vector3.Up * (Bands * BandHeight));
         mesh.Revolve(gallery, 10, CityColours.Iron, (3.2f, -1), (4.6f, 0), (4.6f, 0.8f), (0, 0.8f));
-        mesh.Revolve(gallery, 10, CityColours.Lamplight, (2.4f, 0.8f), (2.4f, 4));
+        mesh.Revolve(gallery, 10, CityColours.Lit(CityColours.Lamplight), (2.4f, 0.8f), (2.4f, 4));
         mesh.Revolve(gallery, 10, CityColours.Red, (0, 4), (3.3f, 4), (0, 7));
     }
 

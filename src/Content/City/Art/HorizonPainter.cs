@@ -9,9 +9,20 @@ internal sealed class HorizonPainter(MeshBuilder mesh, Random random)
     private static readonly Color Hills = Color.Hex(0x5F9A78);
     private static readonly Color[] FarWalls = CityColours.Of(0x7F9CC8, 0x9FB0D2, 0xD9C2B0, 0x6C88B8, 0xC9A595);
 
+    public static Mesh Sea()
+    {
+        const float Width = 3000;
+        var sea = new MeshBuilder();
+        var surf = CityGrid.Shore.Inflate(2.5f);
+        var shallows = CityGrid.Shore.Inflate(70);
+        sea.Skirt(surf, GroundLevels.Sea, CityGrid.Shore, GroundLevels.Sea, CityColours.Water, CityColours.White);
+        sea.Skirt(shallows, GroundLevels.Sea, surf, GroundLevels.Sea, CityColours.Sea, CityColours.Water);
+        sea.Border(shallows.Inflate(Width), Width, GroundLevels.Sea, CityColours.Sea);
+        return sea.Build();
+    }
+
     public void Paint()
     {
-        PaintSea();
         for (var headland = 0; headland < Headlands; headland++)
         {
             // Every fifth stretch of the horizon is open sea.
@@ -20,46 +31,14 @@ internal sealed class HorizonPainter(MeshBuilder mesh, Random random)
                 PaintHeadland(CityShapes.Spoke(headland, Headlands), hasTown: headland % 5 is 0 or 1);
             }
         }
-
-        PaintBalloon(new Vector3(120, 112, 250), CityColours.Red);
-        PaintBalloon(new Vector3(330, 135, -40), CityColours.Copper);
-    }
-
-    private void PaintSea()
-    {
-        var shore = CityGrid.Shore;
-        var shallows = shore.Inflate(70);
-        mesh.Border(shore.Inflate(1.2f), 1.2f, GroundLevels.Sea, CityColours.White);
-        mesh.Skirt(
-            shallows,
-            GroundLevels.Sea,
-            shore.Inflate(1.2f),
-            GroundLevels.Sea,
-            CityColours.Sea,
-            CityColours.Water
-        );
-        mesh.Border(shallows.Inflate(3000), 3000, GroundLevels.Sea, CityColours.Sea);
-        foreach (var water in Facade.Around(shore.Inflate(8)).SelectMany(side => side.Bays(7)))
-        {
-            var wave = water.Narrowed(random.Range(3f, 9f)).Proud(random.Range(0f, 1f) * random.Range(0f, 220f));
-            mesh.Patch(wave.Footprint(0.6f), GroundLevels.Sea + 0.1f, CityColours.Water.Shaded(1.2f));
-        }
     }
 
     private void PaintHeadland(Vector3 bearing, bool hasTown)
     {
         var coast = CityGrid.Shore.Centre + (bearing * ShoreDistance);
-        var radius = random.Range(150f, 220f);
-        var height = random.Range(55f, 135f);
-        var hill = coast + (bearing * (radius + 20));
-        mesh.Revolve(
-            hill,
-            7,
-            Hills.Shaded(random.Range(0.85f, 1.1f)),
-            (radius, GroundLevels.Sea),
-            (radius * 0.45f, height * 0.68f),
-            (0, height)
-        );
+        var along = Vector3.Cross(Vector3.Up, bearing);
+        PaintHill(coast + bearing * 170 + along * random.Range(-60f, 60f), along, random.Range(28f, 60f));
+        PaintHill(coast + bearing * 330 + along * random.Range(-90f, 90f), along, random.Range(60f, 135f));
         if (!hasTown)
         {
             return;
@@ -77,20 +56,25 @@ internal sealed class HorizonPainter(MeshBuilder mesh, Random random)
         }
     }
 
-    private void PaintBalloon(Vector3 basket, Color colour)
+    private void PaintHill(Vector3 foot, Vector3 ridge, float height)
     {
-        mesh.Revolve(basket, 4, CityColours.Wood, (0, 0), (1.3f, 0), (1.5f, 1.6f), (0, 1.6f));
+        var heading = Rotations.Yaw(ridge.Yaw + random.Range(-25f, 25f));
+        using var _ = mesh.At(
+            foot with
+            {
+                Y = GroundLevels.Sea,
+            },
+            heading,
+            new Vector3(140, height, random.Range(190f, 300f))
+        );
         mesh.Revolve(
-            basket,
-            12,
-            colour,
-            CityColours.White,
-            (1.3f, 3),
-            (5.6f, 8.5f),
-            (8, 13),
-            (7.4f, 17),
-            (4.4f, 20),
-            (0, 21)
+            Vector3.Zero,
+            7,
+            Hills.Shaded(random.Range(0.85f, 1.1f)),
+            (1, 0),
+            (0.55f, random.Range(0.4f, 0.6f)),
+            (0.2f, 0.92f),
+            (0, 1)
         );
     }
 }

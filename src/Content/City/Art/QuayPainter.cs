@@ -53,7 +53,7 @@ internal sealed class QuayPainter(ChunkGrid chunks, Furniture furniture, Random 
             furniture.Lamp(bay.Point(3, 0, depth - Boardwalk - 0.6f), bay.Normal);
             if (!isDock)
             {
-                furniture.Tree(bay.Point(bay.Middle, 0, pavement + 3), random.Range(1.1f, 1.4f), isLandmark: false);
+                furniture.Tree(bay.Point(bay.Middle, 0, pavement + 3), random.Range(1.1f, 1.4f));
                 furniture.Bench(bay.Point(bay.Middle, 0, depth - Boardwalk), bay.Normal);
             }
         }

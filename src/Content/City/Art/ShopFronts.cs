@@ -84,7 +84,7 @@ internal sealed class ShopFronts(Chunk chunk, Random random)
             0.7f,
             WindowTop,
             0.26f,
-            isLit ? CityColours.Lamplight : CityColours.SkyGlass,
+            isLit ? CityColours.Lit(CityColours.Lamplight) : CityColours.Glass(CityColours.SkyGlass),
             isLit ? CityColours.Terracotta : CityColours.DarkGlass
         );
         foreach (var bay in display.Bays(0.9f))

@@ -106,7 +106,7 @@ internal sealed class StreetPainter(ChunkGrid chunks, Furniture furniture, Rando
     private void PlantTree(Vector3 foot)
     {
         chunks.At(foot).Detail.Patch(Area.Around(foot, 1.3f), GroundLevels.Inlay, CityColours.Wood.Shaded(0.6f));
-        furniture.Tree(foot, random.Range(0.9f, 1.1f), isLandmark: false);
+        furniture.Tree(foot, random.Range(0.9f, 1.1f));
     }
 
     /// <summary>The markings that a driver meets on his way to the junction at the end of a street.</summary>

@@ -9,14 +9,14 @@ internal sealed class TowerPainter(BuildingPlan plan, Block block, Chunk chunk) 
 
     private static readonly (Color Low, Color High)[] Glasses =
     [
-        (Color.Hex(0x28538F), Color.Hex(0x8CCBF2)),
-        (Color.Hex(0x1D6A7C), Color.Hex(0x8FE0D8)),
-        (Color.Hex(0x33477F), Color.Hex(0xA9B9F0)),
-        (Color.Hex(0x2B6AAE), Color.Hex(0xB5E2F7)),
+        (Color.Hex(0x3468AE), Color.Hex(0x8CCBF2)),
+        (Color.Hex(0x25839A), Color.Hex(0x8FE0D8)),
+        (Color.Hex(0x4560A8), Color.Hex(0xA9B9F0)),
+        (Color.Hex(0x3580C8), Color.Hex(0xB5E2F7)),
     ];
 
     private static readonly Color[] Stones = CityColours.Of(0xF0DDB4, 0xE2B088, 0xF4EBDA, 0xC97D5C, 0xB9C9B0);
-    private static readonly Color[] Metals = CityColours.Of(0xEEF2F4, 0x34466A, 0xC3D3E2, 0xF0E4CB);
+    private static readonly Color[] Metals = CityColours.Of(0xEEF2F4, 0x45598A, 0xC3D3E2, 0xF0E4CB);
 
     private bool IsStone => Plan.Style == BuildingStyle.StoneTower;
 
@@ -38,7 +38,7 @@ internal sealed class TowerPainter(BuildingPlan plan, Block block, Chunk chunk) 
             Plan.Base,
             Footprint,
             Plan.Top,
-            GlassAt(glass, Plan.Base),
+            CityColours.Glass(GlassAt(glass, Plan.Base)),
             GlassAt(glass, Plan.Top)
         );
         foreach (var facade in Facade.Around(Footprint))
@@ -85,7 +85,14 @@ internal sealed class TowerPainter(BuildingPlan plan, Block block, Chunk chunk) 
                     Random.Roll(0.2f) ? CityColours.Lamplight : glass.High,
                     Random.Range(0.4f, 0.9f)
                 );
-                bay.Panel(Chunk.Trim, floor, floor + BlockPlanner.FloorHeight, 0.09f, GlassAt(glass, floor), tint);
+                bay.Panel(
+                    Chunk.Trim,
+                    floor,
+                    floor + BlockPlanner.FloorHeight,
+                    0.09f,
+                    CityColours.Glass(GlassAt(glass, floor)),
+                    tint
+                );
             }
         }
     }
@@ -107,7 +114,7 @@ internal sealed class TowerPainter(BuildingPlan plan, Block block, Chunk chunk) 
 
     private void PaintLobby(Facade facade, Color frame)
     {
-        if (IsStone && FacesStreet(facade))
+        if (FacesStreet(facade) && (IsStone || Random.Roll(0.4f)))
         {
             new ShopFronts(Chunk, Random).Paint(facade, frame);
             return;
@@ -117,12 +124,25 @@ internal sealed class TowerPainter(BuildingPlan plan, Block block, Chunk chunk) 
         foreach (var bay in facade.Bays(5.5f))
         {
             bay.Section(-0.45f, 0.45f).Ledge(Chunk.Detail, GroundLevels.Road, FirstFloor, 0.4f, frame.Shaded(0.9f));
+            if (Random.Roll(0.45f))
+            {
+                bay.Panel(
+                    Chunk.Trim,
+                    0.5f,
+                    FirstFloor,
+                    PaneDepth,
+                    CityColours.Lit(CityColours.Lamplight),
+                    CityColours.Terracotta
+                );
+            }
+
+            Chunk.Detail.Slab(bay.Inset(0.6f).Footprint(0.42f), GroundLevels.Road, 0.8f, CityColours.Hedge);
         }
 
         if (FacesStreet(facade))
         {
             var entrance = facade.Narrowed(5);
-            entrance.Panel(Chunk.Trim, 0, 3.3f, 0.44f, CityColours.Lamplight, CityColours.Terracotta);
+            entrance.Panel(Chunk.Trim, 0, 3.3f, 0.44f, CityColours.Lit(CityColours.Lamplight), CityColours.Terracotta);
             entrance.Inset(-1).Ledge(Chunk.Trim, 3.3f, 3.7f, 2.2f, Random.Pick(CityColours.Accents));
             foreach (var leaf in entrance.Bays(1.2f))
             {

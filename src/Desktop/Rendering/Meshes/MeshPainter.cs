@@ -96,6 +96,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
             _ => SurfaceKind.Plain,
         }
         | (material.Texture is null ? SurfaceKind.Plain : SurfaceKind.Textured)
+        | (material.DissolvesNearby ? SurfaceKind.Dissolving : SurfaceKind.Plain)
         | (material.HasRipples ? SurfaceKind.Water : SurfaceKind.Plain);
 
     private static SurfaceKind KindOf(ReadOnlySpan<Sighting> run) =>

@@ -15,4 +15,5 @@ internal enum SurfaceKind
 
     /// <summary>For a shadow map.</summary>
     Depth = 32,
+    Dissolving = 64,
 }

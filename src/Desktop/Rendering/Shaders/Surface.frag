@@ -13,6 +13,9 @@ in vec2 texel;
 #ifdef WATER
 in vec3 offset;
 #endif
+#ifdef DISSOLVING
+in float solidity;
+#endif
 out vec4 colour;
 
 // The shadow maps share their axes, so their matrices only scale and shift.
@@ -49,6 +52,12 @@ vec3 Ripple(vec3 water, vec3 sight, float range, float sunshine)
 
 void main()
 {
+#ifdef DISSOLVING
+    if (solidity < fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))))
+    {
+        discard;
+    }
+#endif
 #ifdef ADDITIVE
     vec4 surface = shaded;
 #else

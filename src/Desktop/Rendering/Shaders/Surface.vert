@@ -21,6 +21,9 @@ out vec3 shadowPoint;
 #ifdef WATER
 out vec3 offset;
 #endif
+#ifdef DISSOLVING
+out float solidity;
+#endif
 #ifdef TEXTURED
 out vec2 texel;
 #endif
@@ -70,6 +73,9 @@ void main()
     lit = mix(lit, colour.rgb, glow);
     shadowPoint = (offsetToNear * vec4(fromEye + facing * 0.05, 1.0)).xyz;
 
+#ifdef DISSOLVING
+    solidity = (length(fromEye) - 8.0) / 1.2;
+#endif
     float fog = Fog(length(fromEye));
 #if defined(WATER)
     offset = fromEye;

@@ -20,5 +20,7 @@ public static class EntityFacts
     {
         public EntityType Kind => entity.GetComponent<IEntityInfo>().EntityType;
         public Transform Center => entity.GetComponent<IEntityInfo>().Center;
+        public bool IsHero =>
+            entity.TryGetComponent<IEntityInfo>(out var info) && info.EntityType == EntityType.Octopus;
     }
 }
