@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
+using Content.Screens.Kit;
 using Platform.Data;
+using Platform.Ui;
 
 namespace Content;
 
@@ -12,6 +15,15 @@ public static class GameData
     private static readonly Dictionary<string, string> Resources = typeof(GameData)
         .Assembly.GetManifestResourceNames()
         .ToDictionary(name => name.Replace('\\', '/'));
+
+    // A sprite is written as the name of one of the icons, or as "Pictures.Name".
+    private static readonly JsonSerializerOptions Options = DataReader.WithNamed(name =>
+        (
+            name.Split('.') is [nameof(Pictures), var picture]
+                ? typeof(Pictures).GetProperty(picture)
+                : typeof(Icons).GetProperty(name)
+        )?.GetValue(null) as Sprite
+    );
 
     /// <param name="path">Below Data, as in "Hero/character.json".</param>
     public static T Load<T>(string path)
@@ -29,6 +41,6 @@ public static class GameData
         var resource =
             Resources.GetValueOrDefault(path) ?? throw new FileNotFoundException($"There is no data file {path}.");
         using var json = typeof(GameData).Assembly.GetManifestResourceStream(resource)!;
-        return DataReader.Read<T>(path, json);
+        return DataReader.Read<T>(path, json, Options);
     }
 }

@@ -3,6 +3,7 @@ using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Platform.Localization;
+using Platform.Ui;
 
 namespace Platform.Data;
 
@@ -39,14 +40,28 @@ public static class DataReader
         },
     };
 
+    /// <summary>Options under which a field of type <typeparamref name="T"/> is written as a name from a catalogue.</summary>
+    public static JsonSerializerOptions WithNamed<T>(Func<string, T?> find)
+        where T : class =>
+        new(Options)
+        {
+            Converters =
+            {
+                new ShorthandConverter<string, T>(name =>
+                    find(name) ?? throw new JsonException($"There is no {typeof(T).Name} named {name}.")
+                ),
+            },
+        };
+
     /// <exception cref="InvalidDataException">Names the file, the field and what is wrong.</exception>
-    public static T Read<T>(string fileName, Stream json)
+    public static T Read<T>(string fileName, Stream json, JsonSerializerOptions? options = null)
         where T : class
     {
         try
         {
             var data =
-                JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The file holds nothing.");
+                JsonSerializer.Deserialize<T>(json, options ?? Options)
+                ?? throw new JsonException("The file holds nothing.");
             Validate(data, "$");
             return data;
         }
@@ -58,7 +73,7 @@ public static class DataReader
 
     private static void Validate(object? data, string path)
     {
-        if (data is null or string or ValueType or Curve)
+        if (data is null or string or ValueType or Curve or Sprite)
         {
             return;
         }

@@ -2,7 +2,7 @@ using Game.Foundation.Currency;
 using Game.Foundation.Saving;
 using Platform.Storage;
 
-namespace Tests.Foundation;
+namespace Tests.Game.Foundation;
 
 public sealed class SavingTests : ServicesTest
 {

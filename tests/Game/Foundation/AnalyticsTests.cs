@@ -1,6 +1,6 @@
 using Game.Foundation.Analytics;
 
-namespace Tests.Foundation;
+namespace Tests.Game.Foundation;
 
 public sealed class AnalyticsTests : ServicesTest
 {

@@ -1,4 +1,4 @@
-namespace Tests.Foundation;
+namespace Tests.Game.Foundation;
 
 public sealed class StartUpTests
 {

@@ -1,7 +1,7 @@
 using Game.Foundation.Timers;
 using Timer = Game.Foundation.Timers.Timer;
 
-namespace Tests.Foundation;
+namespace Tests.Game.Foundation;
 
 public sealed class TimerTests : EngineTest
 {

@@ -3,7 +3,7 @@ using Game.Foundation.Focus;
 using Game.Foundation.Notifications;
 using Platform.Kits;
 
-namespace Tests.Foundation;
+namespace Tests.Game.Foundation;
 
 public sealed class PhoneServicesTests : ServicesTest
 {

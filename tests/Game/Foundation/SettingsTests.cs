@@ -3,7 +3,7 @@ using Game.Foundation.Analytics;
 using Game.Foundation.RemoteConfig;
 using Platform.Storage;
 
-namespace Tests.Foundation;
+namespace Tests.Game.Foundation;
 
 public sealed class SettingsTests : ServicesTest
 {

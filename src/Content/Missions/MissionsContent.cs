@@ -1,0 +1,25 @@
+using Content.Templates;
+using Game.Missions;
+using Game.Missions.Tutorial;
+
+namespace Content.Missions;
+
+/// <summary>Every mission of the game, and the order in which they are offered.</summary>
+public static class MissionsContent
+{
+    public static MissionChain Chain => GameData.Load<MissionChain>("Missions/chains.json");
+
+    public static TutorialConfig Tutorial => GameData.Load<TutorialConfig>("Missions/tutorial.json");
+
+    public static IInstaller Installer() =>
+        new MissionsInstaller
+        {
+            MissionWaypointPrefab = WaypointTemplates.Beacon,
+            MissionArrowWaypointPrefab = WaypointTemplates.Arrow,
+            DefaultChain = Chain,
+            TutorialConfig = Tutorial,
+            Story = [],
+            FightBossesPushTitle = "missions/push_fight_bosses",
+            NewEnemiesPushTitle = "missions/push_new_enemies",
+        };
+}

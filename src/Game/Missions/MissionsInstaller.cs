@@ -1,0 +1,36 @@
+using Game.Missions.Tutorial;
+using Game.Missions.Waypoints;
+using Game.Progression.DailyMissions;
+using Game.Progression.UseCases;
+using Platform.Localization;
+
+namespace Game.Missions;
+
+/// <summary>Binds the missions between the services that they use and the service that offers them.</summary>
+public sealed class MissionsInstaller : IInstaller
+{
+    public required Template<MissionWaypoint> MissionWaypointPrefab { get; init; }
+    public required Template<MissionWaypoint> MissionArrowWaypointPrefab { get; init; }
+    public required MissionChain DefaultChain { get; init; }
+    public required TutorialConfig TutorialConfig { get; init; }
+
+    /// <summary>The installers of the missions that follow the tutorial.</summary>
+    public required IReadOnlyList<IInstaller> Story { get; init; }
+
+    public required LocalizedString FightBossesPushTitle { get; init; }
+    public required LocalizedString NewEnemiesPushTitle { get; init; }
+
+    public void InstallBindings(Binder binder)
+    {
+        binder.Bind<WaypointService>(MissionWaypointPrefab, MissionArrowWaypointPrefab);
+        foreach (var installer in Story)
+        {
+            installer.InstallBindings(binder);
+        }
+
+        binder.Bind<DailyMissionsToMissionsBridge>();
+        binder.Bind<MissionExitChecker>();
+        binder.Bind<MissionsController>(DefaultChain, TutorialConfig);
+        binder.Bind<MissionsPushSender>(FightBossesPushTitle, NewEnemiesPushTitle);
+    }
+}

@@ -1,0 +1,33 @@
+using Game.Foundation.Triggers;
+using Platform.Physics;
+
+namespace Game.Missions.Waypoints;
+
+/// <summary>A marker that reports the hero, and nobody else, stepping into it.</summary>
+public sealed class MissionWaypoint(EntityTrigger entityTrigger, CapsuleCollider volume) : Component
+{
+    public const float DefaultRadius = 1.5f;
+
+    public event Action? OnReached;
+
+    public void SetRadius(float radius) => volume.Radius = radius;
+
+    public void Destroy()
+    {
+        // The object lasts until the end of the frame, and must not be reached a second time meanwhile.
+        IsEnabled = false;
+        Transform.Destroy();
+    }
+
+    protected override void WhenEnabled() => entityTrigger.OnEnter += Enter;
+
+    protected override void WhenDisabled() => entityTrigger.OnEnter -= Enter;
+
+    private void Enter(IEntity entity)
+    {
+        if (entity.TryGetComponent<IEntityInfo>(out var info) && info.EntityType == EntityType.Octopus)
+        {
+            OnReached?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Game.Foundation.Timers;
+using Game.Hero;
+using Game.Missions;
+
+namespace Game.Progression.UseCases;
+
+/// <summary>Cancels the running mission when the hero strays too far from it.</summary>
+public sealed class MissionExitChecker(IOctopusService octopusService)
+{
+    private readonly DistanceChecker _distanceChecker = new();
+    private IMissionsService _missionsService = null!;
+
+    public void Initialize(IMissionsService missionsService) => _missionsService = missionsService;
+
+    /// <summary>Replaces a watch that is still running.</summary>
+    public void Start(IMission mission) =>
+        _distanceChecker
+            .StartAsync(
+                octopusService.Get().Transform,
+                mission.Position,
+                mission.DistanceToCancel,
+                _missionsService.CancelMission
+            )
+            .Forget();
+
+    public void Stop() => _distanceChecker.Cancel();
+}
