@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Scenes;
 using Content.Sounds;
 using Game.Foundation.Entities;
@@ -12,6 +13,7 @@ public sealed class TendrilGame : IDisposable
 
     public TendrilGame(GameOptions options, Action<LogEntry> log)
     {
+        CityTemplate.PaintAhead();
         Engine = new Engine(options.Seed, options.Clock);
         Engine.OnLogged += log;
         Engine.Physics.Layers = Layers.Matrix();

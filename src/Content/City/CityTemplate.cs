@@ -19,11 +19,12 @@ public static class CityTemplate
 
     private static readonly Lazy<CityArt> Art = new(() => new CityArt(CityPlan.Island));
 
+    /// <summary>Paints the city on another thread while the game starts. The painting needs no engine and never varies.</summary>
+    public static void PaintAhead() => ThreadPool.QueueUserWorkItem(static state => _ = Art.Value);
+
     public static void AddTo(Transform scene)
     {
         var plan = CityPlan.Island;
-        Art.Value.ShowUnder(scene.AddChild("City art"));
-        Balloons.AddTo(scene);
 
         var solids = scene.AddChild("City solids");
         AddGround(solids);
@@ -37,6 +38,8 @@ public static class CityTemplate
         dome.Add(new SphereCollider(CityPlaces.BankDome.Radius));
 
         Engine.Current.NavMesh = BakeWalkableGround(plan);
+        Art.Value.ShowUnder(scene.AddChild("City art"));
+        Balloons.AddTo(scene);
     }
 
     private static void AddGround(Transform parent)
