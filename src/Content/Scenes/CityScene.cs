@@ -54,6 +54,7 @@ internal static class CityScene
     {
         yield return EffectTemplates.Installer();
         yield return ExplosiveTemplates.Explosions();
+        yield return DamageNumbersScreen.Installer();
     }
 
     private static IEnumerable<IInstaller> World()

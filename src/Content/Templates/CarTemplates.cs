@@ -4,6 +4,7 @@ using Content.Models.Vehicles;
 using Game.Combat.Damage;
 using Game.World.Cars;
 using Game.World.Driving;
+using Platform.Cameras;
 using Platform.Particles;
 using Platform.Physics;
 using Platform.Traffic;
@@ -83,7 +84,9 @@ public static class CarTemplates
                 Handling = design.Handling,
                 Rigidbody = rigidbody,
                 Wheels = AddWheels(chassis, shape),
-                CameraFollowPoint = root.AddChild("Camera point", Vector3.Up * 1.8f),
+                CameraFollowPoint = root.AddChild("Camera point", Vector3.Up * 1.8f)
+                    .Add(new ChasePoint(0.22f))
+                    .Transform,
                 AutoDespawner = root.Add(
                     new CarAutoDespawner { TimeToDestroy = 20f, DistanceToOctopusToDestroy = 120f }
                 ),

@@ -100,7 +100,9 @@ public sealed class OrbitCamera : VirtualCamera
         if (Binding == OrbitBinding.SimpleFollow)
         {
             var rope = Rotations.Yaw(Heading) * Vector3.Forward * radius + pivot - _pivot;
-            Heading += Scalars.DeltaAngle(Heading, rope.Yaw) * _settings.Trailing;
+            Heading +=
+                Follow!.Find<ChasePoint>()?.Turn(Heading, Vectors.FlatDistance(_pivot, pivot))
+                ?? Scalars.DeltaAngle(Heading, rope.Yaw) * _settings.Trailing;
         }
 
         return pivot;

@@ -29,7 +29,7 @@ public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory
             if (
                 collider.Transform.Find<IEntity>() is { } entity
                 && entity.TryGetComponent<IThrowable>(out var throwable)
-                && !IsHeld(entity)
+                && !entity.IsHeld
             )
             {
                 var direction = Vectors.Direction(at, collider.Transform.Position);
@@ -45,7 +45,4 @@ public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory
 
         Haptics.Play(HapticPreset.MediumImpact);
     }
-
-    private static bool IsHeld(IEntity entity) =>
-        entity.TryGetComponent<IGrabbable>(out var grabbable) && grabbable.IsGrabbing;
 }

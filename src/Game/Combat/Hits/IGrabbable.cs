@@ -41,3 +41,12 @@ public interface IGrabbable
 
     void EndGrab();
 }
+
+/// <summary>What any entity can be asked about grabs.</summary>
+public static class GrabFacts
+{
+    extension(IEntity entity)
+    {
+        public bool IsHeld => entity.TryGetComponent<IGrabbable>(out var grabbable) && grabbable.IsGrabbing;
+    }
+}
