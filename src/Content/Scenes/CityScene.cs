@@ -2,6 +2,7 @@ using Content.City;
 using Content.Effects;
 using Content.Screens;
 using Content.Templates;
+using Content.Templates.Enemies;
 using Game.Foundation.Currency;
 using Game.Foundation.Focus;
 using Game.Foundation.LifeCycle;
@@ -53,6 +54,7 @@ internal static class CityScene
     private static IEnumerable<IInstaller> Combat()
     {
         yield return EffectTemplates.Installer();
+        yield return EnemyRoster.Installer();
         yield return ExplosiveTemplates.Explosions();
         yield return DamageNumbersScreen.Installer();
     }

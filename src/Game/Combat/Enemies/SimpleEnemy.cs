@@ -185,8 +185,7 @@ public sealed class SimpleEnemy(
         if (
             health.IsAlive
             && impact > HarmlessImpact
-            && source.TryGetComponent<IEntityInfo>(out var info)
-            && info.EntityType is EntityType.Car or EntityType.PoliceCar or EntityType.Props
+            && source.Kind is EntityType.Car or EntityType.PoliceCar or EntityType.Props
         )
         {
             damageable.DealDamage(new DamageData(config.ImpactDamage, source.Transform.Position, source, entity));

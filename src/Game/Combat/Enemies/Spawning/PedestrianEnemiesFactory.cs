@@ -50,7 +50,7 @@ public sealed class PedestrianEnemiesFactory(
 
     public void Destroy(IEntity entity)
     {
-        _pools[entity.GetComponent<IEntityInfo>().EntityType].Despawn(entity);
+        _pools[entity.Kind].Despawn(entity);
         Forget(entity);
     }
 

@@ -1,0 +1,142 @@
+using Game.Combat.Damage;
+using Game.Combat.Enemies;
+using Game.Combat.Enemies.Presentation;
+using Game.Combat.Enemies.Spawning;
+using Game.Combat.Hits;
+using Platform.Animation;
+
+namespace Tests.Game.Combat.Enemies;
+
+public sealed class EnemyBodyTests : FightTest
+{
+    [Fact]
+    public void AThrownThugFliesTumblesAndGetsUpWhereHeLies()
+    {
+        var thug = Spawn(EntityType.BanditCasual, x: -20f);
+        var (ragdoll, hand) = (thug.GetComponent<Ragdoll>(), Hold(thug, height: 3.5f));
+        var lowestUp = 1f;
+
+        Throw(thug, Vector3.Right);
+        var lying = Vector3.Zero;
+        Bot.Until(
+            "he gets up",
+            () => IsUp(thug),
+            6f,
+            () =>
+            {
+                lying = ragdoll.Pelvis.Position;
+                lowestUp = MathF.Min(lowestUp, ragdoll.Pelvis.Up.Y);
+            }
+        );
+        Bot.Seconds(2f);
+
+        Assert.InRange(Vectors.FlatDistance(hand.Position, lying), 20f, 30f);
+        Assert.True(lowestUp < -0.5f, "he went head over heels");
+        Assert.Equal(0f, Vector3.Distance(lying.Flat(), thug.Transform.Position), 0.1f);
+        Assert.Equal(1f, ragdoll.Pelvis.Up.Y, 0.1f);
+        Assert.Equal(20f, HealthOf(thug));
+    }
+
+    [Fact]
+    public void ALethalHitIsAnnouncedInOrderAndTheBodyReturnsAfterFiveSeconds()
+    {
+        var thug = Spawn(EntityType.BanditWeak);
+        List<string> heard = [];
+        thug.GetComponent<IBigBossDamageable>().OnBeforeDamage += _ => heard.Add("before");
+        thug.GetComponent<IEnemy>().OnDead += _ => heard.Add("dead");
+        thug.GetComponent<IDamageable>().OnKilled += hit => heard.Add($"killed by {hit.Damage}");
+        thug.GetComponent<IDamageable>().OnDamaged += hit => heard.Add($"took {hit.Damage}");
+        thug.GetComponent<IDamageable>().OverridenDamageValue = 100f;
+        thug.GetComponent<DamageMitigation>().Enable(true);
+
+        Hit(thug, 1f);
+        Hit(thug, 1f);
+        Assert.Equal(["before", "dead", "killed by 100", "took 70", "before"], heard);
+
+        Bot.Seconds(4.9f);
+        Assert.True(thug.Transform.IsActive);
+        Bot.Seconds(0.2f);
+        Assert.False(thug.Transform.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0f, 4f, true)]
+    [InlineData(0f, 9f, false)]
+    [InlineData(310f, 2f, false)]
+    public void ALongDropOrALandingOutsideTheWorldKills(float x, float height, bool survives)
+    {
+        var thug = Spawn(EntityType.PolicemanStrong);
+        Hold(thug, height).Position += Vector3.Right * x;
+        Bot.Frames();
+
+        thug.GetComponent<IGrabbable>().Free();
+        thug.GetComponent<IGrabbable>().EndGrab();
+        Bot.Until("he gets up or dies", () => IsUp(thug) || HealthOf(thug) == 0f);
+
+        Assert.Equal(survives, IsUp(thug));
+    }
+
+    [Fact]
+    public void AReusedEnemyIsWholeAndNothingOfItsLastLifeActsOnIt()
+    {
+        var factory = Bot.Get<PedestrianEnemiesFactory>();
+        var container = Bot.Get<PedestrianEnemiesContainer>();
+        var wave = new PedestrianEnemyConfig { EnemiesCount = 1, Entities = [EntityType.Granny] };
+        factory.Create(wave, Target, Square);
+        var granny = container.Items[0].Entity;
+        var risings = 0;
+        granny.GetComponent<IEnemy>().OnReadyToFight += _ => risings++;
+        Action[] endings = [() => Hit(granny, 1f), () => Hit(granny, 999f), () => Hold(granny, 9f)];
+
+        foreach (var ending in endings)
+        {
+            ending();
+            granny.GetComponent<IEnemy>().SetActiveBrain(false);
+            Bot.Seconds(0.5f);
+            factory.Destroy(granny);
+            factory.Create(wave, Target, Square);
+            Assert.Same(granny, Assert.Single(container.Items).Entity);
+
+            Dummy.Hits.Clear();
+            Bot.Until("she is back in the fight", () => Dummy.Hits.Count > 0, 20f);
+            Assert.Equal(20f, HealthOf(granny));
+            Assert.Equal(0, risings);
+        }
+    }
+
+    [Fact]
+    public void ABlowCutShortByAGrabDealsNothing()
+    {
+        var thug = SetOnTarget(Spawn(EntityType.BanditWeak));
+        Bot.Until("he strikes", () => Dummy.Hits.Count == 1);
+        Bot.Until("he winds up again", () => IsWindingUp(thug));
+
+        Hold(thug, 2f);
+        Bot.Seconds(2f);
+
+        Assert.Single(Dummy.Hits);
+    }
+
+    private bool IsWindingUp(IEntity thug) =>
+        GameTime.Now > Dummy.Hits[0].Time + 1f
+        && thug.GetComponent<Animator>().CurrentState(1).Name != EnemyAnimatorKeys.Empty;
+
+    private Transform Hold(IEntity entity, float height)
+    {
+        var hand = Bot.Engine.Scene.Add(
+            new Transform("Hand") { Position = entity.Transform.Position + Vector3.Up * height }
+        );
+        var grabbable = entity.GetComponent<IGrabbable>();
+        grabbable.StartGrab(Target);
+        grabbable.StartFollowForTentacle(hand);
+        grabbable.SetGrabbed();
+        Bot.Seconds(0.3f);
+        return hand;
+    }
+
+    private void Throw(IEntity entity, Vector3 direction)
+    {
+        entity.GetComponent<IGrabbable>().EndGrab();
+        entity.GetComponent<IThrowable>().Throw(direction, new DamageData(10f, Target, entity));
+    }
+}

@@ -1,0 +1,99 @@
+using Content.Templates.Enemies;
+using Game.Combat.Damage;
+using Game.Combat.Enemies.Groups;
+using Game.Combat.Enemies.Presentation;
+using Game.Foundation.Pause;
+
+namespace Tests.Game.Combat.Enemies;
+
+public sealed class EnemyBrainTests : FightTest
+{
+    [Fact]
+    public void EveryKindClosesInAndLandsAHitWithEveryItemItCanHold()
+    {
+        foreach (var kind in EnemyRoster.Bandits.Concat(EnemyRoster.Police))
+        {
+            var enemy = SetOnTarget(Spawn(kind.Type, x: -18f));
+            var equipment = enemy.GetComponent<IEnemyEquipment>();
+            foreach (var item in equipment.AvailableEquipments)
+            {
+                equipment.SetActiveEquipment(item, true);
+                Dummy.Hits.Clear();
+                Bot.Until($"{kind.Type} hits with {item}", () => Dummy.Hits.Count > 0);
+            }
+
+            enemy.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void APassiveEnemyKeepsItsDistanceAndAPausedOneHoldsOff()
+    {
+        var passive = SetOnTarget(Spawn(EntityType.BanditTutorial, x: 1f), active: false);
+        Bot.Seconds(6f);
+        Assert.InRange(Vectors.FlatDistance(passive.Transform.Position, Square), 3f, 5.8f);
+
+        Bot.Get<IPauseService>().Pause();
+        SetOnTarget(passive);
+        Bot.Seconds(6f);
+        Assert.Empty(Dummy.Hits);
+
+        Bot.Get<IPauseService>().Resume();
+        Bot.Until("he attacks", () => Dummy.Hits.Count > 0);
+    }
+
+    [Fact]
+    public void ARaisedBlockSoftensAHit()
+    {
+        var builder = SetOnTarget(Spawn(EntityType.BanditBuilder));
+        Bot.Until("he blocks", () => builder.GetComponent<DamageMitigation>().IsEnabled, 15f);
+        Hit(builder, 10f);
+        Assert.Equal(33f, HealthOf(builder));
+    }
+
+    [Fact]
+    public void AGangSendsInOnlyAsManyAsItMayAndReplacesOneWhoFalls()
+    {
+        Gang(Bot.Get<GroupAttackersBrain>(), EntityType.PolicemanWeak, size: 5, active: 2);
+        Bot.Seconds(12f);
+        var first = Dummy.Hits.Select(hit => hit.Source).Distinct().ToList();
+        Assert.Equal(2, first.Count);
+
+        Hit(first[0], 1f);
+        Bot.Seconds(12f);
+        Dummy.Hits.Clear();
+        Bot.Seconds(6f);
+
+        var later = Dummy.Hits.Select(hit => hit.Source).Distinct().ToList();
+        Assert.Equal(2, later.Count);
+        Assert.DoesNotContain(first[0], later);
+    }
+
+    [Fact]
+    public void GunmenFireInBurstsAndTakeTurnsUntilTheGroupIsCleared()
+    {
+        var brain = Bot.Get<GunGroupAttackersBrain>();
+        Gang(brain, EntityType.PolicemanWithGun, size: 3, active: 1);
+        Bot.Until("all have fired", () => Dummy.Hits.DistinctBy(hit => hit.Source).Count() == 3, 60f);
+
+        var burst = Dummy.Hits[..3];
+        Assert.Single(burst.DistinctBy(hit => hit.Source));
+        Assert.Equal(1.1f, burst[2].Time - burst[0].Time, 0.1f);
+
+        brain.Clear();
+        Bot.Seconds(3f);
+        Dummy.Hits.Clear();
+        Bot.Seconds(15f);
+        Assert.Single(Dummy.Hits.DistinctBy(hit => hit.Source));
+    }
+
+    private void Gang(GroupBrain brain, EntityType type, int size, int active)
+    {
+        brain.Init(new GroupBrainConfig(active));
+        for (var i = 0; i < size; i++)
+        {
+            var place = Rotations.Yaw(i * 360f / size) * Vector3.Forward * 11f;
+            brain.AddEnemy(SetOnTarget(Spawn(type, place.X, place.Z), active: false));
+        }
+    }
+}
