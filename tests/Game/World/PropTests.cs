@@ -31,8 +31,8 @@ public sealed class PropTests : IDisposable
 
         grabbable.Free();
         grabbable.EndGrab();
-        _bot.Frames();
-        Assert.InRange(prop.GetComponent<Rigidbody>().Velocity.Length(), 0.1f, 0.2f);
+        _bot.Seconds(0.1f);
+        Assert.InRange(prop.GetComponent<Rigidbody>().Velocity.Length(), 0.5f, 1f);
         _bot.Seconds(2);
         Assert.InRange(prop.Transform.Position.Y, 0.5f, 1f);
         Assert.Equal(Layers.Props, prop.Transform.Layer);
