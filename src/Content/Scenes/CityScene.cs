@@ -1,8 +1,10 @@
 using Content.City;
 using Content.Effects;
+using Content.Missions;
 using Content.Screens;
 using Content.Templates;
 using Content.Templates.Enemies;
+using Content.Templates.Hero;
 using Game.Foundation.Currency;
 using Game.Foundation.Focus;
 using Game.Foundation.LifeCycle;
@@ -49,6 +51,7 @@ internal static class CityScene
     private static IEnumerable<IInstaller> Hero()
     {
         yield return CameraTemplates.Installer();
+        yield return HeroTemplate.Installer();
     }
 
     private static IEnumerable<IInstaller> Combat()
@@ -56,6 +59,7 @@ internal static class CityScene
         yield return EffectTemplates.Installer();
         yield return EnemyRoster.Installer();
         yield return ExplosiveTemplates.Explosions();
+        yield return ExplosiveTemplates.Grenades();
         yield return DamageNumbersScreen.Installer();
     }
 
@@ -77,6 +81,6 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Missions()
     {
-        yield break;
+        yield return MissionsContent.Installer();
     }
 }

@@ -1,5 +1,8 @@
+using Content.Effects;
 using Game.Foundation.Cameras;
+using Game.Hero.Cameras;
 using Platform.Cameras;
+using Platform.Particles;
 
 namespace Content.Templates;
 
@@ -15,6 +18,7 @@ internal static class CameraTemplates
     {
         var root = scene.AddChild("Main camera");
         root.Add(new CameraBrain(root.Add(new Camera()), LayerMask.Of(Layers.Road, Layers.Buildings, Layers.Roof)));
+        root.Add(new SpeedLines(root.Add(new ParticleSystem(HeroEffects.SpeedLines) { PlaysWhenShown = false })));
     }
 
     private static CameraRigManager FollowRig()
@@ -23,6 +27,7 @@ internal static class CameraTemplates
         var rig = root.Add(
             new OrbitCamera(GameData.Load<OrbitSettings>("Cameras/follow.json")) { BlendSeconds = 0.6f }
         );
+        root.Add(new CameraRigRotator(rig));
         return root.Add(new CameraRigManager(rig));
     }
 

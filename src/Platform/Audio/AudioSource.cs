@@ -18,7 +18,7 @@ public sealed class AudioSource : Component, IUpdate
     public float MinDistance { get; init; } = 16f;
 
     /// <summary>Metres beyond which it is not heard.</summary>
-    public float MaxDistance { get; init; } = 160f;
+    public float MaxDistance { get; set; } = 160f;
 
     public bool IsPlaying => _voices.Count > 0;
 

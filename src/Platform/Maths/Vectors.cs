@@ -49,6 +49,8 @@ public static class Vectors
 
         public Vector3 Flat() => vector with { Y = 0f };
 
+        public Vector3 MirroredX() => vector with { X = -vector.X };
+
         public Vector3 ClampLength(float max) =>
             vector.LengthSquared() > max * max ? Vector3.Normalize(vector) * max : vector;
 

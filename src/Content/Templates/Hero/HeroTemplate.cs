@@ -1,0 +1,117 @@
+using Content.City;
+using Content.Effects;
+using Content.Models.Hero;
+using Game.Foundation.Space;
+using Game.Foundation.Triggers;
+using Game.Foundation.Vitality;
+using Game.Hero;
+using Game.Hero.Cameras;
+using Game.Hero.Feedback;
+using Game.Hero.Tentacles;
+using Platform.Cameras;
+using Platform.Particles;
+using Platform.Physics;
+
+namespace Content.Templates.Hero;
+
+/// <summary>The hero. His root floats at his height over the ground; his body and his tentacles move about it.</summary>
+internal static class HeroTemplate
+{
+    public static readonly LayerMask Ground = LayerMask.Of(Layers.Road, Layers.Roof, Layers.Buildings);
+    public static readonly LayerMask Walls = LayerMask.Of(Layers.Buildings);
+
+    private const float Mass = 1000f;
+    private const float Radius = 0.8f;
+    private const float AwarenessRadius = 9f;
+
+    public static CharacterConfig Config => GameData.Load<CharacterConfig>("Hero/character.json");
+
+    public static IInstaller Installer() => new OctopusServiceInstaller(Build);
+
+    private static Octopus Build()
+    {
+        var root = new Transform("Hero") { Layer = Layers.Hero, Position = CityPlaces.HeroStart };
+        AddPhysics(root);
+
+        var body = root.AddChild("Body");
+        var figure = new HeroFigure(body);
+        TentacleTemplate[] tentacles =
+        [
+            .. Enum.GetValues<TentacleType>().Select(type => new TentacleTemplate(root, type, figure.SocketOf(type))),
+        ];
+        tentacles[0].Tentacle.PairWith(tentacles[1].Tentacle);
+        tentacles[2].Tentacle.PairWith(tentacles[3].Tentacle);
+        HeroRig.AddTo(body, figure.Figure, [.. tentacles.Select(tentacle => tentacle.Model.End)]);
+        Dress(figure);
+
+        var dust = root.AddChild("Slide dust", Vector3.Down * Config.Height);
+        dust.Add(new SlideVFX(dust.Add(new ParticleSystem(HeroEffects.SlideDust) { PlaysWhenShown = false })));
+
+        var health = GameData.Load<HealthConfig>("Hero/health.json");
+        Entity.AddTo(root, new OctopusObjectInstaller(Config, health, AddRays(root), AddCameras(root), center: root));
+        return root.Add(new Octopus());
+    }
+
+    private static void Dress(HeroFigure hero)
+    {
+        hero.Figure.Wear(Goblin.Head);
+        hero.Figure.Wear(Goblin.Hair);
+        hero.Figure.Wear(Goblin.Clothes);
+    }
+
+    // The collider ends well above the ground, so that he strides over benches and bins instead of kicking them along.
+    private static void AddPhysics(Transform root)
+    {
+        root.Add(
+            new Rigidbody
+            {
+                Mass = Mass,
+                UseGravity = false,
+                FreezeRotation = true,
+                ContinuousCollision = true,
+                Friction = 0f,
+            }
+        );
+        root.Add(new CapsuleCollider(Radius, 2.6f) { Center = Vector3.Up * 0.5f });
+
+        var awareness = root.AddChild("Awareness");
+        awareness.Add(new SphereCollider(AwarenessRadius) { IsTrigger = true });
+        awareness.Add(new EntityTrigger());
+    }
+
+    // The roof ray starts high, so that it clears the edge while the forward ray still has the wall.
+    private static CharacterRays AddRays(Transform root) =>
+        new(
+            root.AddChild("Ground ray").Add(new Ray(Vector3.Down, Ground, worldDirection: true)),
+            root.AddChild("Forward ray").Add(new Ray(Vector3.Forward, Walls, distance: 7f)),
+            root.AddChild("Roof ray", Vector3.Up * 3.4f)
+                .Add(new Ray(new Vector3(0f, -0.5f, 0.5f), LayerMask.Of(Layers.Buildings, Layers.Roof), distance: 15f))
+        );
+
+    private static OctopusCameras AddCameras(Transform root)
+    {
+        var followPoint = root.AddChild("Camera follow point", Vector3.Up);
+        return new OctopusCameras(
+            followPoint,
+            HitOnGroundLeft: Add(new Vector3(-9f, 0.6f, -5f), aim: new Vector3(-1f, 0.6f, 2.2f), fieldOfView: 54f),
+            HitOnGroundRight: Add(new Vector3(9f, 0.6f, -5f), aim: new Vector3(1f, 0.6f, 2.2f), fieldOfView: 54f),
+            EachOther: Add(new Vector3(2.5f, -0.4f, -8.5f), aim: new Vector3(0f, 0.7f, 1.5f), fieldOfView: 46f),
+            ThirdPersonView: Add(new Vector3(1.4f, 2f, -5.5f), aim: new Vector3(0f, 0f, 8f), fieldOfView: 60f)
+        );
+
+        VirtualCamera Add(Vector3 place, Vector3 aim, float fieldOfView) =>
+            root.AddChild("Attack camera", place)
+                .Add(
+                    new VirtualCamera
+                    {
+                        IsEnabled = false,
+                        Priority = CameraTemplates.AttackPriority,
+                        FieldOfView = fieldOfView,
+                        BlendSeconds = 0.4f,
+                        LookAt = followPoint,
+                        Composer = new Composer { TrackedObjectOffset = aim, Damping = 0f },
+                        AvoidsWalls = true,
+                    }
+                );
+    }
+}

@@ -1,0 +1,83 @@
+using Game.Combat.Effects;
+using Game.Combat.Hits;
+using Game.Foundation.Analytics;
+using Game.Foundation.Controls;
+using Game.Foundation.StateMachines;
+using Game.Hero.Tentacles;
+using Platform.Kits;
+
+namespace Game.Hero.Attacks;
+
+/// <summary>The smash: knocks the two held objects together.</summary>
+public sealed class HitEachOtherController(
+    IInputService inputService,
+    TentaclesManager tentacles,
+    CharacterConfig config,
+    HitEachOtherVFXFactory effects,
+    GameAnalytic gameAnalytic,
+    IEntity hero
+) : IInitializable, IDisposable
+{
+    /// <summary>Raised at each change of a tentacle's state while both arms hold something to smash.</summary>
+    public event Action? OnReadyToHit;
+
+    public event Action? OnStarted;
+
+    public event Action? OnFinished;
+
+    public void Initialize()
+    {
+        inputService.SetActiveHitEachOtherButton(false);
+        inputService.OnHitEachOtherPressed += Pressed;
+        tentacles.OnStateChanged += UpdateButton;
+    }
+
+    public void Dispose()
+    {
+        inputService.OnHitEachOtherPressed -= Pressed;
+        tentacles.OnStateChanged -= UpdateButton;
+    }
+
+    private void UpdateButton(TentacleType type, IState state)
+    {
+        var isReady =
+            tentacles.Holds<IEachOtherHittable>(TentacleType.LeftArm)
+            && tentacles.Holds<IEachOtherHittable>(TentacleType.RightArm);
+        inputService.SetActiveHitEachOtherButton(isReady);
+        if (isReady)
+        {
+            OnReadyToHit?.Invoke();
+        }
+    }
+
+    private void Pressed()
+    {
+        if (
+            tentacles.PulledIn<IEachOtherHittable>(TentacleType.LeftArm) is { } left
+            && tentacles.PulledIn<IEachOtherHittable>(TentacleType.RightArm) is { } right
+        )
+        {
+            inputService.SetActiveInput(false);
+            OnStarted?.Invoke();
+            tentacles.HitTargetsToEachOther(impact => Finish([left, right], impact));
+        }
+    }
+
+    private void Finish(List<IEntity> targets, Vector3 impact)
+    {
+        targets.RemoveAll(static target => !target.Transform.IsActive);
+        foreach (var target in targets)
+        {
+            var from = impact with { Y = target.Transform.Position.Y };
+            target
+                .GetComponent<IEachOtherHittable>()
+                .Hit(new DamageData(config.EachOtherHitDamage, from, hero, target));
+        }
+
+        gameAnalytic.Attacked(AttackType.Smash, targets);
+        effects.SpawnAt(impact);
+        Haptics.Play(HapticPreset.MediumImpact);
+        inputService.SetActiveInput(true);
+        OnFinished?.Invoke();
+    }
+}

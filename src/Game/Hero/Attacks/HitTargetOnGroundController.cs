@@ -1,0 +1,93 @@
+using Game.Combat.Effects;
+using Game.Combat.Explosions;
+using Game.Combat.Hits;
+using Game.Foundation.Analytics;
+using Game.Foundation.Controls;
+using Game.Foundation.StateMachines;
+using Game.Hero.Tentacles;
+
+namespace Game.Hero.Attacks;
+
+/// <summary>The slam: beats a held object on the ground, which throws whatever stands near.</summary>
+public sealed class HitTargetOnGroundController(
+    IInputService inputService,
+    TentaclesManager tentacles,
+    CharacterConfig config,
+    HitGroundVFXFactory hitGroundEffects,
+    CrackVFXFactory cracks,
+    IExplosionService explosionService,
+    GameAnalytic gameAnalytic,
+    IEntity hero,
+    CharacterRays rays
+) : IInitializable, IDisposable
+{
+    private const float ExplosionStrength = 1f;
+
+    private bool _explosion = true;
+
+    public event Action<TentacleType>? OnStarted;
+
+    public event Action<TentacleType>? OnFinished;
+
+    public void Initialize()
+    {
+        inputService.SetActiveGroundHitButton(false);
+        inputService.OnGroundHitPressed += Pressed;
+        tentacles.OnStateChanged += UpdateButton;
+    }
+
+    public void Dispose()
+    {
+        inputService.OnGroundHitPressed -= Pressed;
+        tentacles.OnStateChanged -= UpdateButton;
+    }
+
+    public void EnableExplosion(bool enable) => _explosion = enable;
+
+    private void UpdateButton(TentacleType type, IState state) =>
+        inputService.SetActiveGroundHitButton(tentacles.EitherHolds<IGroundHittable>());
+
+    private void Pressed()
+    {
+        foreach (var arm in Arms.LeftFirst)
+        {
+            if (tentacles.PulledIn<IGroundHittable>(arm) is { } target)
+            {
+                inputService.SetActiveInput(false);
+                OnStarted?.Invoke(arm);
+                tentacles.HitTargetToGround(arm, (_, tip) => Finish(arm, target, tip));
+                return;
+            }
+        }
+    }
+
+    private void Finish(TentacleType arm, IEntity target, Vector3 tip)
+    {
+        if (target.Transform.IsActive)
+        {
+            Hit(target, tip);
+        }
+
+        inputService.SetActiveInput(true);
+        OnFinished?.Invoke(arm);
+    }
+
+    private void Hit(IEntity target, Vector3 tip)
+    {
+        var isCar = target.Kind is EntityType.Car or EntityType.PoliceCar;
+        gameAnalytic.Attacked(AttackType.Slam, target);
+        target.GetComponent<IGroundHittable>().Hit(new DamageData(config.GroundHitDamage, hero, target));
+        if (isCar)
+        {
+            // The claw stops short of the ground, where a crack would hang in the air.
+            cracks.SpawnAt(tip with { Y = rays.GroundRay.GetHit().Point.Y }, Vector3.Up, cracks.BigScale);
+            return;
+        }
+
+        hitGroundEffects.SpawnAt(tip);
+        if (_explosion)
+        {
+            explosionService.Explode(tip, withFX: false, ExplosionStrength, hero);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using Game.Combat.DamageNumbers;
+using Game.Combat.Hits;
+using Game.Foundation.Vitality;
+
+namespace Game.Hero;
+
+/// <summary>Takes the hits on the hero. Every hit that leaves him without health counts as killing him.</summary>
+public sealed class DamagableOctopus(IHealth health, DamageViewController damageView) : IDamageable
+{
+    private static readonly Color Red = new(1f, 0f, 0f);
+
+    public event Action<DamageData>? OnDamaged;
+
+    public event Action<DamageData>? OnKilled;
+
+    public float OverridenDamageValue { get; set; } = -1f;
+
+    public void DealDamage(DamageData data)
+    {
+        if (OverridenDamageValue >= 0f)
+        {
+            data = data with { Damage = OverridenDamageValue };
+        }
+
+        health.RemoveHealth(data.Damage);
+        damageView.Show(data.Damage, data.Target, Red);
+        OnDamaged?.Invoke(data);
+        if (!health.IsAlive)
+        {
+            OnKilled?.Invoke(data);
+        }
+    }
+}

@@ -1,0 +1,157 @@
+using Game.Foundation.Cameras;
+using Game.Foundation.Controls;
+using Platform.Physics;
+using Platform.Tweening;
+
+namespace Game.Hero.Moving;
+
+/// <summary>
+/// Steers the hero's body by the stick, relative to the camera, and carries out scripted moves. While one of those runs,
+/// steering is off and a request for another is dropped.
+/// </summary>
+public sealed class CharacterHorizontalMover(
+    ICameraService cameraService,
+    Rigidbody body,
+    IInputService inputService,
+    CharacterConfig config,
+    CharacterRays rays
+)
+{
+    private const float MaxVelocity = 30f;
+
+    private float _speedMultiplier = 1f;
+    private bool _movingToPoint;
+    private bool _sliding;
+
+    public float Velocity => body.Velocity.Length();
+
+    /// <summary>1 at the speed of a sprint, and more in a long fall.</summary>
+    public float VelocityNormalized => Velocity / MaxVelocity;
+
+    public Vector3 Forward => Hero.Forward;
+
+    private Transform Hero => body.Transform;
+
+    public void SetSpeedMultiplier(float multiplier) => _speedMultiplier = multiplier;
+
+    public void AddForce(Vector3 force) => body.AddForce(force);
+
+    /// <summary>One physics step of steering. The velocity is set to the step's displacement, as the tuning expects.</summary>
+    public void TryMove(bool applyHeightFromGround)
+    {
+        if (_movingToPoint)
+        {
+            return;
+        }
+
+        var step = Steer(inputService.MoveDirection);
+        if (!applyHeightFromGround)
+        {
+            step.Y = body.Velocity.Y;
+        }
+        else if (rays.GroundRay.GetHit() is { IsHit: true } ground)
+        {
+            step.Y = ground.Point.Y + config.Height - Hero.Position.Y;
+        }
+
+        body.Velocity = step;
+    }
+
+    public void WrapTo(Vector3 to)
+    {
+        // A move that is cut short calls its completion, which may begin another.
+        do
+        {
+            Tweens.Kill(this);
+        } while (_movingToPoint);
+
+        body.Velocity = Vector3.Zero;
+        Hero.Forward = (to - Hero.Position).Flat();
+        Hero.Position = to;
+    }
+
+    public void MoveTo(Vector3 to, float time, Action? onComplete) =>
+        Begin(onComplete)?.Append(Hero.TweenPosition(to, time)).Join(TurnTo(to, time / 2f));
+
+    public void MoveToWithoutLook(Vector3 to, float time, Action? onComplete) =>
+        Begin(onComplete)?.Append(Hero.TweenPosition(to, time));
+
+    public void LookTo(Vector3 to, float time, Action? onComplete) => Begin(onComplete)?.Append(TurnTo(to, time));
+
+    public void LookToImmediately(Vector3 to)
+    {
+        if (!_movingToPoint)
+        {
+            body.Velocity = Vector3.Zero;
+            Hero.Forward = (to - Hero.Position).Flat();
+        }
+    }
+
+    public void SlideTo(Vector3 to, float time, Action? onComplete)
+    {
+        _sliding |= !_movingToPoint;
+        MoveToWithoutLook(to, time, onComplete);
+    }
+
+    public void StopSliding()
+    {
+        if (_sliding)
+        {
+            Tweens.Kill(this);
+        }
+    }
+
+    /// <summary>Whirls the hero round a pivot while drawing him in to a radius. He can steer meanwhile.</summary>
+    public void SuckInAndRotate(Vector3 pivot, float radius, float angleDelta, float duration, Action onComplete)
+    {
+        Tweens.Kill(this);
+        var (start, facing) = (Hero.Position - pivot, Hero.Rotation);
+        Tweens.Value(0f, 1f, duration, Whirl).SetTag(this).OnComplete(onComplete);
+
+        void Whirl(float share)
+        {
+            var turn = Rotations.Yaw(angleDelta * share);
+            Hero.SetPose(pivot + turn * start.Normalized() * float.Lerp(start.Length(), radius, share), turn * facing);
+        }
+    }
+
+    // He advances along his facing, which turns towards the wanted way at a bounded rate.
+    private Vector3 Steer(Vector2 stick)
+    {
+        if (stick == Vector2.Zero)
+        {
+            return Vector3.Zero;
+        }
+
+        var heading = Forward.Yaw;
+        var wanted = cameraService.MainCamera.Transform.Forward.Yaw + stick.AtHeight(0f).Yaw;
+        var turn = Math.Clamp(Scalars.DeltaAngle(heading, wanted), -config.RotationSpeed, config.RotationSpeed);
+        Hero.Rotation = Rotations.Yaw(heading + turn);
+        return Forward * config.MoveSpeed * _speedMultiplier * stick.Length() * GameTime.Delta;
+    }
+
+    private Tween TurnTo(Vector3 point, float time)
+    {
+        var way = (point - Hero.Position).Flat();
+        return Hero.TweenRotation(way.IsNearZero ? Hero.Rotation : Rotations.Look(way), time);
+    }
+
+    private Sequence? Begin(Action? onComplete)
+    {
+        if (_movingToPoint)
+        {
+            return null;
+        }
+
+        _movingToPoint = true;
+        body.Velocity = Vector3.Zero;
+        var move = Tweens.Sequence();
+        move.SetTag(this)
+            .OnKill(() =>
+            {
+                _movingToPoint = _sliding = false;
+                onComplete?.Invoke();
+            });
+        return move;
+    }
+}

@@ -1,0 +1,41 @@
+using Game.Foundation.StateMachines;
+using Platform.Physics;
+
+namespace Game.Hero.Tentacles.States;
+
+/// <summary>Takes a fresh grenade into the claw and tosses it up, spinning.</summary>
+public sealed class TentacleGrenadeState(Tentacle tentacle, HandRotator handRotator)
+    : TentacleCarryingState(tentacle, handRotator),
+        IInputState<IEntity>
+{
+    private const float TossSeconds = 0.1f;
+    private const float TossForce = 20f;
+    private const float MaxSpin = 10f;
+
+    public void Enter(IState? previous, IEntity grenade)
+    {
+        Enter(previous);
+        Carry(grenade).StartFollowForTentacle(Hand.Transform);
+        Tentacle.StartRoutine(Toss());
+    }
+
+    private IEnumerator<Wait> Toss()
+    {
+        Whip(0.5f);
+        LookAlong(true);
+        Whip(0.5f);
+        yield return Pose(End.LocalPosition + Vector3.Up, Middle.LocalPosition + Vector3.Down * 0.5f, TossSeconds);
+
+        if (Release()?.GetComponent<Rigidbody>() is { } body)
+        {
+            // It has been falling in the claw all this while, as far as physics knows.
+            body.Velocity = Vector3.Zero;
+            body.AddForce(Vector3.Up * TossForce);
+            body.AngularVelocity = new Vector3(Spin(), Spin(), Spin());
+        }
+
+        Tentacle.ToIdle();
+
+        static float Spin() => Chance.Range(-MaxSpin, MaxSpin);
+    }
+}

@@ -1,0 +1,50 @@
+using Game.Foundation.StateMachines;
+
+namespace Game.Hero.Tentacles.States;
+
+/// <summary>An arm at rest: it drifts about its pose and flexes its claw.</summary>
+public sealed class TentacleIdleState(Tentacle tentacle, HandRotator handRotator, TentacleStateConfig idle)
+    : TentacleState(tentacle, handRotator)
+{
+    private const float ReturnSeconds = 0.4f;
+    private const float Clenched = 0.8f;
+    private const float Relaxed = 0.6f;
+
+    public override void Enter(IState? previous)
+    {
+        base.Enter(previous);
+        LookAlong(true);
+        Tentacle.StartRoutine(FlexClaw());
+        Tentacle.StartRoutine(Drift());
+    }
+
+    public override void Exit(IState next)
+    {
+        base.Exit(next);
+        LookAlong(false);
+        HandRotator.Reset();
+    }
+
+    private IEnumerator<Wait> Drift()
+    {
+        yield return Pose(idle.EndPointLocalPos, idle.MiddlePointLocalPos, ReturnSeconds);
+        while (true)
+        {
+            var seconds = Chance.Range(2f, 4f);
+            yield return Play(Sway(Middle, seconds, 0.4f, 0.6f), Sway(End, seconds, 0.1f, 0.2f));
+        }
+    }
+
+    private IEnumerator<Wait> FlexClaw()
+    {
+        yield return Play(Fold(Clenched, 0.5f));
+        while (true)
+        {
+            yield return Wait.Seconds(Chance.Range(0.01f, 0.2f));
+            yield return Play(Fold(Relaxed, Chance.Range(0.7f, 1.2f)));
+            yield return Wait.Seconds(Chance.Range(0.01f, 0.2f));
+            yield return Play(Fold(Clenched, Chance.Range(0.7f, 1.2f)));
+            yield return Wait.Seconds(Chance.Range(0.1f, 0.5f));
+        }
+    }
+}

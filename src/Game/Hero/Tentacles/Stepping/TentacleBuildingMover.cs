@@ -1,0 +1,100 @@
+using Game.Foundation.Controls;
+using Game.Foundation.Sounds;
+using Game.Foundation.Space;
+using Platform.Physics;
+
+namespace Game.Hero.Tentacles.Stepping;
+
+/// <summary>Keeps a climbing leg's foot on the wall near the body, taking turns with the other leg.</summary>
+/// <param name="searchingRays">Best first; the first leans the way that the player climbs.</param>
+/// <param name="maxLength">The leg's reach, in metres.</param>
+public sealed class TentacleBuildingMover(Tentacle tentacle, Ray[] searchingRays, float maxLength)
+    : TentacleMover(tentacle),
+        IUpdate
+{
+    private const float WallGap = 0.1f;
+    private const float SwingGap = 3f;
+    private const float SwingOutSeconds = 0.2f;
+    private const float SwingInSeconds = 0.1f;
+    private const float CrossedX = 1f;
+    private const float CrossedDot = 0.8f;
+
+    private static readonly Vector2 Lean = new(0.3f, 0.8f);
+
+    private IInputService _inputService = null!;
+    private HandRotator _handRotator = null!;
+    private Octopus _octopus = null!;
+
+    private bool IsCrossed =>
+        Foot.LocalPosition.X * (Tentacle.IsLeft ? 1f : -1f) > CrossedX
+        && Vector3.Dot(_handRotator.Forward, _octopus.Transform.Forward) > CrossedDot;
+
+    public void Construct(IInputService inputService, HandRotator handRotator, Octopus octopus) =>
+        (_inputService, _handRotator, _octopus) = (inputService, handRotator, octopus);
+
+    public void Update()
+    {
+        if (IsWaiting)
+        {
+            TryStep();
+            return;
+        }
+
+        _handRotator.LookTo(CurrentNormal);
+        if (IsMoving)
+        {
+            return;
+        }
+
+        Foot.Position = Foothold;
+        searchingRays[0].SetOffset(new Vector3(_inputService.MoveDirection * Lean, 0f));
+        if ((DistanceFromStart(Foothold) > maxLength || IsCrossed) && !Tentacle.Opposite.BuildingMover.IsMoving)
+        {
+            ChangePos();
+        }
+    }
+
+    protected override void WhenEnabled()
+    {
+        Foothold = Foot.Position;
+        searchingRays[0].SetOffset(Vector3.Zero);
+        ChangePos();
+    }
+
+    private void ChangePos()
+    {
+        if (!TryStep())
+        {
+            IsWaiting = true;
+            Tentacle.ToWaiting();
+        }
+    }
+
+    private bool TryStep()
+    {
+        foreach (var ray in searchingRays)
+        {
+            if (ray.GetHit() is { IsHit: true } hit && DistanceFromStart(hit.Point) < maxLength)
+            {
+                IsWaiting = false;
+                Tentacle.ToWallLeg();
+                Foothold = hit.Point + hit.Normal * WallGap;
+                StartStep(Step(hit), hit);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private IEnumerator<Wait> Step(RaycastHit hit)
+    {
+        AudioManager.OneShotPlaySFX3D(Foothold, AudioManager.Clips.OctopusMoveTentacle, 0.3f);
+        yield return Swing(hit.Point + hit.Normal * SwingGap, SwingOutSeconds, Foothold, SwingInSeconds);
+
+        Foot.Position = Foothold;
+        AnnounceStep(hit);
+        PlayStepSound(Foothold);
+        IsMoving = false;
+    }
+}

@@ -1,0 +1,67 @@
+using Game.Foundation.Sounds;
+using Platform.Physics;
+using Platform.Tweening;
+
+namespace Game.Hero.Tentacles.Stepping;
+
+/// <summary>Pins a tentacle's foot to a foothold and steps to the next. The tentacle's states switch it on and off.</summary>
+public abstract class TentacleMover(Tentacle tentacle) : Component
+{
+    private const float StepVolume = 0.3f;
+
+    /// <summary>The foot has come down, at a position and on a surface.</summary>
+    public event Action<Vector3, RaycastHit>? OnStep;
+
+    /// <summary>A step is under way.</summary>
+    public bool IsMoving { get; protected set; }
+
+    /// <summary>No foothold is in reach.</summary>
+    public bool IsWaiting { get; protected set; }
+
+    protected Tentacle Tentacle => tentacle;
+
+    protected Transform Foot => tentacle.EndPoint;
+
+    protected Vector3 Foothold { get; set; }
+
+    /// <summary>The way the hand faces: into the surface that it stands on.</summary>
+    protected Vector3 CurrentNormal { get; set; } = Vector3.Down;
+
+    protected static void PlayStepSound(Vector3 position) =>
+        AudioManager.OneShotPlaySFX3D(position, AudioManager.Clips.OctopusStep, StepVolume);
+
+    protected float DistanceFromStart(Vector3 point) => Vector3.Distance(tentacle.StartPoint.Position, point);
+
+    /// <summary>A step takes the place of any that is under way, which would pull the foot two ways.</summary>
+    protected void StartStep(IEnumerator<Wait> step, RaycastHit hit)
+    {
+        StopStep();
+        IsMoving = true;
+        CurrentNormal = -hit.Normal;
+        StartRoutine(step);
+    }
+
+    protected void StopStep()
+    {
+        IsMoving = false;
+        StopRoutines();
+        Tweens.Kill(this);
+    }
+
+    protected Wait Swing(Vector3 via, float outSeconds, Vector3 to, float downSeconds) =>
+        Wait.For(
+            Tweens
+                .Sequence()
+                .Append(Foot.TweenPosition(via, outSeconds))
+                .Append(Foot.TweenPosition(to, downSeconds))
+                .SetTag(this)
+        );
+
+    protected void AnnounceStep(RaycastHit hit) => OnStep?.Invoke(Foothold, hit);
+
+    protected override void WhenDisabled()
+    {
+        IsWaiting = false;
+        StopStep();
+    }
+}
