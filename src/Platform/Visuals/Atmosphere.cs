@@ -16,7 +16,7 @@ public sealed record Atmosphere
     public bool HasFog { get; init; } = true;
 
     /// <summary>Metres at which the fog begins.</summary>
-    public float FogStart { get; init; } = 170f;
+    public float FogStart { get; init; } = 220f;
 
     /// <summary>Metres at which it hides everything.</summary>
     public float FogEnd { get; init; } = 1900f;

@@ -10,6 +10,9 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     /// <summary>A software rasteriser fills pixels only once flushed, and can do so while the next triangles are set up.</summary>
     private const int TrianglesPerFlush = 20_000;
 
+    /// <summary>Metres beyond which nothing dissolves, and the costlier shader is not needed.</summary>
+    private const float DissolveReach = 13f;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = new(Compile);
     private readonly Placement[] _placements = new Placement[SkinnedMeshRenderer.MaxBones];
@@ -23,7 +26,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         {
             var run = TakeRun(ref rest);
             var material = run[0].Renderer.Material;
-            var shader = _shaders[KindOf(material) | KindOf(run)];
+            var shader = _shaders[KindOf(material, run[0].Distance) | KindOf(run)];
             if (shader != current)
             {
                 view.Apply(current = shader);
@@ -88,7 +91,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
             kind.ToString().ToUpperInvariant().Split(", ")
         );
 
-    private static SurfaceKind KindOf(Material material) =>
+    private static SurfaceKind KindOf(Material material, float distance) =>
         material.Blend switch
         {
             BlendMode.Alpha => SurfaceKind.Alpha,
@@ -96,7 +99,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
             _ => SurfaceKind.Plain,
         }
         | (material.Texture is null ? SurfaceKind.Plain : SurfaceKind.Textured)
-        | (material.DissolvesNearby ? SurfaceKind.Dissolving : SurfaceKind.Plain)
+        | (material.DissolvesNearby && distance < DissolveReach ? SurfaceKind.Dissolving : SurfaceKind.Plain)
         | (material.HasRipples ? SurfaceKind.Water : SurfaceKind.Plain);
 
     private static SurfaceKind KindOf(ReadOnlySpan<Sighting> run) =>

@@ -12,8 +12,8 @@ internal enum SurfaceKind
     Alpha = 4,
     Additive = 8,
     Water = 16,
+    Dissolving = 32,
 
     /// <summary>For a shadow map.</summary>
-    Depth = 32,
-    Dissolving = 64,
+    Depth = 64,
 }

@@ -25,5 +25,5 @@ float Fog(float range)
 // Thin haze is cool; thick haze is the sky itself, so that the far distance melts into it.
 vec3 Haze(vec3 direction, float fog)
 {
-    return mix(mix(zenithColour, vec3(1.0), 0.62), Sky(direction), fog * (2.0 - fog));
+    return mix(mix(zenithColour, vec3(1.0), 0.56), Sky(direction), fog);
 }

@@ -14,7 +14,7 @@ in vec2 texel;
 in vec3 offset;
 #endif
 #ifdef DISSOLVING
-in float solidity;
+in vec3 clipped; // x and y on the screen, each times the depth in z
 #endif
 out vec4 colour;
 
@@ -30,30 +30,44 @@ float Sunshine()
     vec3 point = max(max(outwards.x, outwards.y), outwards.z) < 0.997
         ? Moved(shadowPoint, nearToAtlas)
         : Moved(clamp(Moved(shadowPoint, nearToFar), -0.999, 0.999), farToAtlas);
-    return textureLod(shadows, point, 0.0);
+
+    // Two samples, most of a texel apart, round off the texels' corners.
+    vec3 apart = vec3(0.35 / vec2(textureSize(shadows, 0)), 0.0);
+    return (textureLod(shadows, point + apart, 0.0) + textureLod(shadows, point - apart, 0.0)) * 0.5;
 }
 
 #ifdef WATER
+// The water is flat, but shaded as a net of triangles that each tilt to their own beat.
 vec3 Ripple(vec3 water, vec3 sight, float range, float sunshine)
 {
     vec2 at = (eye + offset).xz;
-    float swell = sin(dot(at, vec2(0.11, 0.07)) + time * 0.6);
-    float first = sin(dot(at, vec2(0.42, -0.23)) + time * 1.1 + swell * 2.0);
-    float second = sin(dot(at, vec2(0.19, 0.57)) - time * 0.9 + first * 0.9 - swell);
-    float nearness = 120.0 / (120.0 + range);
-    vec3 mirrored = reflect(sight, normalize(vec3(first * 0.06 * nearness, 1.0, second * 0.06 * nearness)));
+    vec2 net = mat2(0.26, 0.06, -0.19, 0.24) * at + 0.22 * sin(at.yx * 0.31 + time * 0.8);
+    vec2 within = fract(net);
+    vec2 facet = floor(net) + step(within.x, within.y) * 0.37;
+    vec2 seed = fract(facet * vec2(0.1031, 0.0973));
+    float phase = fract((seed.x + 7.1) * (seed.y + 3.3) * 43.7);
+    float tilt = sin(time * (0.7 + phase * 0.6) + phase * 40.0) * 90.0 / (90.0 + range);
+
+    vec3 mirrored = normalize(vec3(sight.x, max(tilt * 0.2 - sight.y, 0.0), sight.z));
     float grazing = 1.0 + sight.y;
-    water *= 1.0 + (first + second + swell) * 0.03 * nearness;
-    water = mix(water, Sky(mirrored + vec3(0.0, 0.12, 0.0)), 0.08 + 0.4 * grazing * grazing * grazing);
-    float crest = smoothstep(1.72, 1.86, first + second) * 0.3 * nearness;
-    return water + sunColour * (crest + smoothstep(0.985, 0.998, dot(mirrored, toSun)) * 0.6 * sunshine);
+    water = mix(water * (1.0 + tilt * 0.1), Sky(mirrored + vec3(0.0, 0.16, 0.0)), 0.05 + 0.35 * grazing * grazing * grazing);
+    return water + sunColour * smoothstep(0.93, 1.0, dot(mirrored, toSun)) * 0.45 * sunshine;
+}
+#endif
+
+#ifdef DISSOLVING
+// Opens a window round the middle of the picture, and clears whatever is about to touch the lens.
+float Solidity()
+{
+    float aside = length(clipped.xy / clipped.z * vec2(1.0, 0.62));
+    return min(max((aside - 0.52) * 9.0, (clipped.z - 9.5) * 1.2), clipped.z - 2.0);
 }
 #endif
 
 void main()
 {
 #ifdef DISSOLVING
-    if (solidity < fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))))
+    if (Solidity() < fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))))
     {
         discard;
     }

@@ -22,7 +22,7 @@ out vec3 shadowPoint;
 out vec3 offset;
 #endif
 #ifdef DISSOLVING
-out float solidity;
+out vec3 clipped;
 #endif
 #ifdef TEXTURED
 out vec2 texel;
@@ -51,11 +51,10 @@ void main()
     // Lights add up in linear space; squaring and rooting are close enough to the screen's curve.
     float towardsSun = dot(facing, toSun);
     vec3 sun = sunColour * sunColour;
-    vec3 bounce = normalize(vec3(0.8, -0.25, -0.55));
-    vec3 ambient = skyColour * skyColour * (0.6 + 0.08 * facing.y) + sun * (0.2 + 0.08 * dot(facing, bounce)) + vec3(0.03, 0.0, 0.02);
+    vec3 bounce = normalize(vec3(0.6, -0.1, -0.8));
+    vec3 ambient = skyColour * skyColour * (0.53 + 0.1 * facing.y) + sun * (0.18 + 0.1 * dot(facing, bounce)) + vec3(0.035, 0.0, 0.04);
     vec3 shade = colour.rgb * sqrt(ambient);
-    float sunward = max(towardsSun, 0.0);
-    vec3 lit = colour.rgb * sqrt(ambient + (sun * 1.35 - 0.3) * sunward * (1.5 - 0.65 * sunward));
+    vec3 lit = colour.rgb * sqrt(ambient + (sun * 1.35 - 0.3) * max(towardsSun, 0.0) * (0.92 + 0.16 * facing.y));
 
     vec3 sight = normalize(fromEye);
     vec3 mirrored = reflect(sight, facing);
@@ -74,8 +73,9 @@ void main()
     shadowPoint = (offsetToNear * vec4(fromEye + facing * 0.05, 1.0)).xyz;
 
 #ifdef DISSOLVING
-    solidity = (length(fromEye) - 8.0) / 1.2;
+    clipped = gl_Position.xyw;
 #endif
+
     float fog = Fog(length(fromEye));
 #if defined(WATER)
     offset = fromEye;

@@ -33,8 +33,8 @@ internal sealed class SunShadows : IDisposable
     public SunShadows(MeshPainter painter)
     {
         _painter = painter;
-        _near = new ShadowMap(_atlas, new AtlasRegion(Bottom: 0, Width: 1280, Height: 1024));
-        _far = new ShadowMap(_atlas, new AtlasRegion(Bottom: 1024, Width: 4096, Height: 3072));
+        _near = new ShadowMap(_atlas, new AtlasRegion(Bottom: 0, Width: 1664, Height: 1280));
+        _far = new ShadowMap(_atlas, new AtlasRegion(Bottom: 1280, Width: 4096, Height: 2816));
     }
 
     public void Draw(in View view, LiveList<MeshRenderer> renderers, ReadOnlySpan<Sighting> inRange)
