@@ -11,7 +11,8 @@ using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
 using Game.World.Driving;
-using Game.World.Props;
+using Game.World;
+using Game.World.Traffic;
 
 namespace Content.Scenes;
 
@@ -23,6 +24,7 @@ internal static class CityScene
         var root = new Transform(SceneNames.City);
         CityTemplate.AddTo(root);
         PropTemplates.AddTo(root, CityPlan.Island.PropSpots);
+        StreetLifeTemplates.AddTo(root, CityPlan.Island);
         CameraTemplates.AddMainCamera(root);
         root.Add(
             new ObjectScope([
@@ -65,7 +67,9 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> World()
     {
-        yield return new PropsInstaller();
+        yield return new CityInstaller();
+        yield return PedestrianTemplates.Installer();
+        yield return new TrafficSystemInstaller();
         yield return new CarsInstaller();
     }
 

@@ -3,6 +3,9 @@ namespace Platform.Traffic;
 /// <summary>Who may use each junction: first come, first served, but those whose paths do not meet go together.</summary>
 public sealed class RightOfWay(StreetMap streets)
 {
+private const float SecondsBetweenCrossings = 22;
+
+
     private readonly List<(TrafficAgent Agent, Passage Passage)>[] _queues =
     [
         .. streets.Junctions.Select(_ => new List<(TrafficAgent, Passage)>(8)),
@@ -31,6 +34,20 @@ public sealed class RightOfWay(StreetMap streets)
         return true;
     }
 
+    /// <summary>While cars are about, walkers step out only now and then and all together, or the cars would never get through.</summary>
+    internal bool IsTimeToCross(Junction junction)
+    {
+        foreach (var (_, passage) in _queues[junction.Index])
+        {
+            if (!passage.IsOnFoot)
+            {
+                return (GameTime.Now + junction.Index) % SecondsBetweenCrossings < 0.5f;
+            }
+        }
+
+        return true;
+    }
+
     private int PlaceOf(Junction junction, TrafficAgent agent)
     {
         var place = 0;
@@ -46,7 +63,7 @@ public sealed class RightOfWay(StreetMap streets)
 /// <summary>A way through a junction: a car's from one arm to another, or a walker's across a single arm.</summary>
 internal readonly record struct Passage(Compass From, Compass To)
 {
-    private bool IsOnFoot => From == To;
+    public bool IsOnFoot => From == To;
 
     private bool TurnsLeft => To == From.Right();
 

@@ -28,7 +28,9 @@ public abstract class TrafficAgent : Component
     /// <summary>Starts it afresh, so far along a street and heading the street's way.</summary>
     internal abstract void Place(Street street, float along);
 
-    private protected void QueueAt(Junction junction, Passage passage)
+    private protected bool IsTimeToCross(Junction junction) => _rightOfWay!.IsTimeToCross(junction);
+
+private protected void QueueAt(Junction junction, Passage passage)
     {
         LeaveQueue();
         _queuedAt = junction;

@@ -5,7 +5,9 @@ namespace Platform.Traffic;
 /// <summary>Somebody who keeps to the pavements, crosses when it is his turn, and plays the <see cref="WalkerBehaviours"/>.</summary>
 public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) : TrafficAgent, IUpdate
 {
-    private const float CrossingHaste = 1.5f;
+    /// <summary>Metres per second that he adds to his pace on a crossing.</summary>
+private const float CrossingHaste = 1;
+
     private const float CrossingChance = 0.45f;
     private const float TurnRate = 420;
     private const float CowerSeconds = 1.6f;
@@ -117,7 +119,7 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
         Begin(WalkerBehaviours.Walk);
         body.Show(WalkerPose.Walking, 0);
         _pace = Chance.Range(0.85f, 1.15f);
-        _keepRight = Chance.Range(0.3f, 0.85f);
+        _keepRight = Chance.Range(0.25f, 1f);
         var heading = Chance.Roll(0.5f) ? street : street.Reversed;
         Head(new Corner(heading.From, heading.Way, street.Way.Right()), heading.Way);
         Transform.SetPose(
@@ -133,8 +135,8 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
 
     private void Go()
     {
-        _isWaitingToCross = _isWaitingToCross && !HasRightOfWay;
-        var speed = _isWaitingToCross ? 0 : _pace * (IsFleeing ? RunSpeed : WalkSpeed * (IsQueued ? CrossingHaste : 1));
+        MindTheRoad();
+        var speed = _isWaitingToCross ? 0 : _pace * (IsFleeing ? RunSpeed : WalkSpeed + (IsQueued ? CrossingHaste : 0));
         body.Show(IsFleeing ? WalkerPose.Fleeing : WalkerPose.Walking, speed);
 
         var position = Transform.Position;
@@ -155,12 +157,22 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
     {
         LeaveQueue();
         (_from, _way) = (from, way);
-        _target = Goal.Position(Streets.Profile) + way.Right().Direction() * _keepRight;
-        _isWaitingToCross = false;
-        if (from.RoadCrossed(way) is { } arm)
+        // Each aims at a spot of his own, so that those who wait at a corner do not stand inside each other.
+_target = Goal.Position(Streets.Profile) + way.Right().Direction() * _keepRight - way.Direction() * Chance.Range(-0.8f, 0.8f);
+        _isWaitingToCross = from.RoadCrossed(way) is not null;
+    }
+
+    private void MindTheRoad()
+    {
+        if (_isWaitingToCross && !IsQueued && IsTimeToCross(_from.Junction))
         {
-            QueueAt(from.Junction, Passage.Across(arm));
-            _isWaitingToCross = true;
+            QueueAt(_from.Junction, Passage.Across(_from.RoadCrossed(_way)!.Value));
+        }
+
+        _isWaitingToCross = _isWaitingToCross && !HasRightOfWay;
+        if (Vector3.Dot(Transform.Position - _from.Junction.Position, _way.Direction()) > Streets.Profile.Kerb)
+        {
+            LeaveQueue();
         }
     }
 
@@ -184,7 +196,7 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
         {
             Head(_from, ChooseWay(_from));
         }
-        else if (!IsQueued && Vector3.Dot(_way.Direction(), Threat - Transform.Position) > 0)
+        else if (_from.RoadCrossed(_way) is null && Vector3.Dot(_way.Direction(), Threat - Transform.Position) > 0)
         {
             Head(Goal, _way.Opposite());
         }

@@ -4,6 +4,7 @@ namespace Content.City.Art;
 internal sealed class Furniture(ChunkGrid chunks, Random random)
 {
     private static readonly Color Bark = CityColours.Wood.Shaded(0.85f);
+private static readonly Color[] Blooms = CityColours.Of(0xF0607A, 0xF7CE46, 0xF4EEE0, 0xB07CE0, 0xF28A3C);
 
     /// <summary>A broad-leaved tree whose crown starts above the hero's head.</summary>
     public void Tree(Vector3 foot, float size)
@@ -78,17 +79,14 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
     public void FlowerBed(Area bed)
     {
         var chunk = chunks.At(bed.Centre);
-        var bloom = Color.Lerp(random.Pick(CityColours.Accents), CityColours.White, 0.25f);
+        Color[] blooms = [random.Pick(Blooms), random.Pick(Blooms)];
         chunk.Trim.Slab(bed, GroundLevels.Road, 0.25f, CityColours.White);
         chunk.Trim.Patch(bed.Inflate(-0.25f), 0.3f, CityColours.Hedge);
-        foreach (var cell in bed.Inflate(-0.3f).Split((int)(bed.Width / 1.3f), (int)(bed.Depth / 1.3f)))
+        foreach (var cell in bed.Inflate(-0.3f).Split((int)(bed.Width / 0.65f), (int)(bed.Depth / 0.65f)))
         {
             chunk.Detail.Revolve(
                 cell.At(random.Range(0.3f, 0.7f), random.Range(0.3f, 0.7f)),
-                4,
-                bloom,
-                (0.42f, 0.3f),
-                (0, random.Range(0.6f, 0.85f))
+                5, CityColours.Lit(random.Pick(blooms)), (random.Range(0.16f, 0.27f), 0.42f), (0, 0.58f)
             );
         }
     }

@@ -1,0 +1,105 @@
+using Game.Combat.Enemies.Spawning;
+using Game.Hero;
+using Game.Missions;
+
+namespace Game.World.Pedestrians.Battles;
+
+/// <summary>Runs the city's one pedestrian battle, wave after wave, until it is won or fled or a mission begins.</summary>
+public sealed class PedestrianEnemiesBattleController(
+    PedestrianEnemiesFactory factory,
+    PedestrianEnemiesContainer container,
+    PedestrianEnemiesConfig config,
+    IOctopusService octopusService,
+    IMissionsService missionsService
+) : ITickable
+{
+    private const float CheckInterval = 1;
+
+    private PedestrianEnemyConfig _enemyConfig = new();
+    private int _waveNumber;
+    private float _tickTime;
+
+    public bool Started => _waveNumber > 0;
+
+    public void Start(PedestrianEnemyConfig enemyConfig)
+    {
+        if (Started)
+        {
+            End();
+        }
+
+        _enemyConfig = enemyConfig;
+        NextWave();
+    }
+
+    public void Tick()
+    {
+        if (!Started)
+        {
+            return;
+        }
+
+        if (missionsService.IsMissionRunning)
+        {
+            End();
+        }
+        else if (_tickTime > 0)
+        {
+            _tickTime -= GameTime.Delta;
+        }
+        else
+        {
+            _tickTime = CheckInterval;
+            Check();
+        }
+    }
+
+    private void Check()
+    {
+        if (container.Items.Count == 0)
+        {
+            NextWave();
+        }
+        else if (HasHeroGotAway())
+        {
+            End();
+        }
+    }
+
+    private bool HasHeroGotAway()
+    {
+        var hero = octopusService.Get().Transform;
+        for (var index = 0; hero.Exists && index < container.Items.Count; index++)
+        {
+            if (Vector3.Distance(container.Items[index].Transform.Position, hero.Position) < config.BattleEndDistance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void NextWave()
+    {
+        if (_waveNumber >= _enemyConfig.WavesCount)
+        {
+            End();
+            return;
+        }
+
+        var hero = octopusService.Get();
+        factory.Create(_enemyConfig, hero, hero.Transform.Position);
+        _waveNumber++;
+    }
+
+    private void End()
+    {
+        foreach (var attacker in container.Get())
+        {
+            factory.Destroy(attacker.Entity);
+        }
+
+        _waveNumber = 0;
+    }
+}

@@ -1,0 +1,132 @@
+using Game.Combat.Enemies;
+using Game.Combat.Hits;
+using Game.Foundation.LifeCycle;
+using Game.Foundation.Sounds;
+using Platform.Animation;
+
+namespace Game.World.Pedestrians;
+
+/// <summary>A pooled pedestrian: stands where he is put, plays the pose that he is given, and goes limp at the first hit.</summary>
+public sealed class SimplePedestrianBrain(
+    PedestrianContracts self,
+    PedestrianConfig config,
+    Animator animator,
+    Ragdoll ragdoll,
+    IEntityLifeCycleService lifeCycle
+) : PedestrianReactions(self, config, lifeCycle)
+{
+    public const string GrabbedAnimatorKey = "Grabbed";
+    public const string ShockedAnimatorKey = "Electroshock";
+    public const string ScaredAnimatorKey = "Scared";
+    public const string TalkingAnimatorKey = "Talking";
+    public const string DancingAnimatorKey = "Dancing";
+    public const string CheeringAnimatorKey = "Cheering";
+    public const string TrainingAnimatorKey = "Training";
+
+    private const float SlowestPose = 0.8f;
+    private const float FastestPose = 1.1f;
+    private const float HurtSoundChance = 0.5f;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Self.Grabbable.OnGrabbed += Grabbed;
+        Self.Grabbable.OnEndGrab += EndGrab;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Self.Grabbable.OnGrabbed -= Grabbed;
+        Self.Grabbable.OnEndGrab -= EndGrab;
+    }
+
+    public void SetScared(bool value)
+    {
+        SetTraining(false);
+        SetTalking(false);
+        SetDancing(false);
+        SetCheering(false);
+        SetPose(ScaredAnimatorKey, value);
+    }
+
+    public void SetTalking(bool value) => SetPose(TalkingAnimatorKey, value);
+
+    public void SetDancing(bool value) => SetPose(DancingAnimatorKey, value);
+
+    public void SetCheering(bool value) => SetPose(CheeringAnimatorKey, value);
+
+    /// <summary>Unlike the other poses it keeps time, so that a class moves as one.</summary>
+    public void SetTraining(bool value)
+    {
+        animator.SetBool(TrainingAnimatorKey, value);
+        animator.Speed = 1;
+    }
+
+    protected override void Enabled(IEntity entity)
+    {
+        base.Enabled(entity);
+        animator.IsEnabled = true;
+        SetScared(false);
+        SetTraining(false);
+        ragdoll.ToggleRagdoll(false);
+    }
+
+    protected override void StartGrab(IEntity entity, IEntity grabber)
+    {
+        base.StartGrab(entity, grabber);
+        animator.SetBool(GrabbedAnimatorKey, true);
+    }
+
+    protected override void Free(IEntity entity) => Die(Vector3.Zero, entity);
+
+    protected override void Thrown(Vector3 direction, DamageData data)
+    {
+        Scream();
+        TakeBlow(data, direction);
+    }
+
+    protected override void ShockStarted() => animator.SetBool(ShockedAnimatorKey, true);
+
+    protected override void Shocked(DamageData data)
+    {
+        animator.SetBool(ShockedAnimatorKey, false);
+        base.Shocked(data);
+    }
+
+    protected override void TakeBlow(DamageData data, Vector3 direction) =>
+        Self.Damageable.DealDamage(data with { DeathForce = direction * Config.KnockbackForce });
+
+    protected override void Damaged(DamageData data)
+    {
+        if (Config.Male && Chance.Roll(HurtSoundChance))
+        {
+            AudioManager.OneShotPlaySFX3D(Transform, AudioManager.Clips.HurtMale, VoiceVolume);
+        }
+
+        var push = data.DeathForce.IsNearZero ? KnockbackFrom(data.SourcePosition) : data.DeathForce;
+        StartRagdoll();
+        ragdoll.AddForce(push);
+    }
+
+    private void Grabbed(IEntity entity) => SetScared(false);
+
+    private void EndGrab(IEntity entity)
+    {
+        animator.SetBool(GrabbedAnimatorKey, false);
+        StartRagdoll();
+    }
+
+    private void StartRagdoll()
+    {
+        SetWithinReach(false);
+        animator.IsEnabled = false;
+        ragdoll.ToggleRagdoll(true);
+    }
+
+    private void SetPose(string key, bool value)
+    {
+        animator.SetBool(key, value);
+        animator.Speed = Chance.Range(SlowestPose, FastestPose);
+    }
+}
