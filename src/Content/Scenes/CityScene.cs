@@ -10,8 +10,8 @@ using Game.Foundation.Focus;
 using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
-using Game.World.Driving;
 using Game.World;
+using Game.World.Driving;
 using Game.World.Traffic;
 
 namespace Content.Scenes;

@@ -27,7 +27,12 @@ public static class PedestrianTemplates
     );
 
     private static readonly AnimatorController Walking = AnimatorController.Of(
-        Common["Idle"], Common["Walk"], Common["Flee"], Common["Scared"], Common["Held"], Common["Shocked"]
+        Common["Idle"],
+        Common["Walk"],
+        Common["Flee"],
+        Common["Scared"],
+        Common["Held"],
+        Common["Shocked"]
     );
 
     private static readonly AnimatorController Standing = new(
@@ -43,12 +48,16 @@ public static class PedestrianTemplates
     );
 
     /// <summary>A kind is listed as often as it is to be met.</summary>
-    public static IReadOnlyList<Template<Walker>> Walkers => [.. Data.Walkers.Select(kind => (Template<Walker>)(() => Walker(kind)))];
+    public static IReadOnlyList<Template<Walker>> Walkers =>
+        [.. Data.Walkers.Select(kind => (Template<Walker>)(() => Walker(kind)))];
 
     private static ClipLibrary Common => ClipLibrary.Common;
 
     public static IInstaller Installer() =>
-        new PedestrianServiceInstaller([.. Data.CrowdMembers.Select(kind => (Template<IEntity>)(() => CrowdMember(kind)))], Data.Battles);
+        new PedestrianServiceInstaller(
+            [.. Data.CrowdMembers.Select(kind => (Template<IEntity>)(() => CrowdMember(kind)))],
+            Data.Battles
+        );
 
     private static Walker Walker(string name)
     {
@@ -57,7 +66,12 @@ public static class PedestrianTemplates
         var (figure, collider, ragdoll, skins) = AddBody(root, name);
         var animator = figure.Animate(Walking);
         var body = figure.Transform.Add(new WalkerRagdoll(animator, ragdoll));
-        figure.Transform.Add(new AnimatorOverrideSetter(animator, [.. kind.Gaits.Select(gait => Walking.Override(("Walk", Gaits[gait])))]));
+        figure.Transform.Add(
+            new AnimatorOverrideSetter(
+                animator,
+                [.. kind.Gaits.Select(gait => Walking.Override(("Walk", Gaits[gait])))]
+            )
+        );
         root.Add(new PedestrianSkinTransfer(skins));
 
         var surroundings = root.AddChild("Surroundings");
@@ -83,10 +97,14 @@ public static class PedestrianTemplates
     {
         var build = Data.Kinds[name].Build;
         var figure = new Figure(root, build);
-        var collider = root.Add(new CapsuleCollider(BodyRadius, build.Height) { Center = Vector3.Up * build.Height / 2 });
+        var collider = root.Add(
+            new CapsuleCollider(BodyRadius, build.Height) { Center = Vector3.Up * build.Height / 2 }
+        );
         var ragdoll = figure.AddRagdoll(collider, root.Add(new Rigidbody { IsKinematic = true }));
         root.Add(new CollisionDetector());
-        var skins = figure.Transform.Add(new SkinTransfer([.. Models[name].Select(model => new SkinData([figure.Wear(model).Transform]))]));
+        var skins = figure.Transform.Add(
+            new SkinTransfer([.. Models[name].Select(model => new SkinData([figure.Wear(model).Transform]))])
+        );
         return (figure, collider, ragdoll, skins);
     }
 

@@ -3,8 +3,7 @@ namespace Platform.Traffic;
 /// <summary>Who may use each junction: first come, first served, but those whose paths do not meet go together.</summary>
 public sealed class RightOfWay(StreetMap streets)
 {
-private const float SecondsBetweenCrossings = 22;
-
+    private const float SecondsBetweenCrossings = 22;
 
     private readonly List<(TrafficAgent Agent, Passage Passage)>[] _queues =
     [

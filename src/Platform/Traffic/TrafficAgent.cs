@@ -30,7 +30,7 @@ public abstract class TrafficAgent : Component
 
     private protected bool IsTimeToCross(Junction junction) => _rightOfWay!.IsTimeToCross(junction);
 
-private protected void QueueAt(Junction junction, Passage passage)
+    private protected void QueueAt(Junction junction, Passage passage)
     {
         LeaveQueue();
         _queuedAt = junction;

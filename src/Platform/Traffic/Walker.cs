@@ -6,7 +6,7 @@ namespace Platform.Traffic;
 public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) : TrafficAgent, IUpdate
 {
     /// <summary>Metres per second that he adds to his pace on a crossing.</summary>
-private const float CrossingHaste = 1;
+    private const float CrossingHaste = 1;
 
     private const float CrossingChance = 0.45f;
     private const float TurnRate = 420;
@@ -158,7 +158,10 @@ private const float CrossingHaste = 1;
         LeaveQueue();
         (_from, _way) = (from, way);
         // Each aims at a spot of his own, so that those who wait at a corner do not stand inside each other.
-_target = Goal.Position(Streets.Profile) + way.Right().Direction() * _keepRight - way.Direction() * Chance.Range(-0.8f, 0.8f);
+        _target =
+            Goal.Position(Streets.Profile)
+            + way.Right().Direction() * _keepRight
+            - way.Direction() * Chance.Range(-0.8f, 0.8f);
         _isWaitingToCross = from.RoadCrossed(way) is not null;
     }
 

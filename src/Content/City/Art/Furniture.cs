@@ -4,7 +4,7 @@ namespace Content.City.Art;
 internal sealed class Furniture(ChunkGrid chunks, Random random)
 {
     private static readonly Color Bark = CityColours.Wood.Shaded(0.85f);
-private static readonly Color[] Blooms = CityColours.Of(0xF0607A, 0xF7CE46, 0xF4EEE0, 0xB07CE0, 0xF28A3C);
+    private static readonly Color[] Blooms = CityColours.Of(0xF0607A, 0xF7CE46, 0xF4EEE0, 0xB07CE0, 0xF28A3C);
 
     /// <summary>A broad-leaved tree whose crown starts above the hero's head.</summary>
     public void Tree(Vector3 foot, float size)
@@ -86,7 +86,10 @@ private static readonly Color[] Blooms = CityColours.Of(0xF0607A, 0xF7CE46, 0xF4
         {
             chunk.Detail.Revolve(
                 cell.At(random.Range(0.3f, 0.7f), random.Range(0.3f, 0.7f)),
-                5, CityColours.Lit(random.Pick(blooms)), (random.Range(0.16f, 0.27f), 0.42f), (0, 0.58f)
+                5,
+                CityColours.Lit(random.Pick(blooms)),
+                (random.Range(0.16f, 0.27f), 0.42f),
+                (0, 0.58f)
             );
         }
     }

@@ -36,7 +36,8 @@ public abstract class Crowd(SimplePedestrianPool pedestrianPool)
         return member.GetComponent<SimplePedestrianBrain>();
     }
 
-    private static bool IsAtLiberty(IEntity member) => member.GetComponent<IHealth>().IsAlive && !member.GetComponent<IGrabbable>().IsGrabbing;
+    private static bool IsAtLiberty(IEntity member) =>
+        member.GetComponent<IHealth>().IsAlive && !member.GetComponent<IGrabbable>().IsGrabbing;
 
     private void Forget(IEntity member)
     {

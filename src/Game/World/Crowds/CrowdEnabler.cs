@@ -3,7 +3,9 @@ using Game.Missions;
 namespace Game.World.Crowds;
 
 /// <summary>Clears the crowds away while a mission is played.</summary>
-public sealed class CrowdEnabler(CrowdHolder crowdHolder, IMissionsService missionsService) : IInitializable, IDisposable
+public sealed class CrowdEnabler(CrowdHolder crowdHolder, IMissionsService missionsService)
+    : IInitializable,
+        IDisposable
 {
     public void Initialize()
     {

@@ -3,7 +3,11 @@ using Game.Foundation.Triggers;
 namespace Game.World.Crowds;
 
 /// <summary>Gathers one of its zone's crowds while the hero is near.</summary>
-public sealed class CrowdZoneController(IReadOnlyList<Crowd> crowds, OctopusDistanceTrigger octopusTrigger, Transform transform) : IInitializable, IDisposable
+public sealed class CrowdZoneController(
+    IReadOnlyList<Crowd> crowds,
+    OctopusDistanceTrigger octopusTrigger,
+    Transform transform
+) : IInitializable, IDisposable
 {
     public Crowd? CurrentCrowd { get; private set; }
 

@@ -18,7 +18,11 @@ public sealed class TrainingCrowd(SimplePedestrianPool pedestrianPool) : Crowd(p
         AddMember(trainer, position).SetTraining(true);
         for (var index = 0; index < count; index++)
         {
-            var offset = new Vector3(float.Lerp(-HalfRow, HalfRow, index / (count - 1f)), 0, Chance.Range(-Raggedness, Raggedness));
+            var offset = new Vector3(
+                float.Lerp(-HalfRow, HalfRow, index / (count - 1f)),
+                0,
+                Chance.Range(-Raggedness, Raggedness)
+            );
             AddMember(position + offset, trainer).SetTraining(true);
         }
     }

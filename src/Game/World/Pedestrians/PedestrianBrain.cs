@@ -74,7 +74,11 @@ public sealed class PedestrianBrain(
 
     protected override void Damaged(DamageData data)
     {
-        AudioManager.OneShotPlaySFX3D(Transform, Config.Male ? AudioManager.Clips.HurtMale : AudioManager.Clips.ScreamFemale, VoiceVolume);
+        AudioManager.OneShotPlaySFX3D(
+            Transform,
+            Config.Male ? AudioManager.Clips.HurtMale : AudioManager.Clips.ScreamFemale,
+            VoiceVolume
+        );
         Kill();
         pedestrian.Ragdoll.LaunchForce = KnockbackFrom(data.SourcePosition);
     }

@@ -7,7 +7,9 @@ using Platform.Traffic;
 namespace Game.World.Pedestrians;
 
 /// <summary>Binds the scope of one walker.</summary>
-public sealed class PedestrianInstaller(PedestrianConfig config, Transform grabPoint, Transform centerPoint) : IInstaller, IPedestrian
+public sealed class PedestrianInstaller(PedestrianConfig config, Transform grabPoint, Transform centerPoint)
+    : IInstaller,
+        IPedestrian
 {
     public void InstallBindings(Binder binder)
     {

@@ -5,7 +5,11 @@ using Game.Foundation.Sounds;
 namespace Game.World.Pedestrians;
 
 /// <summary>What the brains of walkers and of pooled pedestrians share: the hits that they listen to, their voice, and being run over.</summary>
-public abstract class PedestrianReactions(PedestrianContracts self, PedestrianConfig config, IEntityLifeCycleService lifeCycle) : IInitializable, IDisposable
+public abstract class PedestrianReactions(
+    PedestrianContracts self,
+    PedestrianConfig config,
+    IEntityLifeCycleService lifeCycle
+) : IInitializable, IDisposable
 {
     protected const float VoiceVolume = 0.5f;
     private const float LethalImpact = 5000;
@@ -80,7 +84,11 @@ public abstract class PedestrianReactions(PedestrianContracts self, PedestrianCo
     }
 
     protected void Scream() =>
-        AudioManager.OneShotPlaySFX3D(Transform, config.Male ? AudioManager.Clips.ScreamMale : AudioManager.Clips.ScreamFemale, VoiceVolume);
+        AudioManager.OneShotPlaySFX3D(
+            Transform,
+            config.Male ? AudioManager.Clips.ScreamMale : AudioManager.Clips.ScreamFemale,
+            VoiceVolume
+        );
 
     protected void Die(Vector3 sourcePosition, IEntity? killer) =>
         self.Damageable.DealDamage(new DamageData(self.Health.CurrentHealth, sourcePosition, killer, self.Entity));

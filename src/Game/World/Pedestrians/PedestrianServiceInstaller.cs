@@ -3,7 +3,10 @@ using Game.World.Pedestrians.Battles;
 namespace Game.World.Pedestrians;
 
 /// <summary>Binds the city's pool of pedestrians and its pedestrian battles.</summary>
-public sealed class PedestrianServiceInstaller(IReadOnlyList<Template<IEntity>> templates, PedestrianEnemiesConfig pedestrianEnemiesConfig) : IInstaller
+public sealed class PedestrianServiceInstaller(
+    IReadOnlyList<Template<IEntity>> templates,
+    PedestrianEnemiesConfig pedestrianEnemiesConfig
+) : IInstaller
 {
     public void InstallBindings(Binder binder)
     {

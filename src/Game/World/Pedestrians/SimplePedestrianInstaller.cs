@@ -6,7 +6,9 @@ using Platform.Physics;
 namespace Game.World.Pedestrians;
 
 /// <summary>Binds the scope of one pooled pedestrian.</summary>
-public sealed class SimplePedestrianInstaller(PedestrianConfig config, Transform pointToGrab, Transform center) : IInstaller, IPedestrian
+public sealed class SimplePedestrianInstaller(PedestrianConfig config, Transform pointToGrab, Transform center)
+    : IInstaller,
+        IPedestrian
 {
     public void InstallBindings(Binder binder)
     {
