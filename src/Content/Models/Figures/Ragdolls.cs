@@ -6,7 +6,11 @@ namespace Content.Models.Figures;
 /// <summary>Fits a figure with eleven jointed bodies, which cost nothing until it goes limp.</summary>
 public static class Ragdolls
 {
-    private const float Friction = 0.9f;
+    private const float Friction = 1.3f;
+    private const float Bounciness = 0.4f;
+
+    // Keeps a body caught by a blast from skidding the length of a street.
+    private const float AirDrag = 0.35f;
 
     extension(Figure figure)
     {
@@ -45,6 +49,8 @@ public static class Ragdolls
                             Mass = mass * share,
                             IsKinematic = true,
                             Friction = Friction,
+                            Bounciness = Bounciness,
+                            LinearDamping = AirDrag,
                             ContinuousCollision = bone == Bone.Hips,
                         }
                     )
