@@ -25,6 +25,7 @@ internal static class CityScene
         CityTemplate.AddTo(root);
         PropTemplates.AddTo(root, CityPlan.Island.PropSpots);
         StreetLifeTemplates.AddTo(root, CityPlan.Island);
+        CarTemplates.ParkIn(root, CityPlan.Island.ParkedCarSpots);
         CameraTemplates.AddMainCamera(root);
         root.Add(
             new ObjectScope([

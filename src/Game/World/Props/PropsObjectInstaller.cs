@@ -15,5 +15,6 @@ public sealed class PropsObjectInstaller(Transform grabPoint, Transform center, 
         binder.Bind<PropsObject>(force, binder.Root.Get<Collider>());
         binder.BindComponent<Rigidbody>();
         binder.BindComponent<CollisionDetector>();
+        binder.Bind<AttackIfThrown>();
     }
 }

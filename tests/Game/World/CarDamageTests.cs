@@ -1,0 +1,93 @@
+using Content.City;
+using Content.Models.Vehicles;
+using Content.Templates;
+using Game.Combat.Hits;
+using Game.Foundation.Vitality;
+using Platform.Particles;
+using Platform.Physics;
+using Platform.Visuals;
+
+namespace Tests.Game.World;
+
+public sealed class CarDamageTests : IDisposable
+{
+    private readonly Bot _bot = new Bot().Start();
+    private readonly List<DamageData> _kills = [];
+    private readonly IEntity _car;
+
+    public CarDamageTests()
+    {
+        _car = _bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Taxi),
+            CityPlaces.BruteArena.Centre,
+            Quaternion.Identity
+        );
+        _car.GetComponent<IDamageable>().OnKilled += _kills.Add;
+    }
+
+    private IHealth Health => _car.GetComponent<IHealth>();
+    private int Plumes => _car.Transform.FindAll<ParticleSystem>().Count(plume => plume.IsPlaying);
+
+    public void Dispose() => _bot.Dispose();
+
+    [Theory]
+    [InlineData(0.61f, 0, true)]
+    [InlineData(0.59f, 1, true)]
+    [InlineData(0.25f, 2, false)]
+    public void ItSmokesAndThenBurnsTooHotToHold(float healthLeft, int plumes, bool canBeGrabbed)
+    {
+        Hit(1 - healthLeft);
+
+        Assert.Equal(plumes, Plumes);
+        Assert.Equal(canBeGrabbed, _car.GetComponent<IGrabbable>().CanBeGrabbed);
+    }
+
+    [Fact]
+    public void AThrownCarIsHurtByItsFirstLandingOnlyAndExplodesThreeSecondsLater()
+    {
+        var hits = 0;
+        _car.GetComponent<IDamageable>().OnDamaged += _ => hits++;
+        _car.Transform.Position += Vector3.Up * 3;
+        _car.GetComponent<IThrowable>().Throw(Vector3.Right, new DamageData(10, _car, _car));
+
+        _bot.Until("it lands", () => hits > 0);
+        _bot.Seconds(2.9f);
+        Assert.Empty(_kills);
+        _bot.Seconds(0.2f);
+
+        Assert.Equal(1, hits);
+        Assert.Single(_kills);
+        _bot.Seconds(5.1f);
+        Assert.False(_car.Transform.Exists);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarThatIsUsedAgainIsWholeAndCanBurnAgain(bool wasSlammed)
+    {
+        var panels = _car.Transform.FindAll<MorphRenderer>()[0];
+        var smooth = panels.Mesh;
+        Hit(0.8f);
+        Assert.NotSame(smooth, panels.Mesh);
+        if (wasSlammed)
+        {
+            _car.GetComponent<IGroundHittable>().Hit(new DamageData(1, null, _car));
+        }
+
+        Assert.Equal(wasSlammed ? 1 : 0, _kills.Count);
+        _car.SetActive(false);
+        _car.Transform.Position += new Vector3(15, 0.5f, 0);
+        _car.SetActive(true);
+        _bot.Seconds(4);
+
+        Assert.Equal((1f, 0, smooth), (Health.HealthNormalized, Plumes, panels.Mesh));
+        Assert.True(_car.Transform.Get<Rigidbody>().IsSleeping);
+        Hit(0.8f);
+        Assert.Equal(2, Plumes);
+    }
+
+    private void Hit(float share) =>
+        _car.GetComponent<IDamageable>()
+            .DealDamage(new DamageData(Health.CurrentHealth * share, _car.Transform.Position, null, _car));
+}
