@@ -10,8 +10,8 @@ namespace Desktop;
 /// <summary>The game in its window: runs as many frames as real time asks for, then draws once.</summary>
 internal static class DesktopGame
 {
-    private static readonly TimeSpan _shortRest = TimeSpan.FromMilliseconds(1);
-    private static readonly TimeSpan _backgroundRest = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan ShortRest = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan BackgroundRest = TimeSpan.FromMilliseconds(100);
 
     public static void Play(GameOptions options, WindowSize size, Action<LogEntry> log)
     {
@@ -40,7 +40,7 @@ internal static class DesktopGame
 
             if (engine.HasFocus && undrawnFrames * engine.Display.TargetFrameRate < Engine.FramesPerSecond)
             {
-                Thread.Sleep(_shortRest);
+                Thread.Sleep(ShortRest);
                 continue;
             }
 
@@ -50,7 +50,7 @@ internal static class DesktopGame
             window.Present();
             if (!engine.HasFocus)
             {
-                Thread.Sleep(_backgroundRest);
+                Thread.Sleep(BackgroundRest);
             }
         }
     }

@@ -15,9 +15,9 @@ internal readonly record struct View(
 )
 {
     /// <summary>Over the viewer's left shoulder.</summary>
-    private static readonly Vector3 _toStudioLamp = new Vector3(-0.45f, 0.55f, -0.7f).Normalized();
+    private static readonly Vector3 ToStudioLamp = new Vector3(-0.45f, 0.55f, -0.7f).Normalized();
 
-    private static readonly Atmosphere _studio = new()
+    private static readonly Atmosphere Studio = new()
     {
         HasFog = false,
         Sunlight = Color.Hex(0xFFF0DC),
@@ -69,11 +69,11 @@ internal readonly record struct View(
     /// <summary>Starts using a shader, and tells it what all of them share.</summary>
     public void Apply(ShaderProgram shader)
     {
-        var air = Background is null ? Air : _studio;
+        var air = Background is null ? Air : Studio;
         shader.Use();
         shader.Set("viewProjection", OffsetToClip);
         shader.Set("eye", Eye);
-        shader.Set("toSun", Background is null ? air.ToSun : Rotation * _toStudioLamp);
+        shader.Set("toSun", Background is null ? air.ToSun : Rotation * ToStudioLamp);
         shader.Set("sunColour", air.Sunlight);
         shader.Set("skyColour", air.Skylight);
         shader.Set("zenithColour", air.Zenith);

@@ -10,7 +10,7 @@ internal sealed class KeyboardAndMouse(GameWindow window, InputDevice device)
     private const int PollsToSettle = 2;
 
     // The game's keys carry raylib's names.
-    private static readonly Dictionary<KeyboardKey, Key> _keys = Enum.GetValues<Key>()
+    private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .Where(key => Enum.IsDefined(typeof(KeyboardKey), key.ToString()))
         .ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
 
@@ -69,13 +69,13 @@ internal sealed class KeyboardAndMouse(GameWindow window, InputDevice device)
             {
                 window.ToggleFullScreen();
             }
-            else if (_keys.TryGetValue(pressed, out var key))
+            else if (Keys.TryGetValue(pressed, out var key))
             {
                 PressAfresh(key);
             }
         }
 
-        foreach (var (physical, key) in _keys)
+        foreach (var (physical, key) in Keys)
         {
             if (Raylib.IsKeyUp(physical))
             {

@@ -14,22 +14,22 @@ internal static unsafe class OpenGl
     private const uint TextureCompareMode = 0x884C;
     private const int CompareReferenceToTexture = 0x884E;
 
-    private static readonly nint _library = NativeLibrary.Load(
+    private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1"
     );
 
-    private static readonly nint _drawElementsInstanced = Find("glDrawElementsInstanced");
-    private static readonly nint _texImage2D = Find("glTexImage2D");
-    private static readonly nint _texParameter = Find("glTexParameteri");
-    private static readonly nint _drawBuffer = Find("glDrawBuffer");
-    private static readonly nint _flush = Find("glFlush");
-    private static readonly nint _finish = Find("glFinish");
+    private static readonly nint GlDrawElementsInstanced = Find("glDrawElementsInstanced");
+    private static readonly nint GlTexImage2D = Find("glTexImage2D");
+    private static readonly nint GlTexParameter = Find("glTexParameteri");
+    private static readonly nint GlDrawBuffer = Find("glDrawBuffer");
+    private static readonly nint GlFlush = Find("glFlush");
+    private static readonly nint GlFinish = Find("glFinish");
 
     /// <summary>Draws the bound vertex array with 32-bit indices.</summary>
     public static void DrawTriangles(int indexCount, int instances) =>
-        ((delegate* unmanaged<uint, int, uint, nint, int, void>)_drawElementsInstanced)(
+        ((delegate* unmanaged<uint, int, uint, nint, int, void>)GlDrawElementsInstanced)(
             Triangles,
             indexCount,
             UnsignedInt,
@@ -40,7 +40,7 @@ internal static unsafe class OpenGl
     /// <summary>Turns the bound texture into a 16-bit depth map that compares when it is sampled.</summary>
     public static void MakeShadowTexture(int size)
     {
-        ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)_texImage2D)(
+        ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)GlTexImage2D)(
             Texture2D,
             0,
             DepthComponent16,
@@ -51,7 +51,7 @@ internal static unsafe class OpenGl
             UnsignedShort,
             0
         );
-        ((delegate* unmanaged<uint, uint, int, void>)_texParameter)(
+        ((delegate* unmanaged<uint, uint, int, void>)GlTexParameter)(
             Texture2D,
             TextureCompareMode,
             CompareReferenceToTexture
@@ -59,23 +59,23 @@ internal static unsafe class OpenGl
     }
 
     /// <summary>Tells the bound framebuffer that it has no colours.</summary>
-    public static void DrawDepthOnly() => ((delegate* unmanaged<uint, void>)_drawBuffer)(0);
+    public static void DrawDepthOnly() => ((delegate* unmanaged<uint, void>)GlDrawBuffer)(0);
 
     /// <summary>Sets the drawing of what has been asked for going, without waiting for it.</summary>
-    public static void Flush() => ((delegate* unmanaged<void>)_flush)();
+    public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
 
     /// <summary>Waits until everything asked for has been drawn.</summary>
-    public static void Finish() => ((delegate* unmanaged<void>)_finish)();
+    public static void Finish() => ((delegate* unmanaged<void>)GlFinish)();
 
     private static nint Find(string name)
     {
-        if (NativeLibrary.TryGetExport(_library, name, out var address))
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
         {
             return address;
         }
 
         // Windows exports only OpenGL 1.1; later calls come from the driver.
-        var lookUp = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(_library, "wglGetProcAddress");
+        var lookUp = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(Library, "wglGetProcAddress");
         var text = Marshal.StringToHGlobalAnsi(name);
         address = lookUp(text);
         Marshal.FreeHGlobal(text);

@@ -136,6 +136,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
 
         shader.SetArray<Placement>("placements", _placements.AsSpan(0, count));
         shader.Set("skinned", bones is null ? 0f : 1f);
+        shader.Set("moving", run[0].Renderer.IsStatic ? 0f : 1f);
         _meshes[run[0].Mesh].Draw(run.Length);
     }
 

@@ -12,6 +12,7 @@ uniform mat4 offsetToNear;
 uniform vec3 skyColour;
 uniform float shadowStrength;
 uniform float skinned;
+uniform float moving;
 
 #ifndef DEPTH
 out vec4 shaded;
@@ -48,17 +49,22 @@ void main()
     float glow = finish.x / 255.0;
     float gloss = finish.y / 255.0;
 
-    // Lights add up in linear space; squaring and rooting are close enough to the screen's curve.
-    float towardsSun = dot(facing, toSun);
-    vec3 sun = sunColour * sunColour;
-    vec3 bounce = normalize(vec3(0.6, -0.1, -0.8));
-    vec3 ambient = skyColour * skyColour * (0.53 + 0.1 * facing.y) + sun * (0.18 + 0.1 * dot(facing, bounce)) + vec3(0.035, 0.0, 0.04);
-    vec3 shade = colour.rgb * sqrt(ambient);
-    vec3 lit = colour.rgb * sqrt(ambient + (sun * 1.35 - 0.3) * max(towardsSun, 0.0) * (0.92 + 0.16 * facing.y));
-
     vec3 sight = normalize(fromEye);
-    vec3 mirrored = reflect(sight, facing);
     float grazing = 1.0 - abs(dot(sight, facing));
+    float towardsSun = dot(facing, toSun);
+
+    // Lights add up in linear space; squaring and rooting are close enough to the screen's curve.
+    vec3 sun = sunColour * sunColour;
+    vec3 sky = skyColour * skyColour * (0.54 + 0.11 * facing.y) + vec3(0.03, 0.0, 0.03);
+    vec3 bounce = sun * (0.23 + 0.1 * dot(facing, vec3(0.6, -0.1, -0.8)));
+    vec3 direct = (sun * 1.35 - 0.3) * max(towardsSun, 0.0) * (0.87 + 0.14 * facing.y);
+
+    // What moves gets a lamp above the camera, so that it keeps its shape and colours in the shade.
+    vec3 lamp = vec3(0.36, 0.3, 0.2) * moving * max(dot(facing, normalize(vec3(0.0, 0.7, 0.0) - sight)), 0.0);
+    vec3 shade = colour.rgb * sqrt(sky + bounce + lamp);
+    vec3 lit = colour.rgb * sqrt(sky + bounce + max(direct, lamp + direct * 0.6));
+
+    vec3 mirrored = reflect(sight, facing);
     float mirror = gloss * (0.16 + 0.45 * grazing * grazing * grazing);
     vec3 surroundings = Sky(mirrored) * (0.4 + 0.6 * smoothstep(-0.45, 0.05, mirrored.y));
     float glint = max(dot(mirrored, toSun), 0.0);

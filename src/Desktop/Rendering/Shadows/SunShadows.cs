@@ -19,10 +19,10 @@ internal sealed class SunShadows : IDisposable
     private const float FarBias = 0.15f;
 
     /// <summary>Across the rays, and along them.</summary>
-    private static readonly Vector3 _nearBox = new(72f, 56f, 400f);
+    private static readonly Vector3 NearBox = new(72f, 56f, 400f);
 
     /// <summary>Keeps the coarse map's rim empty, and makes room for shadows that reach beyond what casts them.</summary>
-    private static readonly Vector3 _farMargin = new(4f, 4f, 400f);
+    private static readonly Vector3 FarMargin = new(4f, 4f, 400f);
 
     private readonly MeshPainter _painter;
     private readonly ShadowAtlas _atlas = new();
@@ -49,7 +49,7 @@ internal sealed class SunShadows : IDisposable
 
         _near.Aim(
             worldToSun,
-            Bounds.Around(Vector3.Transform(view.Eye + view.Forward * NearLead, worldToSun), _nearBox)
+            Bounds.Around(Vector3.Transform(view.Eye + view.Forward * NearLead, worldToSun), NearBox)
         );
         foreach (ref readonly var sighting in inRange)
         {
@@ -104,7 +104,7 @@ internal sealed class SunShadows : IDisposable
         var box = scenery
             .Select(caster => caster.Bounds.Transformed(worldToSun))
             .Aggregate(Bounds.Around(default, Vector3.One), (all, one) => all.Including(one.Min).Including(one.Max));
-        _far.Aim(worldToSun, Bounds.Around(box.Center, box.Size + _farMargin));
+        _far.Aim(worldToSun, Bounds.Around(box.Center, box.Size + FarMargin));
         scenery.ForEach(caster => _far.Offer(caster));
         _far.Draw(_painter);
     }
