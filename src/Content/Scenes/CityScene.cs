@@ -2,6 +2,7 @@ using Content.City;
 using Content.Effects;
 using Content.Missions;
 using Content.Screens;
+using Content.Screens.Hud;
 using Content.Templates;
 using Content.Templates.Enemies;
 using Content.Templates.Hero;
@@ -81,7 +82,8 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Interface()
     {
-        yield break;
+        yield return HudScreens.Installer();
+        yield return EffectScreens.Installer();
     }
 
     private static IEnumerable<IInstaller> Missions()

@@ -19,7 +19,10 @@ public static class ControlsScreen
         return root.Add(
             new MobileInput
             {
-                LookInput = root.Stretch("Look zone").With(new KeyBinding(Key.MouseLook)).Add(new DragZone()),
+                LookInput = root.Stretch("Look zone")
+                    .With(new Backdrop())
+                    .With(new KeyBinding(Key.MouseLook))
+                    .Add(new DragZone()),
                 MoveJoystick = Stick(root.Place("Stick", Anchor.BottomLeft, 70f, 44f, StickSize, StickSize)),
                 FireButton = Move("Fire", -44f, 52f, 150f)
                     .AsControl(Palette.Red, Icons.Swipe, new(Key.MouseLeft))

@@ -20,15 +20,16 @@ internal sealed class Cursor
     public Transform? TargetAt(Vector2 pixel)
     {
         Canvas.Collect(_canvases);
+        Transform? backdrop = null;
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
-            if (Hit(_canvases[i].Transform, pixel) is { } target)
+            if (Hit(_canvases[i].Transform, pixel, ref backdrop) is { } target)
             {
                 return target;
             }
         }
 
-        return null;
+        return backdrop;
     }
 
     public void Press()
@@ -68,7 +69,7 @@ internal sealed class Cursor
         _finger.Lift(new PointerEvent(_position), clicks && _finger.Pressed == Target);
     }
 
-    private static Transform? Hit(Transform node, Vector2 pixel)
+    private static Transform? Hit(Transform node, Vector2 pixel, ref Transform? backdrop)
     {
         if (!node.IsActive || node.WorldScale.X == 0f || node.Find<CanvasGroup>() is { IsInteractable: false })
         {
@@ -80,11 +81,17 @@ internal sealed class Cursor
         {
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {
-                if (Hit(node.Children[i], pixel) is { } target)
+                if (Hit(node.Children[i], pixel, ref backdrop) is { } target)
                 {
                     return target;
                 }
             }
+        }
+
+        if (isInside && node.Find<Backdrop>() is not null)
+        {
+            backdrop ??= node;
+            return null;
         }
 
         return isInside && node.Find<IPointerTarget>() is not null ? node : null;

@@ -41,3 +41,6 @@ public interface IScrollHandler : IPointerTarget
 
 /// <summary>Keeps the pointer from whatever lies behind its rectangle.</summary>
 public sealed class PointerBlocker : Widget, IPointerTarget;
+
+/// <summary>Makes its rectangle take the pointer only where nothing else does, wherever it stands in the drawing order.</summary>
+public sealed class Backdrop : Widget;

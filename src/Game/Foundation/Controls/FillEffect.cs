@@ -1,3 +1,4 @@
+using Game.Foundation.Views;
 using Platform.Tweening;
 using Platform.Ui;
 
@@ -20,8 +21,7 @@ public sealed class FillEffect(
         Tweens
             .Sequence()
             .Append(image.TweenFill(1f, fillDuration))
-            .Append(targetToScale.TweenScale(_origScale * scaler, scaleDuration))
-            .Append(targetToScale.TweenScale(_origScale, scaleDuration))
+            .Append(targetToScale.Beat(_origScale, scaler, scaleDuration, scaleDuration))
             .SetTag(this);
     }
 

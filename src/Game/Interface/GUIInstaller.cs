@@ -1,0 +1,45 @@
+using Game.Interface.Corners;
+using Game.Interface.Currency;
+using Game.Interface.Death;
+using Game.Interface.HealthBars;
+using Game.Interface.Maps;
+using Game.Interface.Navigation;
+using Game.Interface.Pursuit;
+using Game.Interface.TargetMarking;
+using Game.Interface.TaskViews;
+
+namespace Game.Interface;
+
+/// <summary>Binds the display and the windows of the city, in the order in which they start.</summary>
+public sealed class GUIInstaller : IInstaller
+{
+    public required Template<TaskViewerContainer> TaskViewerContainer { get; init; }
+    public required Template<MiniMap> MiniMap { get; init; }
+    public required Template<MoneyView> MoneyView { get; init; }
+    public required NavigatorConfig NavigatorConfig { get; init; }
+    public required Template<Navigator> Navigator { get; init; }
+    public required Template<Pointer> Pointer { get; init; }
+    public required Template<JusticeView> JusticeView { get; init; }
+    public required Template<HealthBar> BossHealthBar { get; init; }
+    public required Template<PlayerHealthBar> PlayerHealthBar { get; init; }
+    public required Template<DeathWindow> DeathWindow { get; init; }
+    public required Template<GuiPlacementScreen> GuiPlacementScreen { get; init; }
+    public required Template<TargetMarker> TargetMarker { get; init; }
+
+    public void InstallBindings(Binder binder)
+    {
+        binder.Bind<TaskViewerService>(TaskViewerContainer);
+        binder.Bind<MiniMapService>(MiniMap);
+        binder.Bind<CurrencyViewerService>(MoneyView);
+        binder.Bind<NavigatorColorManager>(NavigatorConfig);
+        binder.Bind<NavigatorService>(Navigator, Pointer);
+        binder.Bind<JusticeViewerService>(JusticeView);
+        binder.Bind<BossHealthBarService>(BossHealthBar);
+        binder.Bind<PlayerHealthBarService>(PlayerHealthBar);
+        binder.Bind<DeathWindowService>(DeathWindow);
+        binder.Bind<GuiPlacementService>(GuiPlacementScreen);
+        binder.Bind<TargetMarkerService>(TargetMarker);
+        binder.Bind<TargetMarkerController>();
+        binder.Bind<GuiService>();
+    }
+}

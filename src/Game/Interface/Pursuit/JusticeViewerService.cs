@@ -1,0 +1,31 @@
+using Game.Foundation.Views;
+using Game.Interface.Corners;
+
+namespace Game.Interface.Pursuit;
+
+/// <summary>Puts the stars under the minimap when the first pursuit begins.</summary>
+public sealed class JusticeViewerService(
+    Template<JusticeView> template,
+    IUserInterface userInterface,
+    IGuiPlacementService placement
+) : IJusticeViewerService
+{
+    private JusticeView? _view;
+
+    public void ShowStars(int count)
+    {
+        if (_view is null)
+        {
+            _view = userInterface.SpawnElementToCanvas(template);
+            placement.Add(GuiPlacement.LeftUpperVerticalCorner, _view.Transform, sibling: 1);
+        }
+
+        _view.ShowStars(count);
+    }
+
+    public void StartBlink() => _view?.StartBlink();
+
+    public void StopBlink() => _view?.StopBlink();
+
+    public void Hide() => _view?.Transform.SetActive(false);
+}
