@@ -6,11 +6,14 @@ namespace Platform.Traffic;
 public abstract class Population<T> : Component, IUpdate
     where T : TrafficAgent
 {
-    private const int AttemptsPerFrame = 3;
-    private const int AttemptsPerAgentAtStart = 40;
+    private const int AttemptsPerFrame = 6;
+    private const int AttemptsPerAgentAtStart = 20;
 
     /// <summary>How much farther than they appear they may stray, so that none flickers at the rim.</summary>
     private const float Leeway = 1.12f;
+
+    /// <summary>Metres within which even one behind the viewer would be noticed coming or going.</summary>
+    private const float AlwaysNoticed = 15;
 
     /// <summary>The cosine of half the widest view that is allowed for.</summary>
     private const float ViewCosine = 0.45f;
@@ -107,8 +110,14 @@ public abstract class Population<T> : Component, IUpdate
     private bool CanLeave(T agent, Transform viewer)
     {
         var position = agent.Transform.Position;
-        var hasStrayed = Vectors.FlatDistance(position, viewer.Position) > Settings.Range * Leeway;
-        return agent.IsLive && !agent.IsHeld && (hasStrayed || (agent.IsSpent && !IsSeen(position, viewer)));
+        if (!agent.IsLive || agent.IsHeld)
+        {
+            return false;
+        }
+
+        var isInView = IsInView(position, viewer);
+        return !IsInRange(position, viewer, RangeFor(isInView) * Leeway)
+            || (agent.IsSpent && !IsNoticed(position, viewer, isInView));
     }
 
     private void TryAdd(Transform viewer)
@@ -116,7 +125,7 @@ public abstract class Population<T> : Component, IUpdate
         var street = Chance.Pick(RightOfWay.Streets.Streets);
         for (
             var left = RightOfWay.Streets.Streets.Count;
-            left > 0 && !IsInRange(street.Middle, viewer, street.Length / 2);
+            left > 0 && !IsInRange(street.Middle, viewer, Settings.Range + street.Length / 2);
             left--
         )
         {
@@ -126,7 +135,12 @@ public abstract class Population<T> : Component, IUpdate
         street = Chance.Roll(0.5f) ? street : street.Reversed;
         var along = Chance.Range(JunctionMargin, street.Length - JunctionMargin);
         var point = street.Point(along, Track);
-        if (IsInRange(point, viewer, 0) && (_isFresh || !IsSeen(point, viewer)) && IsFree(point, street))
+        var isInView = IsInView(point, viewer);
+        if (
+            IsInRange(point, viewer, RangeFor(isInView))
+            && (_isFresh || !IsNoticed(point, viewer, isInView))
+            && IsFree(point, street)
+        )
         {
             var agent = _idle.Dequeue();
             _agents.Add(agent);
@@ -135,20 +149,18 @@ public abstract class Population<T> : Component, IUpdate
         }
     }
 
-    private bool IsInRange(Vector3 point, Transform viewer, float extra) =>
-        Vectors.FlatDistance(point, viewer.Position) < Settings.Range + extra;
+    private float RangeFor(bool isInView) => isInView ? Settings.Range : Settings.HiddenRange;
 
-    private bool IsSeen(Vector3 point, Transform viewer)
-    {
-        const float AlwaysNoticed = 20;
-        var distance = Vector3.Distance(point, viewer.Position);
-        return distance < AlwaysNoticed
-            || (
-                distance < Settings.SightRange
-                && Vector3.Dot(viewer.Forward, Vectors.Direction(viewer.Position, point)) > ViewCosine
-                && !Engine.Current.Physics.Linecast(viewer.Position, point + Vector3.Up, Cover).IsHit
-            );
-    }
+    private static bool IsInRange(Vector3 point, Transform viewer, float range) =>
+        Vectors.FlatDistance(point, viewer.Position) < range;
+
+    private bool IsInView(Vector3 point, Transform viewer) =>
+        IsInRange(point, viewer, Settings.Range * Leeway)
+        && Vector3.Dot(viewer.Forward, Vectors.Direction(viewer.Position, point)) > ViewCosine
+        && !Engine.Current.Physics.Linecast(viewer.Position, point + Vector3.Up, Cover).IsHit;
+
+    private bool IsNoticed(Vector3 point, Transform viewer, bool isInView) =>
+        Vector3.Distance(point, viewer.Position) < (isInView ? Settings.SightRange : AlwaysNoticed);
 
     private bool IsFree(Vector3 point, Street street)
     {

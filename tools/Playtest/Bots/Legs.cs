@@ -57,6 +57,14 @@ public static class Legs
             bot.Hold(Key.LeftShift, sprint);
         }
 
+        /// <summary>Where to head now to get round the buildings to a point, which may be moving.</summary>
+        public Vector3 NextCornerTo(Vector3 point)
+        {
+            List<Vector3> way = [];
+            PlanWay(bot.HeroPosition, point, way);
+            return way.FirstOrDefault(corner => Vectors.FlatDistance(bot.HeroPosition, corner) >= CornerReach, point);
+        }
+
         public void StandStill()
         {
             bot.Steer(Vector2.Zero);

@@ -36,8 +36,11 @@ public abstract class Crowd(SimplePedestrianPool pedestrianPool)
         return member.GetComponent<SimplePedestrianBrain>();
     }
 
+    // When the game closes, the members are destroyed before their zone is.
     private static bool IsAtLiberty(IEntity member) =>
-        member.GetComponent<IHealth>().IsAlive && !member.GetComponent<IGrabbable>().IsGrabbing;
+        member.Transform.Exists
+        && member.GetComponent<IHealth>().IsAlive
+        && !member.GetComponent<IGrabbable>().IsGrabbing;
 
     private void Forget(IEntity member)
     {

@@ -1,0 +1,83 @@
+using Game.Combat.Hits;
+using Game.Foundation.Entities;
+using Game.Hero.Attacks;
+using Game.Hero.Tentacles;
+using Platform.Input;
+
+namespace Playtest.Bots;
+
+/// <summary>Picking things up and throwing them.</summary>
+public static class Claws
+{
+    private const float SprintDistance = 25f;
+    private const float CloseEnough = 2.5f;
+    private const int FramesPerTry = 20;
+
+    extension(Bot bot)
+    {
+        /// <summary>What either arm holds or is reaching for, or null.</summary>
+        public IEntity? Held =>
+            bot.Hero.GetComponent<TentaclesManager>() is var arms
+                ? arms.GetGrabbing(TentacleType.LeftArm) ?? arms.GetGrabbing(TentacleType.RightArm)
+                : null;
+
+        /// <summary>The nearest entity of the wanted sort that can be grabbed, or null.</summary>
+        public IEntity? NearestGrabbable(Func<IEntity, bool> isWanted) =>
+            bot
+                .Engine.Scene.Live<Entity>()
+                .ToList()
+                .Where(entity =>
+                    entity.TryGetComponent<IGrabbable>(out var grabbable) && grabbable.CanBeGrabbed && isWanted(entity)
+                )
+                .MinBy(entity => Vector3.Distance(entity.Transform.Position, bot.HeroPosition));
+
+        /// <summary>Goes after the nearest thing of the wanted sort, empty-handed, until one is pulled in.</summary>
+        public IEntity Grab(string what, Func<IEntity, bool> isWanted, float seconds = 60f)
+        {
+            bot.Until(
+                $"the hero holds {what}",
+                () => bot.Held is { } load && load.GetComponent<IGrabbable>().IsGrabbing && isWanted(load),
+                seconds,
+                Chase
+            );
+            bot.StandStill();
+            bot.Release(Key.MouseRight);
+            bot.Release(Key.MouseLeft);
+            return bot.Held!;
+
+            void Chase()
+            {
+                var isTry = GameTime.Frame % FramesPerTry < 2;
+                var quarry = bot.Held is null ? bot.NearestGrabbable(isWanted)?.Transform.Position : null;
+                var distance = Vectors.FlatDistance(bot.HeroPosition, quarry ?? bot.HeroPosition);
+                if (distance > CloseEnough)
+                {
+                    bot.HeadFor(bot.NextCornerTo(quarry!.Value), sprint: distance > SprintDistance);
+                }
+                else
+                {
+                    bot.StandStill();
+                }
+
+                var isInReach =
+                    bot.Hero.GetComponent<TargetToGrabFinder>().TryFindTarget(out var target, out _)
+                    && isWanted(target);
+                bot.Hold(Key.MouseRight, isTry && isInReach && bot.Held is null);
+                bot.Hold(Key.MouseLeft, isTry && bot.Held is { } wrong && !isWanted(wrong));
+            }
+        }
+
+        /// <summary>Throws what the hero holds the way he faces, and waits until it has left his hand.</summary>
+        public void Throw()
+        {
+            var load = bot.Held;
+            bot.Until(
+                "the hero has thrown his load",
+                () => bot.Held != load,
+                5f,
+                () => bot.Hold(Key.MouseLeft, GameTime.Frame % FramesPerTry < 2)
+            );
+            bot.Release(Key.MouseLeft);
+        }
+    }
+}
