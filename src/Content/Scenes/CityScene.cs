@@ -12,7 +12,6 @@ using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
 using Game.World;
-using Game.World.Driving;
 using Game.World.Traffic;
 
 namespace Content.Scenes;
@@ -72,7 +71,7 @@ internal static class CityScene
         yield return new CityInstaller();
         yield return PedestrianTemplates.Installer();
         yield return new TrafficSystemInstaller();
-        yield return new CarsInstaller();
+        yield return DrivingScreen.Installer();
     }
 
     private static IEnumerable<IInstaller> Progression()

@@ -65,7 +65,7 @@ public static class CarTemplates
             {
                 Mass = design.Mass,
                 CenterOfMass = design.CenterOfMass,
-                AngularDamping = 1.5f,
+                AngularDamping = 0.7f,
                 Friction = 0.5f,
                 Bounciness = 0.1f,
             }

@@ -1,6 +1,8 @@
+using Content;
 using Content.Missions;
 using Game.Foundation.Saving;
 using Game.Missions;
+using Game.World.Driving;
 using Platform.Storage;
 
 namespace Playtest.Bots;
@@ -21,6 +23,9 @@ public static class SavedGames
                         .ToDictionary(id => id, _ => true),
                 }
             );
+
+        public Bot UnlockDriving() =>
+            bot.SkipTutorial(GameData.Load<CarsConfig>("World/driving.json").ActivateAfterMissionId);
 
         /// <summary>Quits the game if it runs, and puts one value into its save.</summary>
         public Bot WithSaved<T>(string key, T value)

@@ -1,0 +1,53 @@
+using Game.World.Driving;
+using Platform.Input;
+
+namespace Playtest.Bots;
+
+/// <summary>Driving, with the keys alone.</summary>
+public static class Wheel
+{
+    private const float CornerSpeed = 9f;
+    private const float Braking = 14f;
+    private const float Reach = 6f;
+
+    /// <summary>Degrees off course that it puts up with.</summary>
+    private const float Play = 3f;
+
+    /// <summary>It steers for where the car will be pointing this many seconds on.</summary>
+    private const float Foresight = 0.15f;
+
+    extension(Bot bot)
+    {
+        public CarController? Car => bot.Get<CarsController>().Car;
+
+        public void GetIntoCar()
+        {
+            bot.Until("a car is on offer", () => bot.Sees("Driving/Get in"));
+            bot.Tap(Key.F);
+            bot.Until("the hero is in the car", () => bot.Car is not null, seconds: 1f);
+        }
+
+        /// <summary>Drives straight at each point in turn, slowing down for it.</summary>
+        public void DriveThrough(params Vector3[] points)
+        {
+            var car = bot.Car!;
+            foreach (var point in points)
+            {
+                bot.Until($"the car has reached {point}", () => DistanceTo(point) < Reach, 20f, () => HeadFor(point));
+            }
+
+            bot.Steer(Vector2.Zero);
+
+            float DistanceTo(Vector3 point) => Vectors.FlatDistance(car.Transform.Position, point);
+
+            void HeadFor(Vector3 point)
+            {
+                var heading = car.Transform.Forward.Yaw + car.Rigidbody.AngularVelocity.Y * Scalars.RadiansToDegrees * Foresight;
+                var error = Scalars.DeltaAngle(heading, (point - car.Transform.Position).Yaw);
+                var room = MathF.Abs(error) > 10f * Play ? 0f : DistanceTo(point) - Reach;
+                var limit = MathF.Sqrt(CornerSpeed * CornerSpeed + 2f * Braking * room);
+                bot.Steer(new Vector2(MathF.Abs(error) < Play ? 0 : MathF.Sign(error), MathF.Sign(limit - car.CarSpeed)));
+            }
+        }
+    }
+}
