@@ -31,9 +31,25 @@ internal static class DrivingScreen
                 Reset = reset,
                 ResetAnimator = resetRipple,
                 Left = Hold("Left", Anchor.BottomLeft, new(56f, 64f), Palette.Blue, Icons.ArrowLeft, Key.A, Key.Left),
-                Right = Hold("Right", Anchor.BottomLeft, new(230f, 64f), Palette.Blue, Icons.ArrowRight, Key.D, Key.Right),
+                Right = Hold(
+                    "Right",
+                    Anchor.BottomLeft,
+                    new(230f, 64f),
+                    Palette.Blue,
+                    Icons.ArrowRight,
+                    Key.D,
+                    Key.Right
+                ),
                 Back = Hold("Back", Anchor.BottomRight, new(-216f, 64f), Palette.Red, Icons.ArrowDown, Key.S, Key.Down),
-                Forward = Hold("Forward", Anchor.BottomRight, new(-56f, 160f), Palette.Green, Icons.ArrowUp, Key.W, Key.Up),
+                Forward = Hold(
+                    "Forward",
+                    Anchor.BottomRight,
+                    new(-56f, 160f),
+                    Palette.Green,
+                    Icons.ArrowUp,
+                    Key.W,
+                    Key.Up
+                ),
             }
         );
 
@@ -44,11 +60,20 @@ internal static class DrivingScreen
             return (button.AsControl(color, icon, new KeyBinding(key)).Add(new ClickButton()), ripple);
         }
 
-        CarInputHoldButton Hold(string name, Vector2 corner, Vector2 offset, Color color, Sprite icon, params Key[] keys)
+        CarInputHoldButton Hold(
+            string name,
+            Vector2 corner,
+            Vector2 offset,
+            Color color,
+            Sprite icon,
+            params Key[] keys
+        )
         {
             var button = root.Place(name, corner, offset.X, offset.Y, HoldSize, HoldSize).Hidden();
             var ripple = Ripple(button, color);
-            return button.AsControl(color, icon, new KeyBinding(keys) { Resumes = true }).Add(new CarInputHoldButton(ripple));
+            return button
+                .AsControl(color, icon, new KeyBinding(keys) { Resumes = true })
+                .Add(new CarInputHoldButton(ripple));
         }
     }
 

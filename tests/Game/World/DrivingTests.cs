@@ -80,7 +80,14 @@ public sealed class DrivingTests : IDisposable
         _bot.Tap(Key.F);
         var time = car.AutoDespawner.TimeToDestroy;
 
-        foreach (var (place, seconds) in new[] { (CityPlaces.HeroStart, time - 1), (Square + Door, 1), (CityPlaces.HeroStart, time - 1) })
+        foreach (
+            var (place, seconds) in new[]
+            {
+                (CityPlaces.HeroStart, time - 1),
+                (Square + Door, 1),
+                (CityPlaces.HeroStart, time - 1),
+            }
+        )
         {
             _bot.Hero.GetComponent<CharacterMoveManager>().WrapTo(place, Square);
             _bot.Seconds(seconds);

@@ -42,11 +42,14 @@ public static class Wheel
 
             void HeadFor(Vector3 point)
             {
-                var heading = car.Transform.Forward.Yaw + car.Rigidbody.AngularVelocity.Y * Scalars.RadiansToDegrees * Foresight;
+                var heading =
+                    car.Transform.Forward.Yaw + car.Rigidbody.AngularVelocity.Y * Scalars.RadiansToDegrees * Foresight;
                 var error = Scalars.DeltaAngle(heading, (point - car.Transform.Position).Yaw);
                 var room = MathF.Abs(error) > 10f * Play ? 0f : DistanceTo(point) - Reach;
                 var limit = MathF.Sqrt(CornerSpeed * CornerSpeed + 2f * Braking * room);
-                bot.Steer(new Vector2(MathF.Abs(error) < Play ? 0 : MathF.Sign(error), MathF.Sign(limit - car.CarSpeed)));
+                bot.Steer(
+                    new Vector2(MathF.Abs(error) < Play ? 0 : MathF.Sign(error), MathF.Sign(limit - car.CarSpeed))
+                );
             }
         }
     }

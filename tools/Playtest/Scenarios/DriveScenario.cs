@@ -11,7 +11,13 @@ namespace Playtest.Scenarios;
 internal sealed class DriveScenario() : Scenario("drive")
 {
     private static readonly Vector3 Kerb = new(-30, 0, 0);
-    private static readonly Vector3[] RoundTheBlock = [new(-30, 0, 60), new(50, 0, 60), new(50, 0, -20), new(-30, 0, -20)];
+    private static readonly Vector3[] RoundTheBlock =
+    [
+        new(-30, 0, 60),
+        new(50, 0, 60),
+        new(50, 0, -20),
+        new(-30, 0, -20),
+    ];
 
     protected override void Play(Bot bot)
     {

@@ -28,7 +28,8 @@ public sealed class CarExitFinder
         {
             for (var turn = 0; turn < (ring == 0 ? 1 : PlacesPerRing); turn++)
             {
-                var place = wanted + Rotations.Yaw(360f * turn / PlacesPerRing) * Vector3.Forward * (ring * RingSpacing);
+                var place =
+                    wanted + Rotations.Yaw(360f * turn / PlacesPerRing) * Vector3.Forward * (ring * RingSpacing);
                 if (IsFree(place, car))
                 {
                     return place;

@@ -3,7 +3,11 @@ using Game.Missions;
 namespace Game.World.Driving;
 
 /// <summary>Unlocks driving, for good, once its mission is complete.</summary>
-public sealed class CarsFeatureActivator(IMissionsService missionsService, CarsProgressController progress, CarsConfig config) : IInitializable, IDisposable
+public sealed class CarsFeatureActivator(
+    IMissionsService missionsService,
+    CarsProgressController progress,
+    CarsConfig config
+) : IInitializable, IDisposable
 {
     public void Initialize()
     {

@@ -4,7 +4,11 @@ using Game.World.Driving.Controls;
 namespace Game.World.Driving;
 
 /// <summary>The two hints of driving, each shown until it has served once: an arrow over a car in reach, and pulsing drive buttons.</summary>
-public sealed class CarsTutorial(CarsProgressController progress, CarWindowProvider windowProvider, IWaypointService waypointService)
+public sealed class CarsTutorial(
+    CarsProgressController progress,
+    CarWindowProvider windowProvider,
+    IWaypointService waypointService
+)
 {
     private static readonly Vector3 MarkerOffset = Vector3.Up * 3f;
 

@@ -60,7 +60,8 @@ public sealed class CarWindow : Widget, IUpdate
         GetOutAnimator.Stop();
     }
 
-    private static float Axis(CarInputHoldButton negative, CarInputHoldButton positive) => (positive.IsHolding ? 1f : 0f) - (negative.IsHolding ? 1f : 0f);
+    private static float Axis(CarInputHoldButton negative, CarInputHoldButton positive) =>
+        (positive.IsHolding ? 1f : 0f) - (negative.IsHolding ? 1f : 0f);
 
     private void OnReset() => _controller.Car?.ResetRotation();
 }

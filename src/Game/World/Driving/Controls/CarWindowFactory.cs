@@ -3,7 +3,11 @@ using Game.Foundation.Views;
 namespace Game.World.Driving.Controls;
 
 /// <summary>Keeps the drive controls on the screen for as long as the city lives.</summary>
-public sealed class CarWindowFactory(IUserInterface userInterface, CarWindowProvider provider, Template<CarWindow> windowTemplate) : IInitializable, IDisposable
+public sealed class CarWindowFactory(
+    IUserInterface userInterface,
+    CarWindowProvider provider,
+    Template<CarWindow> windowTemplate
+) : IInitializable, IDisposable
 {
     public void Initialize() => provider.Window = userInterface.SpawnToCanvas(windowTemplate);
 
