@@ -71,6 +71,8 @@ internal static class CityScene
         yield return new CityInstaller();
         yield return PedestrianTemplates.Installer();
         yield return new TrafficSystemInstaller();
+        yield return PursuitContent.Installer();
+        yield return CapsuleTemplate.Installer();
         yield return DrivingScreen.Installer();
     }
 

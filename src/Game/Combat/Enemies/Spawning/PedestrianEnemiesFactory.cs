@@ -1,7 +1,6 @@
 using Game.Combat.Enemies.Presentation;
 using Game.Combat.Hits;
 using Game.Foundation.LifeCycle;
-using Game.Foundation.Space;
 
 namespace Game.Combat.Enemies.Spawning;
 
@@ -14,8 +13,6 @@ public sealed class PedestrianEnemiesFactory(
 ) : IInitializable, IDisposable
 {
     private const int InitialPoolSize = 10;
-    private const int MinDistance = 30;
-    private const int MaxDistanceExclusive = 40;
 
     private readonly Dictionary<EntityType, PedestrianEnemiesPool> _pools = kinds.ToDictionary(
         kind => kind.EntityType,
@@ -39,9 +36,7 @@ public sealed class PedestrianEnemiesFactory(
         for (var i = 0; i < config.EnemiesCount; i++)
         {
             var type = Chance.Pick(config.Entities);
-            var direction = Rotations.Yaw(Chance.Range(0, 360)) * Vector3.Forward;
-            var candidate = basePosition + direction * Chance.Range(MinDistance, MaxDistanceExclusive);
-            if (NavmeshHelper.TryFindClosestPointOnNavmesh(candidate, out var position))
+            if (SpawnRing.TryPick(basePosition, out var position))
             {
                 SendToAttack(_pools[type].Spawn(position), target);
             }

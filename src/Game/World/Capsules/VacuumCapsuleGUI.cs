@@ -1,0 +1,32 @@
+using Game.Foundation.Views;
+using Platform.Ui;
+
+namespace Game.World.Capsules;
+
+/// <summary>The panel beside a capsule, with its count and its reward. It turns its +z side to the hero.</summary>
+public sealed class VacuumCapsuleGUI(Label progressText, SimpleProgressBar progressBar, Image rewardIcon)
+    : Component,
+        IUpdate
+{
+    private Transform? _target;
+
+    public void UpdateProgress(string text, float fill)
+    {
+        progressBar.SetNormalized(fill);
+        progressText.Text = text;
+    }
+
+    public void SetRewardIcon(Sprite icon) => rewardIcon.Sprite = icon;
+
+    public void SetActive(bool active) => Transform.SetActive(active);
+
+    public void LookTo(Transform target) => _target = target;
+
+    public void Update()
+    {
+        if (_target is not null)
+        {
+            Transform.Forward = Vectors.FlatDirection(Transform.Position, _target.Position);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Game.Combat.Hits;
+using Game.Foundation.LifeCycle;
+using Game.Missions;
+
+namespace Game.World.Pursuit;
+
+/// <summary>Counts down the hero's kills outside missions, for each watched kind of victim.</summary>
+public sealed class JusticeService(
+    JusticeConfig config,
+    IEntityLifeCycleService entityLifeCycleService,
+    IMissionsService missionsService
+) : IJusticeService, IInitializable, IDisposable
+{
+    private readonly Dictionary<EntityType, int> _state = [];
+    private DateTime _lastKilledTime;
+
+    public event Action<IEntity>? OnJusticeRequested;
+
+    public void Initialize()
+    {
+        entityLifeCycleService.OnEntityKilled += SomebodyKilled;
+        _lastKilledTime = GameTime.LocalNow;
+    }
+
+    public void Dispose() => entityLifeCycleService.OnEntityKilled -= SomebodyKilled;
+
+    public void AddToWatching(EntityType entityType) => _state.TryAdd(entityType, GetJusticeCount(entityType));
+
+    public void Reset()
+    {
+        foreach (var watched in config.JusticeData)
+        {
+            _state[watched.EntityType] = watched.CountToJustice;
+        }
+    }
+
+    private int GetJusticeCount(EntityType kind) =>
+        config.JusticeData.FirstOrDefault(watched => watched.EntityType == kind)?.CountToJustice ?? 0;
+
+    private void SomebodyKilled(DamageData data)
+    {
+        if (data is not { Source: { } killer, Target: { } victim } || missionsService.IsMissionRunning)
+        {
+            return;
+        }
+
+        var kind = victim.Kind;
+        if (!_state.ContainsKey(kind) || killer.Kind != EntityType.Octopus)
+        {
+            return;
+        }
+
+        if ((GameTime.LocalNow - _lastKilledTime).TotalSeconds > config.TimeToForgiveSec)
+        {
+            Reset();
+        }
+
+        if (--_state[kind] <= 0)
+        {
+            OnJusticeRequested?.Invoke(victim);
+            Reset();
+        }
+
+        _lastKilledTime = GameTime.LocalNow;
+    }
+}
