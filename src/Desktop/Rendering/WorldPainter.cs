@@ -11,7 +11,7 @@ namespace Desktop.Rendering;
 internal sealed class WorldPainter : IDisposable
 {
     private readonly MeshPainter _meshes;
-    private readonly SunShadows _shadows;
+    private readonly ShadowPainter _shadows;
     private readonly Sky _sky = new();
     private readonly EffectPainter _effects = new();
     private readonly EffectGeometry _effectGeometry = new();
@@ -22,7 +22,7 @@ internal sealed class WorldPainter : IDisposable
     public WorldPainter(TextureStore textures)
     {
         _meshes = new MeshPainter(textures);
-        _shadows = new SunShadows(_meshes);
+        _shadows = new ShadowPainter(_meshes);
     }
 
     public void DrawScene(Engine engine, Camera camera, RenderTarget target)

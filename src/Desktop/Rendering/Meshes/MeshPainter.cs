@@ -13,12 +13,14 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     /// <summary>Metres beyond which nothing dissolves, and the costlier shader is not needed.</summary>
     private const float DissolveReach = 13f;
 
+    private const float CloseReach = 45f;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = new(Compile);
     private readonly Placement[] _placements = new Placement[SkinnedMeshRenderer.MaxBones];
 
     /// <summary>Draws and empties the list.</summary>
-    public void Draw(DrawList list, in View view, SunShadows shadows)
+    public void Draw(DrawList list, in View view, ShadowPainter shadows)
     {
         ShaderProgram? current = null;
         var unflushed = 0;
@@ -26,7 +28,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         {
             var run = TakeRun(ref rest);
             var material = run[0].Renderer.Material;
-            var shader = _shaders[KindOf(material, run[0].Distance) | KindOf(run)];
+            var shader = _shaders[KindOf(material) | KindByDistance(run[0]) | KindOf(run)];
             if (shader != current)
             {
                 view.Apply(current = shader);
@@ -91,7 +93,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
             kind.ToString().ToUpperInvariant().Split(", ")
         );
 
-    private static SurfaceKind KindOf(Material material, float distance) =>
+    private static SurfaceKind KindOf(Material material) =>
         material.Blend switch
         {
             BlendMode.Alpha => SurfaceKind.Alpha,
@@ -99,8 +101,14 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
             _ => SurfaceKind.Plain,
         }
         | (material.Texture is null ? SurfaceKind.Plain : SurfaceKind.Textured)
-        | (material.DissolvesNearby && distance < DissolveReach ? SurfaceKind.Dissolving : SurfaceKind.Plain)
         | (material.HasRipples ? SurfaceKind.Water : SurfaceKind.Plain);
+
+    private static SurfaceKind KindByDistance(in Sighting sighting) =>
+        (
+            sighting is { Distance: < DissolveReach, Renderer.Material.DissolvesNearby: true }
+                ? SurfaceKind.Dissolving
+                : SurfaceKind.Plain
+        ) | (sighting is { Distance: < CloseReach, Renderer.IsStatic: true } ? SurfaceKind.Close : SurfaceKind.Plain);
 
     private static SurfaceKind KindOf(ReadOnlySpan<Sighting> run) =>
         run is [{ Renderer.IsStatic: true }] ? SurfaceKind.Plain : SurfaceKind.Many;

@@ -14,6 +14,9 @@ internal enum SurfaceKind
     Water = 16,
     Dissolving = 32,
 
+    /// <summary>Scenery near the camera, where shadows are worth more samples.</summary>
+    Close = 64,
+
     /// <summary>For a shadow map.</summary>
-    Depth = 64,
+    Depth = 128,
 }

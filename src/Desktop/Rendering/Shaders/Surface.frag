@@ -3,10 +3,14 @@ uniform sampler2DShadow shadows;
 uniform mat4 nearToFar;
 uniform mat4 nearToAtlas;
 uniform mat4 farToAtlas;
+uniform mat4 overheadToAtlas;
 
 in vec4 shaded;
 in vec3 sunlit;
 in vec3 shadowPoint; // in the near map's box
+#ifdef CLOSE
+in vec3 overheadPoint;
+#endif
 #ifdef TEXTURED
 in vec2 texel;
 #endif
@@ -30,10 +34,25 @@ float Sunshine()
     vec3 point = max(max(outwards.x, outwards.y), outwards.z) < 0.997
         ? Moved(shadowPoint, nearToAtlas)
         : Moved(clamp(Moved(shadowPoint, nearToFar), -0.999, 0.999), farToAtlas);
-
+#ifdef CLOSE
     // Two samples, most of a texel apart, round off the texels' corners.
     vec3 apart = vec3(0.35 / vec2(textureSize(shadows, 0)), 0.0);
     return (textureLod(shadows, point + apart, 0.0) + textureLod(shadows, point - apart, 0.0)) * 0.5;
+#else
+    return textureLod(shadows, point, 0.0);
+#endif
+}
+
+// The share of the sky's light that gets past whatever stands over this spot.
+float Skyshine()
+{
+#ifdef CLOSE
+    vec3 outwards = abs(overheadPoint);
+    float strength = clamp(1.0 - max(max(outwards.x, outwards.y), outwards.z) * 1.01, 0.0, 0.24);
+    return 1.0 - strength * (1.0 - textureLod(shadows, Moved(overheadPoint, overheadToAtlas), 0.0));
+#else
+    return 1.0;
+#endif
 }
 
 #ifdef WATER
@@ -76,7 +95,7 @@ void main()
     vec4 surface = shaded;
 #else
     float sunshine = Sunshine();
-    vec4 surface = vec4(mix(shaded.rgb, sunlit, sunshine), shaded.a);
+    vec4 surface = vec4(mix(shaded.rgb * Skyshine(), sunlit, sunshine), shaded.a);
 #endif
 #ifdef TEXTURED
     surface *= texture(picture, texel);

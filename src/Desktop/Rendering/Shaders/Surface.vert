@@ -9,6 +9,7 @@ layout(location = 4) in vec3 finish; // glow, gloss and bone, from 0 to 255
 uniform vec4 placements[4 * 48];
 uniform mat4 viewProjection;
 uniform mat4 offsetToNear;
+uniform mat4 offsetToOverhead;
 uniform vec3 skyColour;
 uniform float shadowStrength;
 uniform float skinned;
@@ -18,6 +19,9 @@ uniform float moving;
 out vec4 shaded;
 out vec3 sunlit;
 out vec3 shadowPoint;
+#endif
+#ifdef CLOSE
+out vec3 overheadPoint;
 #endif
 #ifdef WATER
 out vec3 offset;
@@ -77,7 +81,9 @@ void main()
     shade = mix(mix(lit, shade, shadowStrength), colour.rgb, glow);
     lit = mix(lit, colour.rgb, glow);
     shadowPoint = (offsetToNear * vec4(fromEye + facing * 0.05, 1.0)).xyz;
-
+#ifdef CLOSE
+    overheadPoint = (offsetToOverhead * vec4(fromEye, 1.0)).xyz;
+#endif
 #ifdef DISSOLVING
     clipped = gl_Position.xyw;
 #endif

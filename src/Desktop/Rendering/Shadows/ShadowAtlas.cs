@@ -36,9 +36,9 @@ internal sealed class ShadowAtlas : IDisposable
     public void Begin(AtlasRegion region)
     {
         Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.Viewport(0, region.Bottom, region.Width, region.Height);
+        Rlgl.Viewport(region.Left, region.Bottom, region.Width, region.Height);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(0, region.Bottom, region.Width, region.Height);
+        Rlgl.Scissor(region.Left, region.Bottom, region.Width, region.Height);
         Rlgl.ClearScreenBuffers();
         Rlgl.DisableScissorTest();
     }
@@ -47,5 +47,5 @@ internal sealed class ShadowAtlas : IDisposable
     public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
 }
 
-/// <summary>A map's place along the left side of the atlas, in texels.</summary>
-internal readonly record struct AtlasRegion(int Bottom, int Width, int Height);
+/// <summary>A map's place in the atlas, in texels.</summary>
+internal readonly record struct AtlasRegion(int Left, int Bottom, int Width, int Height);

@@ -2,7 +2,7 @@ using Desktop.Rendering.Meshes;
 
 namespace Desktop.Rendering.Shadows;
 
-/// <summary>How far the sun's rays get, over a box of the world that is square to them.</summary>
+/// <summary>How far a light's rays get, over a box of the world that is square to them.</summary>
 internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
 {
     private readonly DrawList _casters = new();
@@ -15,15 +15,15 @@ internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
     public Matrix4x4 BoxToAtlas { get; } =
         Matrix4x4.CreateTranslation(Vector3.One)
         * Matrix4x4.CreateScale(new Vector3(region.Width, region.Height, ShadowAtlas.Size) / (2f * ShadowAtlas.Size))
-        * Matrix4x4.CreateTranslation(0f, (float)region.Bottom / ShadowAtlas.Size, 0f);
+        * Matrix4x4.CreateTranslation(new Vector3(region.Left, region.Bottom, 0f) / ShadowAtlas.Size);
 
-    /// <summary>Covers a box given along the sun's axes. It moves by whole texels, so that edges do not crawl.</summary>
-    public void Aim(in Matrix4x4 worldToSun, Bounds box)
+    /// <summary>Covers a box given along the light's axes. It moves by whole texels, so that edges do not crawl.</summary>
+    public void Aim(in Matrix4x4 worldToLight, Bounds box)
     {
         var texel = box.Size / new Vector3(region.Width, region.Height, ushort.MaxValue);
         var centre = Vector3.Round(box.Center / texel) * texel;
         WorldToBox =
-            worldToSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2f) / box.Size);
+            worldToLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2f) / box.Size);
         _frustum = new Frustum(WorldToBox);
     }
 

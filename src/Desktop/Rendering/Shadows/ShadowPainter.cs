@@ -6,9 +6,10 @@ namespace Desktop.Rendering.Shadows;
 
 /// <summary>
 /// The sun's shadows in two maps: a fine one of everything in front of the camera, drawn for each picture, and a coarse
-/// one of all the scenery, drawn only when that changes.
+/// one of all the scenery, drawn only when that changes. A third, of moving things from straight above, keeps them on the
+/// ground where no sun reaches.
 /// </summary>
-internal sealed class SunShadows : IDisposable
+internal sealed class ShadowPainter : IDisposable
 {
     private const int TextureSlot = 1;
 
@@ -21,6 +22,11 @@ internal sealed class SunShadows : IDisposable
     /// <summary>Across the rays, and along them.</summary>
     private static readonly Vector3 NearBox = new(72f, 56f, 400f);
 
+    private static readonly Vector3 OverheadBox = new(60f, 60f, 120f);
+    private static readonly Matrix4x4 WorldToOverhead = Matrix4x4.CreateFromQuaternion(
+        Rotations.Euler(90f, 0f, 0f).Inverted
+    );
+
     /// <summary>Keeps the coarse map's rim empty, and makes room for shadows that reach beyond what casts them.</summary>
     private static readonly Vector3 FarMargin = new(4f, 4f, 400f);
 
@@ -28,13 +34,15 @@ internal sealed class SunShadows : IDisposable
     private readonly ShadowAtlas _atlas = new();
     private readonly ShadowMap _near;
     private readonly ShadowMap _far;
+    private readonly ShadowMap _overhead;
     private (int Scenery, Vector3 ToSun)? _farDrawnFor;
 
-    public SunShadows(MeshPainter painter)
+    public ShadowPainter(MeshPainter painter)
     {
         _painter = painter;
-        _near = new ShadowMap(_atlas, new AtlasRegion(Bottom: 0, Width: 1664, Height: 1280));
-        _far = new ShadowMap(_atlas, new AtlasRegion(Bottom: 1280, Width: 4096, Height: 2816));
+        _near = new ShadowMap(_atlas, new AtlasRegion(Left: 0, Bottom: 0, Width: 1664, Height: 1280));
+        _far = new ShadowMap(_atlas, new AtlasRegion(Left: 0, Bottom: 1280, Width: 4096, Height: 2816));
+        _overhead = new ShadowMap(_atlas, new AtlasRegion(Left: 1792, Bottom: 0, Width: 512, Height: 512));
     }
 
     public void Draw(in View view, LiveList<MeshRenderer> renderers, ReadOnlySpan<Sighting> inRange)
@@ -47,29 +55,37 @@ internal sealed class SunShadows : IDisposable
             DrawFar(renderers, worldToSun);
         }
 
-        _near.Aim(
-            worldToSun,
-            Bounds.Around(Vector3.Transform(view.Eye + view.Forward * NearLead, worldToSun), NearBox)
-        );
+        var middle = view.Eye + view.Forward * NearLead;
+        _near.Aim(worldToSun, Bounds.Around(Vector3.Transform(middle, worldToSun), NearBox));
+        _overhead.Aim(WorldToOverhead, Bounds.Around(Vector3.Transform(middle, WorldToOverhead), OverheadBox));
         foreach (ref readonly var sighting in inRange)
         {
-            if (Casts(sighting.Renderer))
+            if (!Casts(sighting.Renderer))
             {
-                _near.Offer(sighting);
+                continue;
+            }
+
+            _near.Offer(sighting);
+            if (!sighting.Renderer.IsStatic)
+            {
+                _overhead.Offer(sighting with { Mesh = sighting.Renderer.FarMesh ?? sighting.Mesh });
             }
         }
 
         _near.Draw(_painter);
+        _overhead.Draw(_painter);
     }
 
     public void Apply(ShaderProgram shader, in View view)
     {
-        Matrix4x4.Invert(_near.WorldToBox, out var nearToWorld);
+        _ = Matrix4x4.Invert(_near.WorldToBox, out var nearToWorld);
         GpuState.BindTexture(_atlas.Texture, TextureSlot);
         shader.Set("shadows", TextureSlot);
         shader.Set("shadowStrength", view.Background is null ? 1f : 0f);
         shader.Set("offsetToNear", Matrix4x4.CreateTranslation(view.Eye) * _near.WorldToBox);
         shader.Set("nearToFar", nearToWorld * Matrix4x4.CreateTranslation(view.Air.ToSun * FarBias) * _far.WorldToBox);
+        shader.Set("offsetToOverhead", Matrix4x4.CreateTranslation(view.Eye) * _overhead.WorldToBox);
+        shader.Set("overheadToAtlas", _overhead.BoxToAtlas);
         shader.Set("nearToAtlas", _near.BoxToAtlas);
         shader.Set("farToAtlas", _far.BoxToAtlas);
     }
