@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using Content.City;
+using Content.Templates.Enemies;
+using Game.Combat.Hits;
 
 namespace Playtest;
 
 /// <summary>Measures loading, simulating and drawing the game's busiest scene.</summary>
 internal static class Benchmark
 {
+    private const int BrawlSize = 20;
     private const int WarmUpFrames = 600;
     private const int MeasuredFrames = 1800;
     private const int WarmUpPictures = 30;
@@ -13,15 +17,22 @@ internal static class Benchmark
     public static void Run(int seed, Photographer? photographer)
     {
         using var bot = new Bot(seed);
+        bot.SkipTutorial();
         var started = Stopwatch.GetTimestamp();
         bot.Start();
         var load = Stopwatch.GetElapsedTime(started);
-        bot.Frames(WarmUpFrames);
+        StageBrawl(bot);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            Swipe(bot);
+            bot.Frames();
+        }
 
         var milliseconds = new double[MeasuredFrames];
         var allocated = 0L;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
+            Swipe(bot);
             allocated -= GC.GetAllocatedBytesForCurrentThread();
             started = Stopwatch.GetTimestamp();
             bot.Frames();
@@ -42,6 +53,20 @@ internal static class Benchmark
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 
+    /// <summary>Twenty enemies round the hero at a junction full of traffic. Nobody loses health, so the fight never thins.</summary>
+    private static void StageBrawl(Bot bot)
+    {
+        var corner = CityPlaces.FightCorners[0];
+        bot.PlaceHero(corner, facing: corner + Vector3.Left);
+        var kinds = Enumerable.Range(0, BrawlSize).Select(i => EnemyRoster.Bandits[i % EnemyRoster.Bandits.Count].Type);
+        foreach (var fighter in bot.Surround(kinds, radius: 9f).Append(bot.Hero))
+        {
+            fighter.GetComponent<IDamageable>().OverridenDamageValue = 0f;
+        }
+    }
+
+    private static void Swipe(Bot bot) => bot.Engage(bot.NextOpponent());
+
     private static void MeasureDrawing(Bot bot, Photographer photographer)
     {
         for (var picture = 0; picture < WarmUpPictures; picture++)
@@ -53,6 +78,7 @@ internal static class Benchmark
         var allocated = 0L;
         for (var picture = 0; picture < MeasuredPictures; picture++)
         {
+            Swipe(bot);
             bot.Frames();
             allocated -= GC.GetAllocatedBytesForCurrentThread();
             var started = Stopwatch.GetTimestamp();

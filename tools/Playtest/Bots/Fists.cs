@@ -23,10 +23,13 @@ public static class Fists
                 .Where(entity => entity.HasComponent<IEnemy>() && entity.GetComponent<IHealth>().IsAlive)
                 .OrderBy(entity => Vector3.Distance(entity.Transform.Position, bot.HeroPosition));
 
+        /// <summary>The nearest enemy on his feet, or else the nearest one.</summary>
+        public IEntity? NextOpponent() => bot.Enemies().OrderBy(IsDown).FirstOrDefault();
+
         /// <summary>Fights whoever is there until something holds.</summary>
         public void Fight(string step, Func<bool> until, float seconds = 120f)
         {
-            bot.Until(step, until, seconds, () => bot.Engage(bot.Enemies().OrderBy(IsDown).FirstOrDefault()));
+            bot.Until(step, until, seconds, () => bot.Engage(bot.NextOpponent()));
             bot.StandStill();
             bot.Release(Key.MouseLeft);
         }

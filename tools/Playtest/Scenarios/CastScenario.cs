@@ -4,7 +4,6 @@ using Content.Templates;
 using Content.Templates.Enemies;
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Presentation;
-using Game.Combat.Enemies.Spawning;
 using Platform.Visuals;
 
 namespace Playtest.Scenarios;
@@ -21,22 +20,15 @@ internal sealed class CastScenario() : Scenario("cast")
 
     protected override void Play(Bot bot)
     {
-        bot.Start().Seconds(5f);
+        bot.SkipTutorial().Start().Seconds(5f);
         var eye = bot.Engine.Scene.Add(new Transform("Photographer")).Add(new Camera { FieldOfView = 32f }).Transform;
         eye.Position = Stage + new Vector3(-12f, 2.6f, 0f);
         eye.LookAt(Stage + Vector3.Up * 1.3f);
 
-        var (bandits, police) = (bot.Get<BanditFactory>(), bot.Get<PolicemanFactory>());
-        LineUp(bot, "bandits", EnemyRoster.Bandits, (kind, place) => bandits.Create(kind.Type, place));
-        LineUp(bot, "police", EnemyRoster.Police, (kind, place) => police.Create(kind.Type, place));
-        LineUp(bot, "robbers", Enumerable.Repeat(EntityType.BanditTutorial, RowLength), bandits.Create);
-        LineUp(
-            bot,
-            "items",
-            Enum.GetValues<EnemyEquipmentType>(),
-            (item, place) => Armed(bandits, item, place),
-            SideOn
-        );
+        LineUp(bot, "bandits", EnemyRoster.Bandits, (kind, place) => bot.SpawnEnemy(kind.Type, place));
+        LineUp(bot, "police", EnemyRoster.Police, (kind, place) => bot.SpawnEnemy(kind.Type, place));
+        LineUp(bot, "robbers", Enumerable.Repeat(EntityType.BanditTutorial, RowLength), bot.SpawnEnemy);
+        LineUp(bot, "items", Enum.GetValues<EnemyEquipmentType>(), (item, place) => Armed(bot, item, place), SideOn);
         LineUp(
             bot,
             "props",
@@ -45,10 +37,10 @@ internal sealed class CastScenario() : Scenario("cast")
         );
     }
 
-    private static IEntity Armed(BanditFactory bandits, EnemyEquipmentType item, Vector3 place)
+    private static IEntity Armed(Bot bot, EnemyEquipmentType item, Vector3 place)
     {
         var isGun = item is EnemyEquipmentType.Pistol or EnemyEquipmentType.Uzi or EnemyEquipmentType.Ak;
-        var bandit = bandits.Create(isGun ? EntityType.BanditWithRifle : EntityType.BanditWeak, place);
+        var bandit = bot.SpawnEnemy(isGun ? EntityType.BanditWithRifle : EntityType.BanditWeak, place);
         bandit.GetComponent<IEnemy>().SetActiveBrain(false);
         bandit.GetComponent<IEnemyEquipment>().SetActiveEquipment(item, true);
         bandit.GetComponent<IEnemyAnimator>().ToggleBattleMode(true);

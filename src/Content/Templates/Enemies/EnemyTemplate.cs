@@ -2,6 +2,8 @@ using Content.Animations;
 using Content.Effects;
 using Content.Models.Figures;
 using Content.Models.Items;
+using Content.Screens.Hud;
+using Content.Screens.Kit;
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Attacks;
 using Game.Combat.Enemies.Presentation;
@@ -20,6 +22,7 @@ public sealed class EnemyTemplate(EnemyData data)
     private const float Radius = 0.42f;
     private const float HeavySize = 1.3f;
     private const float WallReach = 1.2f;
+    private const float HealthBarHeight = 0.7f;
     private const float ItemDrawDistance = 70f;
 
     // Oversized, so that they read from the game's camera.
@@ -56,6 +59,7 @@ public sealed class EnemyTemplate(EnemyData data)
         Equipment[] items = [.. data.Items.Select(item => AddItem(grip, item))];
         figure.AddRagdoll(collider, body, Mass);
         AddAnimation(figure, grip);
+        AddHealthBar(figure);
 
         var installer = new EnemyInstaller(data.Config)
         {
@@ -67,6 +71,15 @@ public sealed class EnemyTemplate(EnemyData data)
             EquipmentAnimationConfig = _animations,
         };
         return Entity.AddTo(root, installer);
+    }
+
+    // It hangs on the head, so that it stays just above a body that is lying or held.
+    private static void AddHealthBar(Figure figure)
+    {
+        var mount = figure.Socket("Overhead", Bone.Head, Vector3.Up * Face.EyeHeight);
+        mount.Add(new LookAtCamera());
+        var (bar, group) = HealthBarScreens.AddFloating(mount, HealthBarHeight * figure.Build.Size, Palette.Red);
+        mount.Add(new EnemyHealthBarController(bar, group));
     }
 
     private void AddAnimation(Figure figure, Transform grip)

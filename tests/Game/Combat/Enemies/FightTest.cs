@@ -1,6 +1,5 @@
 using Content.City;
 using Game.Combat.Enemies;
-using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
 
@@ -18,7 +17,7 @@ public abstract class FightTest : IDisposable
 
     protected static Vector3 Square => CityPlaces.BruteArena.Centre;
 
-    protected Bot Bot { get; } = new Bot().Start();
+    protected Bot Bot { get; } = new Bot().SkipTutorial().Start();
 
     protected IEntity Target { get; }
 
@@ -30,13 +29,8 @@ public abstract class FightTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected IEntity Spawn(EntityType type, float x = -10f, float z = 0f)
-    {
-        IEnemyFactory factory = type.ToString().StartsWith("Police", StringComparison.Ordinal)
-            ? Bot.Get<PolicemanFactory>()
-            : Bot.Get<BanditFactory>();
-        return factory.Create(type, Square + new Vector3(x, 0f, z));
-    }
+    protected IEntity Spawn(EntityType type, float x = -10f, float z = 0f) =>
+        Bot.SpawnEnemy(type, Square + new Vector3(x, 0f, z));
 
     protected IEntity SetOnTarget(IEntity entity, bool active = true)
     {
