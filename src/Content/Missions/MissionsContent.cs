@@ -1,3 +1,4 @@
+using Content.Animations;
 using Content.Templates;
 using Game.Missions;
 using Game.Missions.Tutorial;
@@ -9,7 +10,7 @@ public static class MissionsContent
 {
     public static MissionChain Chain => GameData.Load<MissionChain>("Missions/chains.json");
 
-    public static TutorialConfig Tutorial => GameData.Load<TutorialConfig>("Missions/tutorial.json");
+    public static TutorialConfig Tutorial => GameData.Load<TutorialConfig>("Missions/tutorial.json") with { EnemyAnimatorControllers = EnemyControllers.Robbers };
 
     public static IInstaller Installer() =>
         new MissionsInstaller
@@ -18,6 +19,7 @@ public static class MissionsContent
             MissionArrowWaypointPrefab = WaypointTemplates.Arrow,
             DefaultChain = Chain,
             TutorialConfig = Tutorial,
+            EnemySpawnZonePrefab = SpawnZoneTemplate.Build,
             Story = [],
             FightBossesPushTitle = "missions/push_fight_bosses",
             NewEnemiesPushTitle = "missions/push_new_enemies",

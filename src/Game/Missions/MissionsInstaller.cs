@@ -1,3 +1,4 @@
+using Game.Missions.SpawnZones;
 using Game.Missions.Tutorial;
 using Game.Missions.Waypoints;
 using Game.Progression.DailyMissions;
@@ -13,6 +14,7 @@ public sealed class MissionsInstaller : IInstaller
     public required Template<MissionWaypoint> MissionArrowWaypointPrefab { get; init; }
     public required MissionChain DefaultChain { get; init; }
     public required TutorialConfig TutorialConfig { get; init; }
+    public required Template<IEntity> EnemySpawnZonePrefab { get; init; }
 
     /// <summary>The installers of the missions that follow the tutorial.</summary>
     public required IReadOnlyList<IInstaller> Story { get; init; }
@@ -23,13 +25,15 @@ public sealed class MissionsInstaller : IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Bind<WaypointService>(MissionWaypointPrefab, MissionArrowWaypointPrefab);
-        foreach (var installer in Story)
+        binder.Bind<EnemySpawnZoneFactory>(EnemySpawnZonePrefab);
+        foreach (var installer in Story.Prepend(new TutorialInstaller(TutorialConfig)))
         {
             installer.InstallBindings(binder);
         }
 
         binder.Bind<DailyMissionsToMissionsBridge>();
         binder.Bind<MissionExitChecker>();
+        binder.Bind<MissionNavigator>();
         binder.Bind<MissionsController>(DefaultChain, TutorialConfig);
         binder.Bind<MissionsPushSender>(FightBossesPushTitle, NewEnemiesPushTitle);
     }

@@ -29,6 +29,9 @@ public sealed class Bot : IDisposable
     /// <summary>What the next start is given.</summary>
     public GameOptions Options { get; set; }
 
+    /// <summary>Unless this is set, the game finds the tutorial complete, so that the city and the controls are open.</summary>
+    public bool IsNewPlayer { get; set; }
+
     public SteppedClock Clock { get; } = new();
     public IPhotographer? Photographer { get; init; }
     public TendrilGame Game => _game ?? throw new InvalidOperationException("The game has not been started.");
@@ -45,6 +48,11 @@ public sealed class Bot : IDisposable
     public Bot Launch()
     {
         Quit();
+        if (!IsNewPlayer)
+        {
+            this.SkipTutorial();
+        }
+
         _game = new TendrilGame(Options, _log.Add);
         Engine.Display.Size = Photographer?.Size ?? Engine.Display.Size;
         return this;

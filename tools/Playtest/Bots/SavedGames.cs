@@ -7,38 +7,39 @@ using Platform.Storage;
 
 namespace Playtest.Bots;
 
-/// <summary>Sets the stage before a start, by writing the save that earlier play would have left.</summary>
+/// <summary>Sets the stage before a start, by writing the save that earlier play would have left. A running game is quit.</summary>
 public static class SavedGames
 {
+    private static readonly SaveKey<MissionsData> Missions = new("MissionsData");
+
     extension(Bot bot)
     {
         /// <summary>The next start finds the tutorial complete, and these missions too.</summary>
         public Bot SkipTutorial(params string[] laterMissions) =>
-            bot.WithSaved(
-                "MissionsData",
-                new MissionsData
+            Edit(bot, state =>
+            {
+                var progress = Missions.Read(state) ?? new();
+                foreach (var id in laterMissions.Prepend(MissionsContent.Tutorial.Id))
                 {
-                    MissionsCompleted = laterMissions
-                        .Prepend(MissionsContent.Tutorial.Id)
-                        .ToDictionary(id => id, _ => true),
+                    progress.MissionsCompleted[id] = true;
                 }
-            );
 
-        public Bot UnlockDriving() =>
-            bot.SkipTutorial(GameData.Load<CarsConfig>("World/driving.json").ActivateAfterMissionId);
+                Missions.Write(state, progress);
+            });
 
-        /// <summary>Quits the game if it runs, and puts one value into its save.</summary>
-        public Bot WithSaved<T>(string key, T value)
-        {
-            bot.Quit();
-            using var aes = new AESHelper(AppSettings.Load(bot.Options.SettingsPath));
-            var path = Path.Combine(bot.Options.DataDirectory, "Saves", "Save.data");
-            var state = File.Exists(path)
-                ? CompactJson.Read<Dictionary<string, string>>(aes.Decrypt(File.ReadAllText(path)))!
-                : [];
-            new SaveKey<T>(key).Write(state, value);
-            AtomicFile.Write(path, aes.Encrypt(CompactJson.Write(state)));
-            return bot;
-        }
+        public Bot UnlockDriving() => bot.SkipTutorial(GameData.Load<CarsConfig>("World/driving.json").ActivateAfterMissionId);
+
+        public Bot WithSaved<T>(string key, T value) => Edit(bot, state => new SaveKey<T>(key).Write(state, value));
+    }
+
+    private static Bot Edit(Bot bot, Action<Dictionary<string, string>> change)
+    {
+        bot.Quit();
+        using var aes = new AESHelper(AppSettings.Load(bot.Options.SettingsPath));
+        var path = Path.Combine(bot.Options.DataDirectory, "Saves", "Save.data");
+        var state = File.Exists(path) ? CompactJson.Read<Dictionary<string, string>>(aes.Decrypt(File.ReadAllText(path)))! : [];
+        change(state);
+        AtomicFile.Write(path, aes.Encrypt(CompactJson.Write(state)));
+        return bot;
     }
 }

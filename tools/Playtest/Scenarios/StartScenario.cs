@@ -5,6 +5,7 @@ internal sealed class StartScenario() : Scenario("start")
 {
     protected override void Play(Bot bot)
     {
+        bot.IsNewPlayer = true;
         bot.Start().Seconds(5f);
         bot.Shot("start");
     }

@@ -1,4 +1,7 @@
 using System.ComponentModel.DataAnnotations;
+using System.Text.Json.Serialization;
+using Game.Combat.Enemies.Groups;
+using Platform.Animation;
 using Platform.Localization;
 using Platform.Ui;
 
@@ -33,5 +36,12 @@ public sealed record TutorialConfig
     [MinLength(6)]
     public required IReadOnlyList<Vector3> FirstMovePositions { get; init; }
 
+    /// <summary>The ways in which the first wave's robbers carry themselves; at least four.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<AnimatorController> EnemyAnimatorControllers { get; init; } = [];
+
     public required Sprite Icon { get; init; }
+
+    /// <summary>For the last wave.</summary>
+    public required GroupBrainConfig GroupBrainConfig { get; init; }
 }

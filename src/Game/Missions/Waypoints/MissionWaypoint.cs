@@ -1,4 +1,5 @@
 using Game.Foundation.Triggers;
+using Game.Hero;
 using Platform.Physics;
 
 namespace Game.Missions.Waypoints;
@@ -25,7 +26,7 @@ public sealed class MissionWaypoint(EntityTrigger entityTrigger, CapsuleCollider
 
     private void Enter(IEntity entity)
     {
-        if (entity.TryGetComponent<IEntityInfo>(out var info) && info.EntityType == EntityType.Octopus)
+        if (entity.HasComponent<Octopus>())
         {
             OnReached?.Invoke();
         }
