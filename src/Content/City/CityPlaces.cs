@@ -1,3 +1,5 @@
+using Game.Foundation.Level;
+
 namespace Content.City;
 
 /// <summary>The named places that the story is set in.</summary>
@@ -9,11 +11,9 @@ public static class CityPlaces
     /// <summary>The hero starts close to its north-east corner, so that the roof hides little of the first view.</summary>
     public static Area StartTower { get; } = new(-243, 7, -207, 43);
 
-    public static Vector3 HeroStart { get; } = new(-210.2f, 88.75f, 39.48f);
+    public static Vector3 HeroStart => LevelStarter.StartPosition;
 
-    public static Vector3 HeroStartLookAt { get; } = new(-9, 88.75f, 101);
-
-    public static Vector3 TutorialStart { get; } = new(-110, 40, 70);
+    public static Vector3 HeroStartLookAt => LevelStarter.LookAtPosition;
 
     public static Area LandingPark { get; } = CityGrid.AreaOf(BlockKind.LandingPark);
 

@@ -10,7 +10,11 @@ public static class MissionsContent
 {
     public static MissionChain Chain => GameData.Load<MissionChain>("Missions/chains.json");
 
-    public static TutorialConfig Tutorial => GameData.Load<TutorialConfig>("Missions/tutorial.json") with { EnemyAnimatorControllers = EnemyControllers.Robbers };
+    public static TutorialConfig Tutorial =>
+        GameData.Load<TutorialConfig>("Missions/tutorial.json") with
+        {
+            EnemyAnimatorControllers = EnemyControllers.Robbers,
+        };
 
     public static IInstaller Installer() =>
         new MissionsInstaller

@@ -8,6 +8,7 @@ using Content.Templates.Enemies;
 using Content.Templates.Hero;
 using Game.Foundation.Currency;
 using Game.Foundation.Focus;
+using Game.Foundation.Level;
 using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
@@ -55,6 +56,7 @@ internal static class CityScene
     {
         yield return CameraTemplates.Installer();
         yield return HeroTemplate.Installer();
+        yield return new LevelStarterInstaller();
     }
 
     private static IEnumerable<IInstaller> Combat()

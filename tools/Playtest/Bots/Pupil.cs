@@ -18,7 +18,11 @@ public static class Pupil
         public void AwaitHint(Func<IInputService, RectTransform> button, float seconds = 10f)
         {
             var widget = button(bot.Get<IInputService>());
-            bot.Until($"the tutorial points at {widget.Name}", () => widget.IsActive && bot.Get<IHighlightButtonService>().IsHighlighted(widget), seconds);
+            bot.Until(
+                $"the tutorial points at {widget.Name}",
+                () => widget.IsActive && bot.Get<IHighlightButtonService>().IsHighlighted(widget),
+                seconds
+            );
         }
 
         /// <summary>From the top of the tower on a fresh game to the tutorial's end.</summary>
@@ -77,11 +81,15 @@ public static class Pupil
     private static void GrabUntilHolding(Bot bot, int robbers)
     {
         var tentacles = bot.Hero.GetComponent<TentaclesManager>();
-        bot.Until($"the hero holds {robbers}", () => Held(TentacleType.LeftArm) + Held(TentacleType.RightArm) >= robbers, eachFrame: () =>
-        {
-            bot.Tap(Key.MouseRight);
-            bot.Seconds(0.6f);
-        });
+        bot.Until(
+            $"the hero holds {robbers}",
+            () => Held(TentacleType.LeftArm) + Held(TentacleType.RightArm) >= robbers,
+            eachFrame: () =>
+            {
+                bot.Tap(Key.MouseRight);
+                bot.Seconds(0.6f);
+            }
+        );
 
         int Held(TentacleType arm) => tentacles.IsGrabbing(arm) ? 1 : 0;
     }

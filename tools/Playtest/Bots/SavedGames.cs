@@ -16,18 +16,22 @@ public static class SavedGames
     {
         /// <summary>The next start finds the tutorial complete, and these missions too.</summary>
         public Bot SkipTutorial(params string[] laterMissions) =>
-            Edit(bot, state =>
-            {
-                var progress = Missions.Read(state) ?? new();
-                foreach (var id in laterMissions.Prepend(MissionsContent.Tutorial.Id))
+            Edit(
+                bot,
+                state =>
                 {
-                    progress.MissionsCompleted[id] = true;
+                    var progress = Missions.Read(state) ?? new();
+                    foreach (var id in laterMissions.Prepend(MissionsContent.Tutorial.Id))
+                    {
+                        progress.MissionsCompleted[id] = true;
+                    }
+
+                    Missions.Write(state, progress);
                 }
+            );
 
-                Missions.Write(state, progress);
-            });
-
-        public Bot UnlockDriving() => bot.SkipTutorial(GameData.Load<CarsConfig>("World/driving.json").ActivateAfterMissionId);
+        public Bot UnlockDriving() =>
+            bot.SkipTutorial(GameData.Load<CarsConfig>("World/driving.json").ActivateAfterMissionId);
 
         public Bot WithSaved<T>(string key, T value) => Edit(bot, state => new SaveKey<T>(key).Write(state, value));
     }
@@ -37,7 +41,9 @@ public static class SavedGames
         bot.Quit();
         using var aes = new AESHelper(AppSettings.Load(bot.Options.SettingsPath));
         var path = Path.Combine(bot.Options.DataDirectory, "Saves", "Save.data");
-        var state = File.Exists(path) ? CompactJson.Read<Dictionary<string, string>>(aes.Decrypt(File.ReadAllText(path)))! : [];
+        var state = File.Exists(path)
+            ? CompactJson.Read<Dictionary<string, string>>(aes.Decrypt(File.ReadAllText(path)))!
+            : [];
         change(state);
         AtomicFile.Write(path, aes.Encrypt(CompactJson.Write(state)));
         return bot;

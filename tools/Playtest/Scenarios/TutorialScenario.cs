@@ -10,11 +10,27 @@ internal sealed class TutorialScenario() : Scenario("tutorial")
     {
         bot.IsNewPlayer = true;
         bot.Start().PlayTutorial();
-        bot.CheckEventOrder("tutorial_start", "mission_reached", "tutorial_jump_start", "tutorial_jump_finish", "tutorial_speed_start", "tutorial_speed_finish", "tutorial_combat_buttons_start", "tutorial_combat_buttons_finish", "tutorial_combat_start", "tutorial_combat_finish", "tutorial_complete", "mission_complete");
+        bot.CheckEventOrder(
+            "tutorial_start",
+            "mission_reached",
+            "tutorial_jump_start",
+            "tutorial_jump_finish",
+            "tutorial_speed_start",
+            "tutorial_speed_finish",
+            "tutorial_combat_buttons_start",
+            "tutorial_combat_buttons_finish",
+            "tutorial_combat_start",
+            "tutorial_combat_finish",
+            "tutorial_complete",
+            "mission_complete"
+        );
         bot.Seconds(1f);
         bot.Shot("complete");
 
         bot.Start().Seconds(3f);
-        bot.Check(bot.Get<IMissionsService>().IsTutorialComplete && bot.Lesson == TutorialState.None, "the tutorial is offered again");
+        bot.Check(
+            bot.Get<IMissionsService>().IsTutorialComplete && bot.Lesson == TutorialState.None,
+            "the tutorial is offered again"
+        );
     }
 }

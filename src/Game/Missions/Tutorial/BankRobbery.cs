@@ -13,7 +13,12 @@ using Platform.Tweening;
 namespace Game.Missions.Tutorial;
 
 /// <summary>The tutorial's scene at the bank: the alarm, the camera's sweep and the first wave of robbers.</summary>
-public sealed class BankRobbery(TutorialConfig config, BanditFactory banditFactory, ICameraService cameraService, ICurtainService curtainService)
+public sealed class BankRobbery(
+    TutorialConfig config,
+    BanditFactory banditFactory,
+    ICameraService cameraService,
+    ICurtainService curtainService
+)
 {
     public const EntityType RobberKind = EntityType.BanditTutorial;
 

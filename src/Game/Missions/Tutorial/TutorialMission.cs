@@ -42,7 +42,13 @@ public sealed partial class TutorialMission(
     private const float FadeSeconds = 1f;
 
     private readonly Cancellation _script = new();
-    private readonly PointerTargetDescription _bankPointer = new(config.BankPoint, Vector3.Zero, icon: null, tellDistance: false, colored: true);
+    private readonly PointerTargetDescription _bankPointer = new(
+        config.BankPoint,
+        Vector3.Zero,
+        icon: null,
+        tellDistance: false,
+        colored: true
+    );
     private IEntity _octopus = null!;
     private MissionWaypoint? _missionWaypoint;
 
@@ -143,8 +149,13 @@ public sealed partial class TutorialMission(
         _spawnZone?.OnAllKilled -= LastWaveBeaten;
     }
 
-    private void Hint(RectTransform button, LocalizedString text) => highlightService.Highlight(button, localization.Get(text));
+    private void Hint(RectTransform button, LocalizedString text) =>
+        highlightService.Highlight(button, localization.Get(text));
 
     private void Announce(LocalizedString title, LocalizedString text) =>
-        taskViewerService.ShowNotification(localization.Get(title), localization.Get(text), NotificationIconType.Common);
+        taskViewerService.ShowNotification(
+            localization.Get(title),
+            localization.Get(text),
+            NotificationIconType.Common
+        );
 }

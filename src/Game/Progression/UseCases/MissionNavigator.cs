@@ -6,7 +6,11 @@ using Game.Missions.Waypoints;
 namespace Game.Progression.UseCases;
 
 /// <summary>Points at every mission on offer, and hides the pointers and waypoints while one of them runs.</summary>
-public sealed class MissionNavigator(INavigatorService navigatorService, IMissionsService missionsService, IWaypointService waypointService) : IInitializable, IDisposable
+public sealed class MissionNavigator(
+    INavigatorService navigatorService,
+    IMissionsService missionsService,
+    IWaypointService waypointService
+) : IInitializable, IDisposable
 {
     private readonly Dictionary<IMission, PointerTargetDescription> _pointers = [];
 
