@@ -36,6 +36,8 @@ public sealed class ClipLibrary
     /// <summary>What any figure may do: stand, walk, run, chat, dance, struggle, get up, box, jump.</summary>
     public static ClipLibrary Common { get; } = new(GameData.Load<ClipFile>("Animations/common.json"));
 
+    public IEnumerable<AnimationClip> All => _clips.Values;
+
     public AnimationClip this[string name] => _clips[name];
 
     /// <summary>Reads a data file that builds on the common library.</summary>

@@ -12,6 +12,7 @@ using Game.Foundation.Level;
 using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
+using Game.Missions.Cutscenes;
 using Game.World;
 using Game.World.Traffic;
 
@@ -91,6 +92,7 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Missions()
     {
+        yield return new CutsceneServiceInstaller();
         yield return MissionsContent.Installer();
     }
 }

@@ -8,6 +8,8 @@ public static class Canvases
 {
     public static IInstaller Installer() => new UIInstaller(Screen, Expanded);
 
+    public static Canvas Cutscene() => Make("Cutscene canvas", -1);
+
     public static Canvas Screen() => Make("Screen canvas", 0);
 
     public static Canvas Expanded() => Make("Window canvas", 1);

@@ -40,6 +40,15 @@ public static class CarTemplates
     /// <summary>A car with nobody at the wheel.</summary>
     public static IEntity Parked(CarKind kind) => Build(kind, AnyColour(kind), inTraffic: false);
 
+    /// <summary>Only the look of a car, for a cutscene.</summary>
+    public static Transform Dummy(CarKind kind)
+    {
+        var (root, design) = (new Transform(kind.ToString()), DesignOf(kind));
+        root.Add(new MeshRenderer(CarModel.Of(kind, design.Shape, design.Colours[0]).Near));
+        AddWheels(root, design.Shape);
+        return root;
+    }
+
     public static void ParkIn(Transform scene, IEnumerable<Spot> spots)
     {
         var parent = scene.AddChild("Parked cars");
