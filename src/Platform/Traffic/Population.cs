@@ -23,7 +23,8 @@ public abstract class Population<T> : Component, IUpdate
     private readonly List<Collider> _nearby = [];
     private Scope _scope = null!;
     private Transform? _viewer;
-    private bool _isFresh;
+    private Vector3 _lastViewpoint;
+    private bool _isFresh = true;
     private int _nextToReview;
 
     public required RightOfWay RightOfWay { get; init; }
@@ -68,6 +69,13 @@ public abstract class Population<T> : Component, IUpdate
             return;
         }
 
+        if (Vector3.Distance(_viewer.Position, _lastViewpoint) > Settings.HiddenRange)
+        {
+            // The view has cut to another place, which may be filled before anybody has had a look at it.
+            RetireAll(spareHeld: true);
+        }
+
+        _lastViewpoint = _viewer.Position;
         ReviewNext(_viewer);
         var attempts = _isFresh ? Settings.Count * AttemptsPerAgentAtStart : AttemptsPerFrame;
         for (; attempts > 0 && _idle.Count > 0; attempts--)
@@ -78,17 +86,20 @@ public abstract class Population<T> : Component, IUpdate
         _isFresh = false;
     }
 
-    protected override void WhenEnabled() => _isFresh = true;
-
     // Being switched on again heals whoever was hurt, so the streets start afresh.
-    protected override void WhenDisabled()
-    {
-        foreach (var agent in _agents)
-        {
-            Retire(agent);
-        }
+    protected override void WhenDisabled() => RetireAll(spareHeld: false);
 
-        _agents.Clear();
+    private void RetireAll(bool spareHeld)
+    {
+        _isFresh = true;
+        for (var index = _agents.Count - 1; index >= 0; index--)
+        {
+            if (!(spareHeld && _agents[index].IsHeld))
+            {
+                Retire(_agents[index]);
+                _agents.RemoveAt(index);
+            }
+        }
     }
 
     private void ReviewNext(Transform viewer)
@@ -193,7 +204,6 @@ public abstract class Population<T> : Component, IUpdate
     private void Retire(T agent)
     {
         agent.Transform.SetActive(false);
-        agent.Transform.SetParent(Transform);
         _idle.Enqueue(agent);
     }
 }

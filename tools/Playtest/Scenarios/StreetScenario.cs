@@ -16,8 +16,8 @@ internal sealed class StreetScenario() : Scenario("street")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().PlaceHero(new Vector3(-38, 0, 30), new Vector3(-38, 0, -20));
-        bot.Seconds(4f);
+        bot.SkipTutorial().Start().PlaceHero(new Vector3(-37, 0, 52), new Vector3(-20, 0, -20));
+        bot.Seconds(1f);
         bot.Shot("street");
         ThrowWalker(bot);
         WreckCar(bot);
@@ -40,8 +40,7 @@ internal sealed class StreetScenario() : Scenario("street")
             () => bot.HeadFor(bot.NextCornerTo(passerBy.Transform.Position))
         );
         bot.StandStill();
-        bot.Seconds(0.6f);
-        bot.Shot("walker-flees");
+        ShootPast(bot, passerBy.Transform.Get<Entity>(), "walker-flees");
 
         var victim = bot.Grab("a walker", IsWalker);
         bot.Seconds(0.5f);
@@ -64,8 +63,7 @@ internal sealed class StreetScenario() : Scenario("street")
         bot.Throw();
         bot.Until("the car burns", () => health.HealthNormalized < 0.3f);
         bot.Seconds(1.5f);
-        bot.Face(car.Transform.Position);
-        bot.Shot("car-burns");
+        ShootPast(bot, car, "car-burns");
         bot.Until("the car explodes", () => !health.IsAlive);
         bot.Seconds(0.25f);
         bot.Shot("car-explodes");
@@ -82,8 +80,7 @@ internal sealed class StreetScenario() : Scenario("street")
             () => Vector3.Distance(bot.Enemies().First().Transform.Position, bot.HeroPosition) < 8f,
             30f
         );
-        bot.Face(bot.Enemies().First().Transform.Position);
-        bot.Shot("granny-battle");
+        ShootPast(bot, bot.Enemies().First(), "granny-battle");
         bot.Fight("the battle is over", () => !battle.Started);
     }
 
@@ -112,9 +109,7 @@ internal sealed class StreetScenario() : Scenario("street")
 
     private static void Scare(Bot bot, Crowd crowd, string name)
     {
-        bot.Face(crowd.Members[0].Transform.Position + Vector3.One * 4f);
-        bot.Seconds(0.5f);
-        bot.Shot($"{name}-crowd");
+        ShootPast(bot, crowd.Members[0], $"{name}-crowd");
         var victim = bot.Grab("one of the crowd", crowd.Members.Contains);
         bot.Seconds(0.5f);
         bot.Check(
@@ -123,7 +118,14 @@ internal sealed class StreetScenario() : Scenario("street")
             ),
             "the others are not scared"
         );
-        bot.Shot($"{name}-crowd-scared");
+        ShootPast(bot, crowd.Members.First(member => member != victim), $"{name}-crowd-scared");
         bot.Throw();
+    }
+
+    /// <summary>Turns the view so that the hero does not hide the subject.</summary>
+    private static void ShootPast(Bot bot, IEntity subject, string name)
+    {
+        bot.Face(bot.HeroPosition + Rotations.Yaw(45f) * (subject.Transform.Position - bot.HeroPosition));
+        bot.Shot(name);
     }
 }

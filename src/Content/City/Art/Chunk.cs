@@ -9,13 +9,13 @@ internal sealed class Chunk
     /// <summary>The ground and the windows: always drawn, and too flat to cast shadows.</summary>
     public MeshBuilder Facing { get; } = new();
 
-    /// <summary>Trees as seen from close by.</summary>
-    public MeshBuilder Trees { get; } = new();
+    /// <summary>Trees and lamps, which reach up to the camera and must give way to it.</summary>
+    public MeshBuilder Uprights { get; } = new();
 
-    /// <summary>The same trees, each with a single crown.</summary>
-    public MeshBuilder FarTrees { get; } = new();
+    /// <summary>The same from afar: single crowns and bare posts.</summary>
+    public MeshBuilder FarUprights { get; } = new();
 
-    /// <summary>Awnings, lamps and roof clutter: drawn to the middle distance.</summary>
+    /// <summary>Awnings, markings and roof clutter: drawn to the middle distance.</summary>
     public MeshBuilder Trim { get; } = new();
 
     /// <summary>Frames, lettering and paving: drawn close by only.</summary>

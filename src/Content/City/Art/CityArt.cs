@@ -35,7 +35,7 @@ internal sealed class CityArt
             Keep(chunk.Facing, float.PositiveInfinity, castsShadow: false);
             Keep(chunk.Trim, TrimDistance, castsShadow: true);
             Keep(chunk.Detail, DetailDistance, castsShadow: false);
-            KeepTrees(chunk.Trees.Build(), chunk.FarTrees.Build());
+            KeepUprights(chunk.Uprights.Build(), chunk.FarUprights.Build());
         }
 
         var offshore = new MeshBuilder();
@@ -66,7 +66,7 @@ internal sealed class CityArt
         );
     }
 
-    private void KeepTrees(Mesh near, Mesh far) =>
+    private void KeepUprights(Mesh near, Mesh far) =>
         _pieces.Add(() =>
             new MeshRenderer(near)
             {

@@ -12,23 +12,23 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         var leaves = random.Pick(CityColours.Leaves);
         var turn = Rotations.Yaw(random.Range(0f, 360f));
         var chunk = chunks.At(foot);
-        using var near = chunk.Trees.At(foot, turn, new Vector3(size));
-        using var far = chunk.FarTrees.At(foot, turn, new Vector3(size));
-        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Trees, chunk.FarTrees])
+        using var near = chunk.Uprights.At(foot, turn, new Vector3(size));
+        using var far = chunk.FarUprights.At(foot, turn, new Vector3(size));
+        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Uprights, chunk.FarUprights])
         {
-            mesh.Revolve(Vector3.Zero, mesh == chunk.Trees ? 5 : 3, Bark, (0.32f, GroundLevels.Road), (0.19f, 4.4f));
+            mesh.Revolve(Vector3.Zero, mesh == chunk.Uprights ? 5 : 3, Bark, (0.32f, GroundLevels.Road), (0.19f, 4.4f));
             Foliage(mesh, new Vector3(0, 5.6f, 0), 2.3f, leaves);
         }
 
-        Foliage(chunk.Trees, new Vector3(1.5f, 4.9f, 0), 1.5f, leaves.Shaded(0.92f));
-        Foliage(chunk.Trees, new Vector3(-1.4f, 6.1f, 0.5f), 1.35f, leaves.Shaded(1.1f));
+        Foliage(chunk.Uprights, new Vector3(1.5f, 4.9f, 0), 1.5f, leaves.Shaded(0.92f));
+        Foliage(chunk.Uprights, new Vector3(-1.4f, 6.1f, 0.5f), 1.35f, leaves.Shaded(1.1f));
     }
 
     public void Conifer(Vector3 foot, float size)
     {
         var needles = CityColours.Hedge.Shaded(random.Range(0.9f, 1.15f));
         var chunk = chunks.At(foot);
-        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Trees, chunk.FarTrees])
+        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Uprights, chunk.FarUprights])
         {
             using var _ = mesh.At(foot, scale: new Vector3(size));
             mesh.Revolve(Vector3.Zero, 4, Bark, (0.3f, GroundLevels.Road), (0.25f, 2.2f));
@@ -50,11 +50,19 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         var chunk = chunks.At(foot);
         var top = foot + (Vector3.Up * 6.2f);
         var lantern = top + (towards * 1.6f) + (Vector3.Up * 0.4f);
-        chunk.Trim.Revolve(foot, 4, CityColours.Iron, (0.15f, 0), (0.1f, 6.25f));
-        chunk.Detail.Revolve(foot, 6, CityColours.Iron, (0.26f, GroundLevels.Road), (0.22f, 0.9f), (0.1f, 1.1f));
-        chunk.Detail.Strut(top, lantern, 0.12f, CityColours.Iron);
-        chunk.Detail.Revolve(lantern, 5, CityColours.Iron, (0.46f, -0.15f), (0, 0.2f));
-        chunk.Detail.Revolve(lantern, 5, CityColours.Lit(CityColours.Lamplight), (0, -0.5f), (0.4f, -0.15f));
+        chunk.FarUprights.Revolve(foot, 3, CityColours.Iron, (0.15f, 0), (0.1f, 6.25f));
+        chunk.Uprights.Revolve(
+            foot,
+            5,
+            CityColours.Iron,
+            (0.24f, GroundLevels.Road),
+            (0.2f, 0.9f),
+            (0.11f, 1.1f),
+            (0.08f, 6.25f)
+        );
+        chunk.Uprights.Strut(top, lantern, 0.12f, CityColours.Iron);
+        chunk.Uprights.Revolve(lantern, 5, CityColours.Iron, (0.46f, -0.15f), (0, 0.2f));
+        chunk.Uprights.Revolve(lantern, 5, CityColours.Lit(CityColours.Lamplight), (0, -0.5f), (0.4f, -0.15f));
     }
 
     public void Bench(Vector3 foot, Vector3 facing)

@@ -1,0 +1,203 @@
+using Content.City;
+using Game.Combat.Enemies;
+using Game.Combat.Enemies.Spawning;
+using Game.Combat.Hits;
+using Game.Foundation.Vitality;
+using Game.World.Pedestrians;
+using Game.World.Pedestrians.Battles;
+using Game.World.Traffic;
+using Platform.Traffic;
+
+namespace Tests.Game.World;
+
+public sealed class StreetLifeTests : IDisposable
+{
+    private static readonly Vector3 Square = new(50, 0, -60);
+
+    private readonly Bot _bot = new Bot().SkipTutorial().Start();
+
+    public StreetLifeTests()
+    {
+        _bot.PlaceHero(Square, Square + Vector3.Right);
+        _bot.Seconds(2);
+    }
+
+    private List<Walker> Walkers => _bot.Engine.Scene.Live<Walker>().ToList();
+
+    private IReadOnlyList<TrafficVehicle> Cars =>
+        _bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>().Agents;
+
+    public void Dispose() => _bot.Dispose();
+
+    [Fact]
+    public void EachBlowSendsAWalkerItsOwnWay()
+    {
+        (Action<IEntity, DamageData> Strike, Vector3 Way)[] blows =
+        [
+            ((walker, hit) => walker.GetComponent<IGroundHittable>().Hit(hit), Vector3.Up),
+            ((walker, hit) => walker.GetComponent<IEachOtherHittable>().Hit(hit), Vector3.Back),
+            ((walker, hit) => walker.GetComponent<IShockable>().Hit(hit), Vector3.Forward),
+        ];
+        foreach (var (index, blow) in blows.Index())
+        {
+            var walker = TakeWalker(Square + new Vector3(20 + 5 * index, 3, 0));
+            var hips = walker.GetComponent<Walker>().Ragdoll.Hips.Transform;
+            var start = hips.Position;
+
+            blow.Strike(walker, new DamageData(100, _bot.HeroPosition, _bot.Hero, walker));
+            _bot.Seconds(0.2f);
+
+            Assert.InRange(Vectors.Angle(hips.Position - start, blow.Way), 0, 15);
+        }
+    }
+
+    [Fact]
+    public void AThrownWalkerDiesByTheThrowerWhereHeLandsAndStaysDown()
+    {
+        var walker = TakeWalker(Square + new Vector3(5, 4, 0));
+        List<(string Event, IEntity? Source)> heard = [];
+        walker.GetComponent<IDamageable>().OnKilled += hit => heard.Add(("killed", hit.Source));
+        walker.GetComponent<IDamageable>().OnDamaged += hit => heard.Add(("damaged", hit.Source));
+
+        walker.GetComponent<IThrowable>().Throw(Vector3.Right, new DamageData(100, _bot.Hero, null));
+        _bot.Seconds(0.4f);
+        Assert.Empty(heard);
+
+        _bot.Seconds(3);
+        walker.GetComponent<Walker>().StartBehaviour(WalkerBehaviours.Walk);
+        Assert.Equal([("killed", _bot.Hero), ("damaged", _bot.Hero)], heard);
+        Assert.Equal(WalkerBehaviours.Dead, walker.GetComponent<Walker>().Behaviour);
+        Assert.InRange(walker.Transform.Position.X - Square.X - 5, 20, 35);
+    }
+
+    [Fact]
+    public void ASwallowedWalkerComesBackWhole()
+    {
+        var walker = TakeWalker(Square + new Vector3(5, 4, 0));
+        var body = walker.GetComponent<Walker>().Ragdoll;
+        walker.GetComponent<IThrowable>().Throw(Vector3.Right, new DamageData(100, _bot.Hero, null));
+        _bot.Frames(2);
+
+        body.Transform.SetActive(false);
+        _bot.Until("he is on the street again", () => body.Transform.IsActive, seconds: 20);
+        _bot.Seconds(1);
+
+        Assert.Equal(WalkerBehaviours.Walk, walker.GetComponent<Walker>().Behaviour);
+        Assert.True(walker.GetComponent<IGrabbable>().CanBeGrabbed && walker.GetComponent<IHealth>().IsAlive);
+        Assert.InRange(
+            Vector3.Distance(body.Hips.Transform.Position, walker.Transform.Position + Vector3.Up * 0.8f),
+            0,
+            0.25f
+        );
+    }
+
+    [Fact]
+    public void TrafficWaitsForSomebodyInTheLaneButALooseCarRunsHimOver()
+    {
+        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasOpenRoad), seconds: 60);
+        var car = Cars.First(HasOpenRoad);
+        var person = _bot.Get<SimplePedestrianPool>().Spawn(car.Transform.Position + car.Transform.Forward * 16);
+
+        _bot.Seconds(5);
+        Assert.True(car is { IsDriving: true, Speed: 0 } && person.GetComponent<IHealth>().IsAlive);
+
+        car.Action = VehicleAction.Destroyed;
+        car.Rigidbody.Velocity = car.Transform.Forward * 15;
+        _bot.Seconds(1);
+        Assert.False(person.GetComponent<IHealth>().IsAlive);
+
+        car.Action = VehicleAction.Forward;
+        _bot.Until("the car drives on", () => car.Speed > 1);
+
+        bool HasOpenRoad(TrafficVehicle vehicle) =>
+            vehicle.Speed > 6
+            && Vector3.Distance(vehicle.Transform.Position, Square) < 80
+            && CityPlan.Island.Streets.Junctions.Any(junction =>
+                Vector3.Distance(junction.Position, vehicle.Transform.Position - vehicle.Transform.Forward * 20) < 4
+            );
+    }
+
+    [Fact]
+    public void SwitchingTheTrafficOffEmptiesTheStreetsUntilItIsSwitchedOn()
+    {
+        var traffic = _bot.Get<ITrafficSystemController>();
+
+        traffic.Disable();
+        traffic.Disable();
+        _bot.Seconds(1);
+        Assert.Equal((0, 0), (Walkers.Count, Cars.Count));
+
+        traffic.Enable();
+        _bot.Seconds(1);
+        Assert.InRange(Walkers.Count, 55, 60);
+        Assert.InRange(Cars.Count, 20, 30);
+    }
+
+    [Fact]
+    public void ADroppedCrowdMemberDiesAndReturnsToThePoolWhole()
+    {
+        var pool = _bot.Get<SimplePedestrianPool>();
+        var person = pool.Spawn(Square + Vector3.Right * 20);
+        var grabbable = person.GetComponent<IGrabbable>();
+
+        grabbable.StartGrab(_bot.Hero);
+        grabbable.Free();
+        grabbable.EndGrab();
+        _bot.Seconds(4.9f);
+        Assert.True(person.Transform.IsActive && person.GetComponent<Ragdoll>().IsRagdolled);
+
+        _bot.Seconds(0.2f);
+        Assert.Same(person, pool.Spawn(Square + Vector3.Left * 20));
+        _bot.Seconds(0.5f);
+        Assert.True(grabbable.CanBeGrabbed && person.GetComponent<IHealth>().IsAlive);
+        Assert.InRange(Vector3.Distance(person.Center.Position, Square + new Vector3(-20, 0.8f, 0)), 0, 0.25f);
+    }
+
+    [Fact]
+    public void OnlyTheHeroStartsABattleWhichEndsWithItsLastWaveOrWhenHeGetsAway()
+    {
+        var battle = _bot.Get<PedestrianEnemiesBattleController>();
+        var attackers = _bot.Get<PedestrianEnemiesContainer>();
+
+        HurtGranny(by: Cars[0].Transform.Get<Entity>());
+        Assert.False(battle.Started);
+
+        HurtGranny(by: _bot.Hero);
+        for (var wave = 0; wave < 2; wave++)
+        {
+            Assert.Equal(4, attackers.Items.Count);
+            Array.ForEach(attackers.Get(), item => Hurt(item.Entity, _bot.Hero));
+            _bot.Seconds(1.1f);
+        }
+
+        Assert.False(battle.Started);
+
+        HurtGranny(by: _bot.Hero);
+        _bot.PlaceHero(Square + Vector3.Right * 160, Square);
+        _bot.Seconds(1.1f);
+        Assert.False(battle.Started);
+        Assert.Empty(_bot.Enemies());
+    }
+
+    private void HurtGranny(IEntity by) => Hurt(FindWalker(EntityType.Granny), by);
+
+    private static void Hurt(IEntity victim, IEntity by) =>
+        victim.GetComponent<IDamageable>().DealDamage(new DamageData(1000, by, victim));
+
+    private Entity FindWalker(EntityType kind) =>
+        Walkers
+            .Where(walker => walker.Behaviour == WalkerBehaviours.Walk)
+            .Select(walker => walker.Transform.Get<Entity>())
+            .First(entity => entity.Kind == kind);
+
+    /// <summary>A walker held at a point, facing +z.</summary>
+    private Entity TakeWalker(Vector3 position)
+    {
+        var walker = FindWalker(EntityType.Pedestrian);
+        walker.GetComponent<IGrabbable>().StartGrab(_bot.Hero);
+        walker.Transform.SetPose(position, Quaternion.Identity);
+        _bot.Frames(2);
+        walker.GetComponent<IGrabbable>().EndGrab();
+        return walker;
+    }
+}
