@@ -8,6 +8,8 @@ namespace Content.Missions;
 /// <summary>Every mission of the game, and the order in which they are offered.</summary>
 public static class MissionsContent
 {
+    public const string FirstMeetingId = "first-meeting";
+
     public static MissionChain Chain => GameData.Load<MissionChain>("Missions/chains.json");
 
     public static TutorialConfig Tutorial =>

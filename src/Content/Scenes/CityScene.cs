@@ -11,6 +11,7 @@ using Game.Foundation.Focus;
 using Game.Foundation.Level;
 using Game.Foundation.LifeCycle;
 using Game.Foundation.Pause;
+using Game.Foundation.PlayerHealth;
 using Game.Foundation.Startup;
 using Game.Missions.Cutscenes;
 using Game.World;
@@ -88,6 +89,7 @@ internal static class CityScene
     {
         yield return HudScreens.Installer();
         yield return EffectScreens.Installer();
+        yield return new PlayerHealthInstaller(MissionsContent.FirstMeetingId);
     }
 
     private static IEnumerable<IInstaller> Missions()

@@ -1,0 +1,139 @@
+using Content.Screens.Kit;
+using Game.Foundation.Cameras;
+using Game.Foundation.Currency;
+using Game.Foundation.Vitality;
+using Game.Interface;
+using Game.Interface.HealthBars;
+using Game.Interface.Maps;
+using Game.Interface.Navigation;
+using Game.Interface.Pursuit;
+using Game.Interface.ScreenEffects;
+using Game.Interface.TaskViews;
+using Platform.Ui;
+
+namespace Tests.Game.Interface;
+
+public sealed class DisplayTests : IDisposable
+{
+    private readonly Bot _bot = new Bot().SkipTutorial().Start();
+
+    public void Dispose() => _bot.Dispose();
+
+    [Fact]
+    public void TheMasterSwitchKeepsTheNecessaryElementsOnlyWhenAsked()
+    {
+        string[] elements = ["Minimap", "Money", "Player health", "Pointer"];
+        _bot.Get<INavigatorService>().Add(new(Vector3.Zero, Vector3.Zero, null, false, false));
+
+        _bot.Get<IGuiService>().HideAll(exceptNecessary: true);
+        Assert.Equal(elements[..3], elements.Where(name => _bot.Sees(name)));
+
+        _bot.Get<IGuiService>().HideAll(exceptNecessary: false);
+        Assert.DoesNotContain(elements, name => _bot.Sees(name));
+
+        _bot.Get<IGuiService>().ShowAll();
+        Assert.Equal(elements, elements.Where(name => _bot.Sees(name)));
+    }
+
+    [Fact]
+    public void AnInterruptedFadeNeverCallsBackAndNotificationsTakeTurns()
+    {
+        List<string> heard = [];
+        _bot.Get<ICurtainService>().Show(toWhite: false, 1f, () => heard.Add("black"));
+        _bot.Get<ITaskViewerService>()
+            .ShowNotification("A", "first", NotificationIconType.Common, () => heard.Add("first"));
+        _bot.Get<ITaskViewerService>()
+            .ShowNotification("B", "second", NotificationIconType.Reward, () => heard.Add("second"));
+        _bot.Seconds(0.5f);
+        _bot.Get<ICurtainService>().Show(toWhite: true, 1f, () => heard.Add($"cloth {_bot.Sees("Cloth")}"));
+        Assert.EndsWith("first", TextOf("Notification/Text"), StringComparison.Ordinal);
+
+        _bot.Until("the first has gone", () => heard.Contains("first"));
+        Assert.EndsWith("second", TextOf("Notification/Text"), StringComparison.Ordinal);
+
+        _bot.Until("the strip has gone", () => !_bot.Sees("Notification"));
+        Assert.Equal(["cloth False", "first", "second"], heard);
+    }
+
+    [Fact]
+    public void MapIconsLieWithEastUpAndNorthLeftAndFarOnesStayOnTheRim()
+    {
+        var map = _bot.FindWidget("Minimap")!.Get<MiniMap>();
+        _bot.Get<IMiniMapService>().AddIcon("near", _bot.HeroPosition + Vector3.Right * 20f, Icons.Pin, Color.White);
+        _bot.Get<IMiniMapService>().AddIcon("far", _bot.HeroPosition + Vector3.Forward * 600f, Icons.Pin, Color.White);
+        _bot.Frames();
+
+        var icons = map.Transform.FindAll<MiniMapIcon>()[^2..].ConvertAll(icon => icon.RectTransform.AnchoredPosition);
+        var unitsPerMetre = map.Map.Size.Y / (map.CityMaxPoint.X - map.CityMinPoint.X);
+        Assert.True(Vector2.Distance(new Vector2(0f, 20f * unitsPerMetre), icons[0]) < 0.5f);
+        Assert.True(Vector2.Distance(new Vector2(-map.Radius, 0f), icons[1]) < 0.5f);
+    }
+
+    [Fact]
+    public void PointersSitOnTheirPointOrOnTheMargin()
+    {
+        var eye = _bot.Get<ICameraService>().MainCamera.Transform;
+        var screen = _bot.FindWidget("Navigator")!;
+        (Vector3 FromEye, Vector2 Shares)[] cases =
+        [
+            (new(0f, 0f, 100f), new(0.5f, 0.5f)),
+            (new(900f, 900f, 100f), new(0.95f, 0.85f)),
+            (new(0f, 0f, -100f), new(0.05f, 0.05f)),
+        ];
+        foreach (var (fromEye, shares) in cases)
+        {
+            var point = eye.ToWorldPoint(fromEye);
+            _bot.Get<INavigatorService>().Add(new(point, Vector3.Zero, null, tellDistance: true, colored: false));
+            _bot.Frames();
+
+            var pointer = screen.Children[^1];
+            Assert.True(Vector2.Distance(screen.Rect.PointAt(shares), pointer.LocalPosition.AsVector2()) < 5f);
+            Assert.Equal($"{Vector3.Distance(point, _bot.HeroPosition):0}", pointer.FindAll<Label>().Single().Text);
+        }
+    }
+
+    [Fact]
+    public void StarsThatStopBlinkingInTheDarkLightUpAgain()
+    {
+        var stars = _bot.Get<IJusticeViewerService>();
+        stars.ShowStars(3);
+        stars.StartBlink();
+        _bot.Seconds(0.6f);
+        Assert.Equal(0, Lit());
+
+        stars.StopBlink();
+        _bot.Seconds(0.5f);
+        Assert.Equal(3, Lit());
+
+        int Lit() => _bot.FindWidget("Pursuit stars")!.Children.Count(socket => socket.Children[0].IsActive);
+    }
+
+    [Fact]
+    public void MoneyCountsOnFromWhatIsShownAndABossBarFollowsOnlyItsBoss()
+    {
+        var money = _bot.Get<IMoneyStorage>();
+        money.Add(1000 - money.Count);
+        _bot.Seconds(0.2f);
+        var midway = TextOf("Money/Amount");
+        money.TrySpend(1);
+        Assert.Equal(midway, TextOf("Money/Amount"));
+        Assert.NotEqual("$1000", midway);
+
+        var (first, second) = (new Health(new HealthConfig(10f, 10f)), new Health(new HealthConfig(10f, 10f)));
+        var bars = _bot.Get<IBossHealthBarService>();
+        bars.Create(first, Icons.Skull);
+        bars.Release();
+        bars.Create(second, Icons.Skull);
+        second.RemoveHealth(4f);
+        first.Kill();
+        _bot.Seconds(1f);
+
+        Assert.Equal("$999", TextOf("Money/Amount"));
+        Assert.Equal(
+            [1f, 0.6f, 0.6f],
+            _bot.FindWidget("Boss health/Bar")!.FindAll<Image>().Select(layer => MathF.Round(layer.FillAmount, 3))
+        );
+    }
+
+    private string TextOf(string path) => _bot.FindWidget(path)!.Get<Label>().Text;
+}

@@ -1,0 +1,163 @@
+using Content.Screens;
+using Content.Screens.Kit;
+using Platform.Input;
+using Platform.Ui;
+
+namespace Tests.Platform.Ui;
+
+public sealed class EventSystemTests : EngineTest
+{
+    private readonly RectTransform _canvas;
+    private readonly RectTransform _button;
+    private readonly Recorder _heard = new();
+
+    public EventSystemTests()
+    {
+        _canvas = Engine.Scene.Add(Canvases.Screen()).RectTransform;
+        _button = _canvas.Place("Button", 100f, 100f).With(_heard).With(new KeyBinding(Key.W, Key.Up));
+    }
+
+    [Fact]
+    public void AKeyPressesAsAFingerWouldAndOnlyWhileItsWidgetIsShown()
+    {
+        Tap(Key.W);
+        Assert.Equal("down up click exit", _heard.Take());
+
+        Press(Key.W, Key.Up);
+        Release(Key.W);
+        Assert.Equal("down", _heard.Take());
+
+        _button.SetActive(false);
+        Assert.Equal("up exit", _heard.Take());
+
+        Release(Key.Up);
+        Tap(Key.W);
+        Assert.Equal("", _heard.Take());
+    }
+
+    [Fact]
+    public void AHeldKeyPressesAgainOnlyWhereTheBindingResumes()
+    {
+        var sprint = new Recorder();
+        _canvas.Place("Sprint", 10f, 10f).With(sprint).With(new KeyBinding(Key.LeftShift) { Resumes = true });
+        Press(Key.W, Key.LeftShift);
+
+        _canvas.SetActive(false);
+        _canvas.SetActive(true);
+        Frames();
+
+        Assert.Equal("down up exit", _heard.Take());
+        Assert.Equal("down up exit down", sprint.Take());
+    }
+
+    [Fact]
+    public void AWindowFreesTheCursorTakesEscAndShutsOffWhatIsBehindIt()
+    {
+        Press(Key.W);
+        Assert.True(Engine.Input.IsCursorCaptured);
+        var close = new Recorder();
+        var window = _canvas.Stretch("Window").With(new Modal());
+        window.Place("Close", Anchor.TopRight, 0f, 0f, 50f, 50f).With(close).With(new KeyBinding(Key.Escape));
+
+        Release(Key.W);
+        Tap(Key.W);
+        PointAt(Vector2.Zero);
+        Tap(Key.MouseLeft);
+        Tap(Key.Escape);
+
+        Assert.False(Engine.Input.IsCursorCaptured);
+        Assert.Equal("down up exit", _heard.Take());
+        Assert.Equal("down up click exit", close.Take());
+
+        window.SetActive(false);
+        Frames();
+        Assert.True(Engine.Input.IsCursorCaptured);
+    }
+
+    [Fact]
+    public void TheFreeCursorClicksThroughABackdropButNotAfterSlidingOff()
+    {
+        _canvas.Stretch("Look zone").With(new Backdrop()).With(new PointerBlocker());
+        PointAt(Vector2.Zero);
+        Tap(Key.MouseLeft);
+        Assert.Equal("", _heard.Take());
+
+        Tap(Key.Escape);
+        Tap(Key.MouseLeft);
+        Assert.Equal("down up click exit", _heard.Take());
+
+        Press(Key.MouseLeft);
+        PointAt(new Vector2(200f, 0f));
+        Release(Key.MouseLeft);
+        Assert.Equal("down exit up", _heard.Take());
+    }
+
+    [Fact]
+    public void AListScrollsWithinItsEndsHidesWhatItCutsOffAndIsDraggedWithoutAClick()
+    {
+        var list = _canvas.Place("List", Anchor.Centre, 400f, 0f, 224f, 200f).AddScrollList(spacing: 0f);
+        var row = new Recorder();
+        list.Place("First", 200f, 200f).With(row);
+        var last = list.Place("Last", 200f, 300f).With(new PointerBlocker());
+        Tap(Key.Escape);
+        Assert.Null(Engine.Ui.TargetAt(Canvas.ToScreen(last.WorldRect.Centre)));
+
+        PointAt(new Vector2(400f, 0f));
+        Press(Key.MouseLeft);
+        PointAt(new Vector2(400f, 60f));
+        Release(Key.MouseLeft);
+        Seconds(1f);
+        Assert.Equal("down up exit", row.Take());
+        Assert.Equal(60f, list.AnchoredPosition.Y, tolerance: 0.1f);
+
+        Engine.Input.Scroll(-20f);
+        Seconds(1f);
+        Assert.Equal(300f, list.AnchoredPosition.Y, tolerance: 0.1f);
+    }
+
+    private void PointAt(Vector2 point) => Engine.Input.MoveCursor(Canvas.ToScreen(point));
+
+    private void Press(params Key[] keys)
+    {
+        Array.ForEach(keys, Engine.Input.Press);
+        Frames();
+    }
+
+    private void Release(Key key)
+    {
+        Engine.Input.Release(key);
+        Frames();
+    }
+
+    /// <summary>Down and up within one frame.</summary>
+    private void Tap(Key key)
+    {
+        Engine.Input.Press(key);
+        Release(key);
+    }
+
+    private sealed class Recorder
+        : Widget,
+            IPointerDownHandler,
+            IPointerUpHandler,
+            IPointerClickHandler,
+            IPointerExitHandler
+    {
+        private readonly List<string> _events = [];
+
+        public string Take()
+        {
+            var heard = string.Join(' ', _events);
+            _events.Clear();
+            return heard;
+        }
+
+        public void OnPointerDown(PointerEvent pointer) => _events.Add("down");
+
+        public void OnPointerUp(PointerEvent pointer) => _events.Add("up");
+
+        public void OnPointerClick(PointerEvent pointer) => _events.Add("click");
+
+        public void OnPointerExit(PointerEvent pointer) => _events.Add("exit");
+    }
+}

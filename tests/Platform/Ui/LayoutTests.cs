@@ -1,0 +1,108 @@
+using Content.Screens;
+using Content.Screens.Kit;
+using Platform.Ui;
+using Platform.Ui.Shapes;
+
+namespace Tests.Platform.Ui;
+
+public sealed class LayoutTests : EngineTest
+{
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(1024, 768, 1440, 1080)]
+    [InlineData(720, 720, 1440, 1440)]
+    public void AnchoredRectanglesFollowTheWindow(int pixelsWide, int pixelsHigh, float width, float height)
+    {
+        var canvas = Engine.Scene.Add(Canvases.Screen()).RectTransform;
+        var corner = canvas.Stretch("Margin", 10f).Place("Corner", Anchor.TopRight, -5f, -5f, 100f, 50f);
+
+        Engine.Display.Size = new Vector2(pixelsWide, pixelsHigh);
+        Frames();
+
+        Assert.True(Vector2.Distance(new Vector2(width / 2f - 15f, height / 2f - 15f), corner.WorldRect.Max) < 0.01f);
+        Assert.Equal(new Vector2(100f, 50f), corner.Size);
+    }
+
+    [Fact]
+    public void ReparentingKeepsEitherThePlaceOnScreenOrTheOffsetFromTheAnchor()
+    {
+        var canvas = Engine.Scene.Add(Canvases.Screen()).RectTransform;
+        var panel = canvas.Place("Panel", 200f, 200f);
+        var (stays, moves) = (
+            canvas.Place("A", Anchor.TopLeft, 0f, 0f, 10f, 10f),
+            canvas.Place("B", Anchor.TopLeft, 0f, 0f, 10f, 10f)
+        );
+        var before = stays.WorldRect;
+
+        stays.SetParent(panel);
+        moves.SetParent(panel, keepWorldPose: false);
+
+        Assert.Equal(before, stays.WorldRect);
+        Assert.Equal(new Vector2(-95f, 95f), moves.WorldRect.Centre);
+    }
+
+    [Fact]
+    public void RowsSkipHiddenChildrenAndGridsGrowWithTheirs()
+    {
+        var canvas = Engine.Scene.Add(Canvases.Screen()).RectTransform;
+        var row = canvas.Place("Row", 300f, 100f).AsRow(10f, Anchor.TopLeft);
+        row.Place("First", 40f, 40f);
+        row.Place("Hidden", 40f, 40f).Hidden();
+        var second = row.Place("Second", 60f, 20f);
+        var grid = canvas.Place("View", 110f, 100f).Stretch("Grid").AsScrollContent(10f, columns: 2);
+        var tiles = Enumerable.Range(0, 3).Select(_ => grid.Place("Tile", 50f, 50f)).ToList();
+
+        Frames();
+
+        Assert.Equal(new Rect(new(-100f, 30f), new(-40f, 50f)), second.WorldRect);
+        Assert.Equal(new Vector2(110f, 110f), grid.Size);
+        Assert.Equal(new Rect(new(-55f, -60f), new(-5f, -10f)), tiles[2].WorldRect);
+    }
+
+    [Theory]
+    [InlineData("one two three", 400, 100, 1, false)]
+    [InlineData("one two three", 200, 100, 2, false)]
+    [InlineData("one\ntwo", 400, 100, 2, false)]
+    [InlineData("one two three", 200, 40, 1, true)]
+    [InlineData("unbreakable", 100, 100, 1, true)]
+    public void TextWrapsAndThenShrinksToStayInItsBox(string text, float width, float height, int lines, bool shrinks)
+    {
+        var layout = new TextLayout();
+        layout.Arrange(text, new Vector2(width, height), fontSize: 40f, TextAlignment.Left, wraps: true);
+
+        var ink = layout.Glyphs.ToArray().Where(glyph => !char.IsWhiteSpace(glyph.Character)).ToList();
+        Assert.Equal(lines, ink.DistinctBy(glyph => glyph.Position.Y).Count());
+        Assert.Equal(shrinks, layout.FontSize < 40f);
+        Assert.All(
+            ink,
+            glyph =>
+                Assert.InRange(
+                    glyph.Position.X + Typeface.Advance(glyph.Character) * layout.FontSize,
+                    -width / 2f,
+                    width / 2f
+                )
+        );
+    }
+
+    [Fact]
+    public void ColourTagsPaintTheirWordsAndOtherBracketsAreText()
+    {
+        var layout = new TextLayout();
+        layout.Arrange("a<color=#FF0000>b</color><c", new Vector2(500f), 20f, TextAlignment.Centre, wraps: true);
+
+        Assert.Equal(
+            [('a', null), ('b', Color.Hex(0xFF0000)), ('<', null), ('c', (Color?)null)],
+            layout.Glyphs.ToArray().Select(glyph => (glyph.Character, glyph.Color))
+        );
+    }
+
+    [Fact]
+    public void ADrawingCoversItsShapesArea()
+    {
+        var ring = Shape.Circle(50, 50, 40) - Shape.Polygon(30, 30, 70, 30, 50, 70);
+
+        var pixels = new Drawing(100, 100).Fill(ring, Color.White).Rasterise(200, 200);
+
+        Assert.Equal(MathF.PI * 40 * 40 - 800, pixels.Sum(pixel => pixel.W) / 4, tolerance: 5f);
+    }
+}
