@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -42,6 +43,16 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         Layer = transform.Layer;
     }
 
+    /// <summary>Whether it overlaps a shape in the simulation when its own body has the given pose.</summary>
+    public bool Overlaps(ColliderShape other, JQuaternion orientation, JVector position)
+    {
+        // Most of what a wide trigger finds has its very middle inside, which spares the exact test.
+        var body = other.RigidBody!;
+        var gap = Vector3.Distance(MiddleAt(orientation, position), other.MiddleAt(body.Orientation, body.Position));
+        return gap < _radius + other._radius
+            || NarrowPhase.Overlap(this, other, orientation, body.Orientation, position, body.Position);
+    }
+
     public override void GetCenter(out JVector point) => point = Offset;
 
     public override void SupportMap(in JVector direction, out JVector result)
@@ -54,7 +65,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        var middle = (Vector3)position + Vector3.Transform(Offset, orientation);
+        var middle = MiddleAt(orientation, position);
         var reach = ReachAt((Quaternion)orientation * _rotation);
         box = new JBoundingBox(middle - reach, middle + reach);
     }
@@ -98,6 +109,8 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         normal = Vector3.Transform(face, _rotation);
         return lambda <= exit;
     }
+
+    private Vector3 MiddleAt(Quaternion orientation, Vector3 position) => position + orientation * Offset;
 
     private Vector3 ReachAt(Quaternion rotation) =>
         Vector3.Abs(Vector3.Transform(Vector3.UnitX, rotation)) * _halfSize.X

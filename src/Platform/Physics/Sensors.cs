@@ -86,14 +86,7 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts)
                 other.Rigidbody is not null
                 && other.Body != sensor.Body
                 && layers.Contains(other.Transform.Layer)
-                && NarrowPhase.Overlap(
-                    sensor.Shape,
-                    shape,
-                    orientation,
-                    shape.RigidBody!.Orientation,
-                    position,
-                    shape.RigidBody.Position
-                )
+                && sensor.Shape.Overlaps(shape, orientation, position)
             )
             {
                 _found.Add(other);

@@ -1,9 +1,13 @@
+using Content.City;
+using Content.Models.Props;
+using Content.Templates;
 using Game.Combat.Damage;
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Presentation;
 using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
 using Platform.Animation;
+using Platform.Ui;
 
 namespace Tests.Game.Combat.Enemies;
 
@@ -101,6 +105,36 @@ public sealed class EnemyBodyTests : FightTest
             Bot.Until("she is back in the fight", () => Dummy.Hits.Count > 0, 20f);
             Assert.Equal(20f, HealthOf(granny));
             Assert.Equal(0, risings);
+        }
+    }
+
+    [Fact]
+    public void AThrownPropBowlsAnEnemyOver()
+    {
+        var cop = Spawn(EntityType.PolicemanStrong);
+        var spot = new Spot(cop.Transform.Position + new Vector3(-5f, 0.6f, 0f), 0f);
+        var crate = Bot.Game.Scope.Instantiate(() => PropTemplates.Prop(PropKind.Crate, spot));
+        Bot.Frames();
+
+        crate.GetComponent<IThrowable>().Throw(Vector3.Right, new DamageData(10f, Target, crate));
+        Bot.Seconds(0.8f);
+
+        Assert.Equal(30f, HealthOf(cop));
+        Assert.True(cop.Transform.Position.X > spot.Position.X + 6f, "he is knocked the way it flew");
+    }
+
+    [Fact]
+    public void AHealthBarShowsOnlyWhileItsEnemyIsHurtAndAlive()
+    {
+        var thug = Spawn(EntityType.BanditWeak);
+        var bar = Assert.Single(thug.Transform.FindAll<CanvasGroup>());
+        (float Damage, float Alpha)[] steps = [(0f, 0f), (10f, 1f), (10f, 0f)];
+
+        foreach (var (damage, alpha) in steps)
+        {
+            Hit(thug, damage);
+            Bot.Seconds(0.6f);
+            Assert.Equal(alpha, bar.Alpha);
         }
     }
 
