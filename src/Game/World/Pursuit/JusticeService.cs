@@ -45,7 +45,7 @@ public sealed class JusticeService(
         }
 
         var kind = victim.Kind;
-        if (!_state.ContainsKey(kind) || killer.Kind != EntityType.Octopus)
+        if (!_state.ContainsKey(kind) || !killer.IsHero)
         {
             return;
         }

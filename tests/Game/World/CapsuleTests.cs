@@ -1,0 +1,45 @@
+using Content.Templates;
+using Game.Combat.Enemies;
+using Game.World.Capsules;
+using Tests.Game.Combat.Enemies;
+
+namespace Tests.Game.World;
+
+public sealed class CapsuleTests : FightTest
+{
+    [Fact]
+    public void TasksFollowOneAnotherAndTheLastPaysAgainEveryTime()
+    {
+        var (id, tasks) = CapsuleTemplate.Capsules[0];
+        var capsules = Bot.Get<IVacuumCapsuleService>();
+        List<VacuumCapsuleTask> completed = [];
+        capsules.Create(Square, Vector3.Forward, id);
+        capsules.OnProgress += (capsuleId, _) => capsules.GetTask(capsuleId);
+        capsules.OnComplete += (_, task) => completed.Add(task);
+
+        for (var i = 0; i <= tasks.Length; i++)
+        {
+            capsules.FinishTask(id);
+        }
+
+        Assert.Equal([.. tasks, tasks[^1]], completed);
+        Assert.Equal(0, Bot.Get<VacuumCapsuleTaskManager>().GetCurrentProgress(id));
+    }
+
+    [Fact]
+    public void ASwallowedEnemyCountsAsDeadAndComesBackWhole()
+    {
+        var officer = Spawn(EntityType.PolicemanMiddle);
+        var (deaths, full) = (0, HealthOf(officer));
+        officer.GetComponent<IEnemy>().OnDead += _ => deaths++;
+
+        EntityToCapsuleMover.Move(officer, [Square + Vector3.Up * 5f], duration: 0.8f).Forget();
+        Bot.Seconds(1f);
+        Assert.Equal((1, false), (deaths, officer.Transform.IsActive));
+
+        Bot.Seconds(5f);
+        Assert.Same(officer, SetOnTarget(Spawn(EntityType.PolicemanMiddle)));
+        Bot.Until("he strikes again", () => Dummy.Hits.Count > 0);
+        Assert.Equal(full, HealthOf(officer));
+    }
+}
