@@ -13,7 +13,13 @@ internal static class DesktopGame
     private static readonly TimeSpan ShortRest = TimeSpan.FromMilliseconds(1);
     private static readonly TimeSpan BackgroundRest = TimeSpan.FromMilliseconds(100);
 
-    public static void Play(GameOptions options, WindowSize size, Action<LogEntry> log)
+    /// <param name="until">Asked before each picture; it ends the game as closing the window does.</param>
+    public static void Play(
+        GameOptions options,
+        WindowSize size,
+        Action<LogEntry> log,
+        Func<TendrilGame, bool>? until = null
+    )
     {
         using var window = new GameWindow(size, warning => log(new LogEntry(LogLevel.Warning, warning)));
         using var renderer = new Renderer();
@@ -24,7 +30,7 @@ internal static class DesktopGame
         var pacer = new FramePacer();
         var lastTime = Stopwatch.GetTimestamp();
         var undrawnFrames = 0;
-        while (!window.IsClosing)
+        while (!window.IsClosing && until?.Invoke(game) != true)
         {
             controls.Poll();
             engine.Display.Size = window.Size;

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using Content.City;
 using Desktop.Windowing;
 using Playtest;
+using Playtest.Bots;
 using Playtest.Scenarios;
 
 var seed = new Option<int>("--seed") { Description = "The seed of the game's chance.", DefaultValueFactory = _ => 1 };
@@ -31,7 +33,32 @@ bench.SetAction(given =>
     return Attempt(() => Benchmark.Run(given.GetValue(seed), photographer));
 });
 
-return new RootCommand("A bot that plays Tendril.") { play, bench }
+var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10f };
+var fight = new Option<bool>("--fight") { Description = "In an endless fight." };
+var monkey = new Command("monkey", "Hammers the controls at random.") { seed, minutes, fight };
+monkey.SetAction(given =>
+    Attempt(() =>
+    {
+        using var bot = new Bot(given.GetValue(seed));
+        new Monkey(bot, given.GetValue(seed), given.GetValue(fight)).Play(given.GetValue(minutes));
+    })
+);
+
+var roofs = new Command("roofs", "Climbs every building that has a free wall.");
+roofs.SetAction(_ =>
+    Attempt(() =>
+    {
+        using var bot = new Bot().SkipTutorial().Start();
+        Console.WriteLine(
+            $"Climbed {RoofTour.Climb(bot, CityPlan.Island.Buildings)} of {CityPlan.Island.Buildings.Count}."
+        );
+    })
+);
+
+var window = new Command("window", "Plays in the real window, with keys and mouse sent by xdotool.");
+window.SetAction(_ => Attempt(WindowCheck.Run));
+
+return new RootCommand("A bot that plays Tendril.") { play, bench, monkey, roofs, window }
     .Parse(args)
     .Invoke();
 

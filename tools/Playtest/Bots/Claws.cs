@@ -1,3 +1,4 @@
+using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Game.Foundation.Entities;
 using Game.Hero.Attacks;
@@ -15,11 +16,10 @@ public static class Claws
 
     extension(Bot bot)
     {
+        public TentaclesManager Tentacles => bot.Hero.GetComponent<TentaclesManager>();
+
         /// <summary>What either arm holds or is reaching for, or null.</summary>
-        public IEntity? Held =>
-            bot.Hero.GetComponent<TentaclesManager>() is var arms
-                ? arms.GetGrabbing(TentacleType.LeftArm) ?? arms.GetGrabbing(TentacleType.RightArm)
-                : null;
+        public IEntity? Held => bot.HeldBesides(null);
 
         /// <summary>The nearest entity of the wanted sort that can be grabbed, or null.</summary>
         public IEntity? NearestGrabbable(Func<IEntity, bool> isWanted) =>
@@ -31,24 +31,27 @@ public static class Claws
                 )
                 .MinBy(entity => Vector3.Distance(entity.Transform.Position, bot.HeroPosition));
 
-        /// <summary>Goes after the nearest thing of the wanted sort, empty-handed, until one is pulled in.</summary>
-        public IEntity Grab(string what, Func<IEntity, bool> isWanted, float seconds = 60f)
+        /// <summary>Goes after the nearest thing of the wanted sort, until one is pulled in.</summary>
+        /// <param name="besides">What the other arm is to keep; without it he must be empty-handed.</param>
+        public IEntity Grab(string what, Func<IEntity, bool> isWanted, float seconds = 60f, IEntity? besides = null)
         {
             bot.Until(
                 $"the hero holds {what}",
-                () => bot.Held is { } load && load.GetComponent<IGrabbable>().IsGrabbing && isWanted(load),
+                () => Load() is { } load && load.GetComponent<IGrabbable>().IsGrabbing && isWanted(load),
                 seconds,
                 Chase
             );
             bot.StandStill();
             bot.Release(Key.MouseRight);
             bot.Release(Key.MouseLeft);
-            return bot.Held!;
+            return Load()!;
+
+            IEntity? Load() => bot.HeldBesides(besides);
 
             void Chase()
             {
                 var isTry = GameTime.Frame % FramesPerTry < 2;
-                var quarry = bot.Held is null ? bot.NearestGrabbable(isWanted)?.Transform.Position : null;
+                var quarry = Load() is null ? bot.NearestGrabbable(isWanted)?.Transform.Position : null;
                 var distance = Vectors.FlatDistance(bot.HeroPosition, quarry ?? bot.HeroPosition);
                 if (distance > CloseEnough)
                 {
@@ -62,10 +65,20 @@ public static class Claws
                 var isInReach =
                     bot.Hero.GetComponent<TargetToGrabFinder>().TryFindTarget(out var target, out _)
                     && isWanted(target);
-                bot.Hold(Key.MouseRight, isTry && isInReach && bot.Held is null);
-                bot.Hold(Key.MouseLeft, isTry && bot.Held is { } wrong && !isWanted(wrong));
+                bot.Hold(Key.MouseRight, isTry && isInReach && Load() is null);
+                bot.Hold(Key.MouseLeft, isTry && Load() is { } wrong && !isWanted(wrong));
             }
         }
+
+        public IEntity GrabEnemy(IEntity? besides = null) =>
+            bot.Grab("an enemy", entity => entity != besides && entity.HasComponent<IEnemy>(), besides: besides);
+
+        public void WaitForFreeArms() =>
+            bot.Until(
+                "both arms are free",
+                () => bot.Tentacles.IsIdle(TentacleType.LeftArm) && bot.Tentacles.IsIdle(TentacleType.RightArm),
+                seconds: 4f
+            );
 
         /// <summary>Throws what the hero holds the way he faces, and waits until it has left his hand.</summary>
         public void Throw()
@@ -79,5 +92,10 @@ public static class Claws
             );
             bot.Release(Key.MouseLeft);
         }
+
+        private IEntity? HeldBesides(IEntity? kept) =>
+            bot.Tentacles.GetGrabbing(TentacleType.LeftArm) is { } left && left != kept ? left
+            : bot.Tentacles.GetGrabbing(TentacleType.RightArm) is { } right && right != kept ? right
+            : null;
     }
 }

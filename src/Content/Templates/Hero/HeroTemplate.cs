@@ -1,6 +1,10 @@
 using Content.City;
 using Content.Effects;
+using Content.Models.Figures;
 using Content.Models.Hero;
+using Content.Screens.Hud;
+using Content.Screens.Kit;
+using Game.Combat.Enemies.Presentation;
 using Game.Foundation.Space;
 using Game.Foundation.Triggers;
 using Game.Foundation.Vitality;
@@ -23,6 +27,7 @@ internal static class HeroTemplate
     private const float Mass = 1000f;
     private const float Radius = 0.8f;
     private const float AwarenessRadius = 9f;
+    private const float HealthBarHeight = 1.9f;
 
     public static CharacterConfig Config => GameData.Load<CharacterConfig>("Hero/character.json");
 
@@ -43,6 +48,8 @@ internal static class HeroTemplate
         tentacles[2].Tentacle.PairWith(tentacles[3].Tentacle);
         HeroRig.AddTo(body, figure.Figure, [.. tentacles.Select(tentacle => tentacle.Model.End)]);
         Dress(figure);
+        AddControlLeads(figure.Figure);
+        AddHealthBar(root);
 
         var dust = root.AddChild("Slide dust", Vector3.Down * Config.Height);
         dust.Add(new SlideVFX(dust.Add(new ParticleSystem(HeroEffects.SlideDust) { PlaysWhenShown = false })));
@@ -57,6 +64,27 @@ internal static class HeroTemplate
         hero.Figure.Wear(Goblin.Head);
         hero.Figure.Wear(Goblin.Hair);
         hero.Figure.Wear(Goblin.Clothes);
+    }
+
+    // He works the tentacles through a lit lead from the pack to each wrist.
+    private static void AddControlLeads(Figure figure)
+    {
+        foreach (var (forearm, side) in (ReadOnlySpan<(Bone, float)>)[(Bone.ForearmLeft, -1f), (Bone.ForearmRight, 1f)])
+        {
+            var plug = figure.Socket("Lead", Bone.Spine, new Vector3(0.22f * side, 0.25f, -0.22f));
+            var loop = figure.Socket("Lead", Bone.Spine, new Vector3(0.4f * side, 0.06f, -0.14f));
+            var elbow = figure.Socket("Lead", forearm, new Vector3(0.06f * side, -0.02f, -0.1f));
+            var wrist = figure.Socket("Lead", forearm, new Vector3(0.03f * side, -0.17f, -0.06f));
+            var line = plug.Add(new LineRenderer { Width = 0.04f, Colors = new Gradient(Harness.Light.Color) });
+            plug.Add(new TentacleLine(line, plug, loop, elbow, wrist));
+        }
+    }
+
+    private static void AddHealthBar(Transform root)
+    {
+        var (bar, group) = HealthBarScreens.AddFloating(root, HealthBarHeight, Palette.Green);
+        bar.Transform.Add(new LookAtCamera());
+        bar.Transform.Add(new PlayerHealthBarController(bar, group));
     }
 
     // The collider ends well above the ground, so that he strides over benches and bins instead of kicking them along.

@@ -68,6 +68,12 @@ internal sealed class TentacleTemplate
             AddRay(_root, Vector3.Zero, Vector3.Down, HeroTemplate.Ground),
         ];
 
+        // Both arms come down at once when a sprint begins; with one of them ahead, they are in step from the start.
+        if (Tentacle.Type == TentacleType.RightArm)
+        {
+            footholds = [footholds[0], .. footholds];
+        }
+
         // One feels the ground under the wrist, the other a wall that the wrist is pressed against.
         Ray[] contacts =
         [

@@ -99,10 +99,7 @@ public sealed class CinematicCameraManager(
             .AppendCallback(() => cameraService.Shake(4f, 1.5f))
             .Append(Zoom(40f, 30f, 1.5f));
 
-    private void SuperAttackStarted()
-    {
-        _zoom = Zoom(cameraService.CurrentFOV, WideFOV, 0.2f);
-    }
+    private void SuperAttackStarted() => _zoom = Zoom(cameraService.CurrentFOV, WideFOV, 0.2f);
 
     private void SuperAttackFinished()
     {

@@ -39,7 +39,12 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
 
     private float Reach => config.MaxLength + config.MovingLengthIncrease * _horizontalMover.VelocityNormalized;
 
-    private bool IsOppositeMoving => Tentacle.Opposite.GroundMover.IsMoving;
+    private float Overreach => IsLive && !IsWaiting && !_sliding ? DistanceFromStart(Foothold) - Reach : 0f;
+
+    /// <summary>The more stretched foot goes first, or one that keeps landing out of reach would never let the other step.</summary>
+    private bool IsOppositesTurn =>
+        Tentacle.Opposite.GroundMover is var opposite
+        && (opposite.IsMoving || opposite.Overreach > MathF.Max(Overreach, 0f));
 
     public void Construct(
         IInputService inputService,
@@ -73,7 +78,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
         }
 
         Foot.Position = Foothold;
-        if (DistanceFromStart(Foothold) > Reach)
+        if (Overreach > 0f)
         {
             ChangePos();
         }
@@ -85,7 +90,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
         {
             _positionDropped = false;
         }
-        else if (!_positionDropped && !IsOppositeMoving)
+        else if (!_positionDropped && !IsOppositesTurn)
         {
             _positionDropped = true;
             TryChangePosToMiddle();
@@ -145,7 +150,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
 
     private void ChangePos()
     {
-        if (!IsOppositeMoving && !TryStep())
+        if (!IsOppositesTurn && !TryStep())
         {
             StartSearching();
         }

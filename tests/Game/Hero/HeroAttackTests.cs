@@ -1,0 +1,169 @@
+using Game.Combat.Grenades;
+using Game.Combat.Hits;
+using Game.Foundation.Entities;
+using Game.Hero.Attacks;
+using Game.Hero.Moving;
+using Game.Hero.Tentacles;
+using Game.Hero.Tentacles.States;
+using Platform.Input;
+
+namespace Tests.Game.Hero;
+
+public sealed class HeroAttackTests : HeroTest
+{
+    [Fact]
+    public void SwipesGoLeftRightBothAndEachHurtsOnce()
+    {
+        var swings = "";
+        var hits = 0;
+        Bot.Tentacles.OnStateChanged += (arm, state) => swings += state is TentacleAttackState ? arm.ToString()[0] : "";
+        for (var swipe = 0; swipe < 6; swipe++)
+        {
+            var dummy = Dummy(0f, 3f);
+            dummy.GetComponent<IDamageable>().OnDamaged += _ => hits++;
+            Bot.Tap(Key.MouseLeft);
+            Bot.Tap(Key.MouseLeft);
+            Bot.Seconds(0.5f);
+            dummy.SetActive(false);
+            swings += " ";
+        }
+
+        Assert.Equal("L R RL R L RL ", swings);
+        Assert.Equal(6, hits);
+    }
+
+    [Theory]
+    [InlineData(0f, -3f)]
+    [InlineData(8f, 0f)]
+    [InlineData(0f, 5.9f)]
+    public void StandingStillHeTurnsOrStepsToATargetAndHitsIt(float right, float ahead)
+    {
+        var dummy = Dummy(right, ahead);
+        var health = HealthOf(dummy);
+
+        Bot.Tap(Key.MouseLeft);
+        Bot.Seconds(0.8f);
+
+        Assert.Equal(health - 10f, HealthOf(dummy));
+    }
+
+    [Fact]
+    public void AThrowSeeksTheNearestEnemyInFront()
+    {
+        var load = Dummy(0f, -3f);
+        Bot.Tap(Key.MouseRight);
+        Bot.Seconds(0.8f);
+        var (_, aimedAt, _) = (Dummy(9f, 1f), Dummy(-6f, 14f), Dummy(0f, 22f));
+        var force = Vector3.Zero;
+        load.GetComponent<IThrowable>().OnThrown += (given, _) => force = given;
+        var wanted = aimedAt.Center.Position - load.GetComponent<IGrabbable>().PointToGrab.Position;
+
+        Bot.Tap(Key.MouseLeft);
+        Bot.Seconds(0.4f);
+
+        Assert.InRange(Vectors.Angle(force, wanted), 0f, 2f);
+        Assert.Equal(1f, force.Length(), 0.001f);
+    }
+
+    [Fact]
+    public void ADoubleClickDoesNotSendBothArmsAfterOneProp()
+    {
+        var prop = Bot.NearestGrabbable(entity => entity.Kind == EntityType.Props)!;
+        prop.Transform.Position = Square + new Vector3(3f, 1f, 0f);
+        Bot.Frames(3);
+
+        Bot.Tap(Key.MouseRight);
+        Bot.Tap(Key.MouseRight);
+
+        Assert.Single(Arms.LeftFirst.ToArray(), Bot.Tentacles.IsGrabbing);
+    }
+
+    [Theory]
+    [InlineData(1.3f, 0f)]
+    [InlineData(1.7f, 20f)]
+    public void AShockNeedsTwoSecondsOfHolding(float secondsAfterPullingIn, float damage)
+    {
+        var health = HealthOf(Dummy(0f, 3f));
+        var victim = Bot.GrabEnemy();
+        Bot.Seconds(secondsAfterPullingIn);
+
+        Bot.Tap(Key.Three);
+        Bot.Seconds(2.1f);
+
+        Assert.Equal(health - damage, HealthOf(victim));
+        Assert.Equal(damage == 0f, victim.GetComponent<IGrabbable>().IsGrabbing);
+    }
+
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.Q)]
+    [InlineData(Key.E)]
+    [InlineData(Key.Three)]
+    public void AnAttackWhoseVictimsVanishOrThatIsCutShortGivesBackArmsAndControls(Key attack)
+    {
+        Action<IEntity[]>[] upsets =
+        [
+            victims => Array.ForEach(victims, victim => victim.SetActive(false)),
+            _ => Part<CharacterMoveManager>().WrapTo(Square + Vector3.Up * 2f, Square + Vector3.Right),
+        ];
+        foreach (var upset in upsets)
+        {
+            IEntity[] victims = [Dummy(-1.5f, 3f), Dummy(1.5f, 3f)];
+            Bot.GrabEnemy(besides: Bot.GrabEnemy());
+            Bot.Seconds(2f);
+
+            Bot.Tap(attack);
+            upset(victims);
+            Bot.Seconds(2.2f);
+
+            Assert.All(victims, victim => Assert.False(victim.GetComponent<IGrabbable>().IsGrabbing));
+            AssertHeIsInControl();
+        }
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    [InlineData(0.9f)]
+    public void AGrenadeTakenBackAtAnyMomentReturnsToItsPool(float seconds)
+    {
+        Bot.Seconds(3f);
+        Bot.Tap(Key.Two);
+        Bot.Seconds(seconds);
+        Assert.Empty(Bot.Get<GrenadePool>().InactiveItems);
+
+        Part<GrenadeController>().Clear();
+
+        Assert.Single(Bot.Get<GrenadePool>().InactiveItems);
+        AssertHeIsInControl();
+    }
+
+    [Fact]
+    public void AnOverrideReplacesTheDamageForHealthAndListenersAlike()
+    {
+        var (damageable, heard) = (Part<IDamageable>(), new List<float>());
+        damageable.OnDamaged += hit => heard.Add(hit.Damage);
+
+        damageable.OverridenDamageValue = 0f;
+        damageable.DealDamage(new DamageData(25f, null, Bot.Hero));
+        damageable.OverridenDamageValue = -1f;
+        damageable.DealDamage(new DamageData(25f, null, Bot.Hero));
+
+        Assert.Equal([0f, 25f], heard);
+        Assert.Equal(75f, HealthOf(Bot.Hero));
+    }
+
+    private void AssertHeIsInControl()
+    {
+        Bot.WaitForFreeArms();
+        Bot.Frames();
+        Bot.Hold(Key.W);
+        Bot.Tap(Key.MouseLeft);
+        Assert.True(Bot.HeroSpeed > 10f, "he cannot walk");
+        Assert.Contains(Arms.LeftFirst.ToArray(), arm => Bot.Tentacles.GetTentacleState(arm) is TentacleAttackState);
+        Bot.ReleaseAll();
+        Bot.Seconds(0.5f);
+    }
+}

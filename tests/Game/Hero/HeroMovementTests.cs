@@ -1,0 +1,144 @@
+using Content.City;
+using Game.Foundation.Cameras;
+using Game.Hero;
+using Game.Hero.Moving;
+using Game.Hero.Tentacles;
+using Game.Hero.Tentacles.States;
+using Platform.Input;
+
+namespace Tests.Game.Hero;
+
+public sealed class HeroMovementTests : HeroTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FeetTakeTurnsAndNeverSlide(bool sprint)
+    {
+        Tentacle[] legs = [TentacleOf(TentacleType.LeftLeg), TentacleOf(TentacleType.RightLeg)];
+        List<bool> steps = [];
+        var planted = new Vector3?[legs.Length];
+        Array.ForEach(legs, leg => leg.GroundMover.OnStep += (_, _) => steps.Add(leg.IsLeft));
+        Bot.OnFrame += () =>
+        {
+            Assert.False(Array.TrueForAll(legs, leg => leg.GroundMover.IsMoving), "both feet are in the air");
+            foreach (var (index, leg) in legs.Index())
+            {
+                var foot = leg.GroundMover.IsMoving ? default(Vector3?) : leg.EndPoint.Position;
+                Assert.False(((foot - planted[index])?.Length() ?? 0f) > 0.001f, "a planted foot has moved");
+                planted[index] = foot;
+            }
+        };
+
+        Bot.HeadFor(Square + Vector3.Right * 100f, sprint);
+        Bot.Until("he has taken five steps", () => steps.Count == 5, seconds: 4f);
+
+        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(sprint, TentacleOf(TentacleType.LeftArm).CurrentState is TentacleGroundLegState);
+    }
+
+    [Theory]
+    [InlineData(4, 0f, 0f)]
+    [InlineData(6, 0.5f, 1.5f)]
+    [InlineData(60, 13.5f, 14.5f)]
+    public void AJumpIsAsHighAsItWasCharged(int chargeFrames, float atLeast, float atMost)
+    {
+        var (ground, top) = (Bot.HeroPosition.Y, 0f);
+        Bot.OnFrame += () => top = MathF.Max(top, Bot.HeroPosition.Y - ground);
+
+        Bot.Tap(Key.Space, chargeFrames);
+        Bot.Seconds(4f);
+
+        Assert.InRange(top, atLeast, atMost + 0.01f);
+        Assert.IsType<TentacleGroundLegState>(TentacleOf(TentacleType.LeftLeg).CurrentState);
+    }
+
+    [Fact]
+    public void AfterASprintOffARoofTheLegsFlyAndTheArmsAreArmsAgain()
+    {
+        var roof = CityPlaces.RoofBattle.At(0.5f, 0.5f, CityPlaces.RoofBattleHeight);
+        Bot.PlaceHero(roof, facing: roof + Vector3.Right);
+
+        Bot.HeadFor(roof + Vector3.Right * 100f, sprint: true);
+        Bot.Until("he falls", () => Bot.Movement is FallingState);
+        Bot.ReleaseAll();
+        Bot.Until(
+            "he lands",
+            () => Bot.Movement is not FallingState,
+            eachFrame: () =>
+                Assert.Equal(
+                    [
+                        typeof(TentacleIdleState),
+                        typeof(TentacleIdleState),
+                        typeof(TentacleFlyingState),
+                        typeof(TentacleFlyingState),
+                    ],
+                    Enum.GetValues<TentacleType>().Select(type => Bot.Tentacles.GetTentacleState(type)!.GetType())
+                )
+        );
+    }
+
+    [Fact]
+    public void OnTheVeryCornerOfARoofHisFeetComeToRest()
+    {
+        var corner = CityPlaces.RoofBattle.Inflate(-0.3f).At(1f, 1f, CityPlaces.RoofBattleHeight);
+        Bot.PlaceHero(corner, facing: corner + new Vector3(1f, 0f, 1f));
+        Bot.Seconds(2f);
+        var steps = 0;
+        TentacleOf(TentacleType.LeftLeg).GroundMover.OnStep += (_, _) => steps++;
+
+        Bot.Seconds(3f);
+
+        Assert.Equal(0, steps);
+        Assert.InRange(Bot.Tentacles.TentacleEndPointPosition(TentacleType.LeftLeg).Y - corner.Y, 0f, 1f);
+    }
+
+    [Fact]
+    public void HeClimbsEveryKindOfBuilding()
+    {
+        var kinds = CityPlan.Island.Buildings.DistinctBy(building => (building.Style, building.Base > 0f)).ToList();
+
+        Assert.InRange(RoofTour.Climb(Bot, kinds), kinds.Count - 2, kinds.Count);
+    }
+
+    [Fact]
+    public void AWarpEndsAClimbAndARunningMoveAndLeavesHimWhereItPutHim()
+    {
+        var bank = CityPlan.Island.Buildings.First(building => building.Style == BuildingStyle.Bank);
+        Bot.PlaceHero(bank.Footprint.At(0f, 0.5f) + Vector3.Left * 6f, facing: bank.Centre);
+        Bot.JumpAt(bank);
+        Bot.StandStill();
+        List<string> ended = [];
+        var moves = Part<CharacterMoveManager>();
+
+        moves.MoveTo(Vector3.Zero, 5f, () => ended.Add("move"));
+        moves.WrapTo(Square + Vector3.Up * 2f, Square + Vector3.Back, () => ended.Add("warp"));
+        Bot.Seconds(1f);
+
+        Assert.Equal(["move", "warp"], ended);
+        Assert.Equal(0f, Vector3.Distance(Square + Vector3.Up * 2f, Bot.HeroPosition), 0.05f);
+        Assert.Equal(-1f, Bot.Hero.Transform.Forward.Z, 0.001f);
+    }
+
+    [Fact]
+    public void OverlappingFocusesHoldTheViewBrieflyAndAStunLeavesTheLookAlone()
+    {
+        var cameras = Bot.Get<ICameraService>();
+        cameras.Focus();
+        cameras.FocusAsync(-90f, 0.5f).Forget();
+        Bot.Engine.Input.MoveMouse(Vector2.UnitX * 100f);
+        Bot.Seconds(0.3f);
+        Assert.Equal(-90f, cameras.MainCamera.Transform.Forward.Yaw, 0.01f);
+
+        Part<Octopus>().Stun(2f);
+        Bot.Hold(Key.W);
+        Bot.Face(Square + Vector3.Forward * 100f);
+        Assert.Equal(0f, Bot.HeroSpeed, 0.01f);
+        Bot.Until("the stun wears off", () => Bot.HeroSpeed > 10f, seconds: 2.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RandomInputNeverBreaksHim(bool fights) => new Monkey(Bot, seed: 7, fights).Play(minutes: 0.5f);
+}

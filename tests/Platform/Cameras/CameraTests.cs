@@ -1,0 +1,84 @@
+using Platform.Cameras;
+using Platform.Physics;
+using Platform.Visuals;
+
+namespace Tests.Platform.Cameras;
+
+public sealed class CameraTests : EngineTest
+{
+    private static readonly OrbitSettings Settings = new(
+        new Orbit(-1f, 8f, 0f),
+        new Orbit(3f, 12f, 0f),
+        new Orbit(14f, 6f, 0f),
+        StartHeight: 0.5f,
+        FieldOfView: 48f,
+        Gain: new Vector2(1f, 0.01f),
+        Damping: new Vector2(0.2f, 0.2f),
+        MaxLag: 2f,
+        Trailing: 0.5f,
+        ElbowRoom: 6f,
+        NoiseDegrees: 0.2f
+    );
+
+    private readonly Camera _eye;
+    private readonly Transform _target;
+    private readonly OrbitCamera _orbit;
+
+    public CameraTests()
+    {
+        _eye = Spawn().Add(new Camera());
+        _eye.Transform.Add(new CameraBrain(_eye, LayerMask.All));
+        _target = Spawn();
+        _orbit = Spawn().Add(new OrbitCamera(Settings) { Follow = _target, LookAt = _target });
+        Frames();
+    }
+
+    private Vector3 Eye => _eye.Transform.Position;
+
+    [Fact]
+    public void TheHighestPriorityTakesTheViewInABlendAndHandsItBack()
+    {
+        var home = Eye;
+        var high = Spawn(new Vector3(10f, 3f, -12f)).Add(new VirtualCamera { Priority = 5, FieldOfView = 68f });
+        Spawn(Vector3.One).Add(new VirtualCamera { Priority = -1 });
+
+        Seconds(0.5f);
+        Assert.Equal(5f, Eye.X, 0.1f);
+        Assert.Equal(58f, _eye.FieldOfView, 0.1f);
+        Seconds(0.6f);
+        Assert.Equal(high.Transform.Position, Eye);
+
+        high.Transform.Destroy();
+        Seconds(1.1f);
+        Assert.Equal(0f, Vector3.Distance(home, Eye), 0.01f);
+    }
+
+    [Fact]
+    public void ADistantCameraIsCutToAndAimsAtItsOffsetFromTheFirstFrame()
+    {
+        var composer = new Composer { TrackedObjectOffset = Vector3.Up * 2f };
+        Spawn(new Vector3(100f, 2f, 0f)).Add(new VirtualCamera { LookAt = _target, Composer = composer });
+
+        Frames();
+
+        Assert.Equal(100f, Eye.X);
+        Assert.Equal(-1f, _eye.Transform.Forward.X, 0.0001f);
+    }
+
+    [Fact]
+    public void TheOrbitKeepsItsHeadingThroughAWarpAndStaysOnTheTargetsSideOfAWall()
+    {
+        Spawn(new Vector3(500f, 0f, -6f)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
+        _target.Position = Vector3.Right * 500f;
+        Frames();
+        Assert.Equal(0f, _orbit.Heading);
+        Assert.True(Vector3.Distance(Eye, _target.Position) > 4f, "it rises rather than crowd its target");
+
+        _orbit.AxisInput = axis => axis == OrbitCamera.HorizontalInput ? 7f : 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Frames();
+            Assert.True(Eye.Z > -0.7f, $"the camera is in the wall at {Eye}");
+        }
+    }
+}
