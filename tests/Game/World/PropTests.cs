@@ -2,10 +2,13 @@ using Content.City;
 using Content.Models.Props;
 using Content.Templates;
 using Game.Combat.Damage;
+using Game.Combat.DamageNumbers;
 using Game.Combat.Explosions;
 using Game.Combat.Hits;
+using Game.Hero.Moving;
 using Game.World.Props;
 using Platform.Physics;
+using Platform.Ui;
 
 namespace Tests.Game.World;
 
@@ -13,7 +16,7 @@ public sealed class PropTests : IDisposable
 {
     private static readonly Vector3 Square = CityPlaces.BruteArena.Centre;
 
-    private readonly Bot _bot = new Bot().Start();
+    private readonly Bot _bot = new Bot().SkipTutorial().Start();
 
     public void Dispose() => _bot.Dispose();
 
@@ -78,6 +81,37 @@ public sealed class PropTests : IDisposable
         _bot.Seconds(1);
 
         Assert.Equal(expected, force, 100f);
+    }
+
+    [Theory]
+    [InlineData(true, false, "7.5")]
+    [InlineData(true, true, "")]
+    [InlineData(false, false, "")]
+    public void APropHurtsOnlyItsTargetOnceAndNotAfterTouchingTheRoad(
+        bool isAimedAtHero,
+        bool landsFirst,
+        string numbersShown
+    )
+    {
+        _bot.Hero.GetComponent<CharacterMoveManager>().WrapTo(Square + Vector3.Up * 2, Square + Vector3.Forward);
+        _bot.Seconds(1);
+        var prop = Crate(Square + new Vector3(0, 2, 5));
+        prop.GetComponent<IThrowable>()
+            .Throw(Vector3.Zero, new DamageData(7.5f, null, isAimedAtHero ? _bot.Hero : prop));
+        _bot.Seconds(landsFirst ? 1 : 0);
+
+        for (var pass = 0; pass < 2; pass++)
+        {
+            prop.Transform.Position = _bot.HeroPosition + new Vector3(0, 0.5f, 3);
+            prop.GetComponent<Rigidbody>().Velocity = Vector3.Back * 20;
+            _bot.Seconds(0.2f);
+        }
+
+        var numbers = _bot
+            .Engine.Scene.Live<DamageViewText>()
+            .ToList()
+            .Select(number => number.Transform.Get<Label>().Text);
+        Assert.Equal(numbersShown, string.Join(' ', numbers));
     }
 
     [Fact]
