@@ -1,0 +1,39 @@
+using Platform.Localization;
+using Platform.Ui;
+
+namespace Game.Progression.Skins;
+
+/// <summary>A body skin or a tentacle skin on offer, and its terms: adverts, a mission or money.</summary>
+public sealed record SkinBtnConfig
+{
+    public SkinBtnConfig(SkinConfig config) =>
+        (Config, SkinId, Character, Type) = (config, config.Id, config.Character, config.Type);
+
+    public SkinBtnConfig(TentacleSkinConfig config) =>
+        (TentacleConfig, SkinId, Character, Type) = (config, config.Id, config.Character, SkinType.Tentacle);
+
+    /// <summary>Exactly one of this and <see cref="TentacleConfig"/> is set.</summary>
+    public SkinConfig? Config { get; }
+    public TentacleSkinConfig? TentacleConfig { get; }
+    public string SkinId { get; }
+    public CharacterConfig Character { get; }
+    public SkinType Type { get; }
+    public required LocalizedString Name { get; init; }
+
+    /// <summary>The symbol of its slot.</summary>
+    public required Sprite TypeIcon { get; init; }
+    public required Sprite Icon { get; init; }
+
+    /// <summary>Earned by watching <see cref="RewardsCount"/> adverts.</summary>
+    public bool ForReward { get; init; }
+    public int RewardsCount { get; init; } = 1;
+
+    /// <summary>A prize, not to be had for money or adverts.</summary>
+    public bool ForMission { get; init; }
+    public int Cost { get; init; }
+
+    public SkinProgressType ProgressType => Config is null ? SkinProgressType.Tentacle : SkinProgressType.Skin;
+
+    /// <summary>The placement of an advert that is watched for it.</summary>
+    public string AdPlacement => $"skin_reward_{SkinId}";
+}
