@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using Content.Screens.Kit;
+using Content.Templates.Bosses;
 using Platform.Data;
 using Platform.Ui;
 
@@ -19,9 +20,12 @@ public static class GameData
     // A sprite is written as the name of one of the icons, or as "Pictures.Name".
     private static readonly JsonSerializerOptions Options = DataReader.WithNamed(name =>
         (
-            name.Split('.') is [nameof(Pictures), var picture]
-                ? typeof(Pictures).GetProperty(picture)
-                : typeof(Icons).GetProperty(name)
+            name.Split('.') switch
+            {
+                [nameof(Pictures), var picture] => typeof(Pictures).GetProperty(picture),
+                [nameof(Portraits), var boss] => typeof(Portraits).GetProperty(boss),
+                _ => typeof(Icons).GetProperty(name),
+            }
         )?.GetValue(null) as Sprite
     );
 

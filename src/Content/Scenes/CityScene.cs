@@ -4,6 +4,7 @@ using Content.Missions;
 using Content.Screens;
 using Content.Screens.Hud;
 using Content.Templates;
+using Content.Templates.Bosses;
 using Content.Templates.Enemies;
 using Content.Templates.Hero;
 using Game.Foundation.Currency;
@@ -65,6 +66,7 @@ internal static class CityScene
     {
         yield return EffectTemplates.Installer();
         yield return EnemyRoster.Installer();
+        yield return BossRoster.Installer();
         yield return ExplosiveTemplates.Explosions();
         yield return ExplosiveTemplates.Grenades();
         yield return DamageNumbersScreen.Installer();

@@ -11,7 +11,7 @@ namespace Platform.Injection;
 /// </summary>
 public sealed class Scope
 {
-    private static readonly ConcurrentDictionary<Type, (MethodInfo? Method, Type[] Needs)> ConstructMethods = [];
+    private static readonly ConcurrentDictionary<Type, (MethodInfo Method, Type[] Needs)[]> ConstructMethods = [];
 
     private readonly ILifetimeScope _container;
     private readonly Dictionary<Type, object?> _resolved = [];
@@ -82,19 +82,34 @@ public sealed class Scope
         return instance;
     }
 
-    /// <summary>Calls the target's public <c>Construct</c> method, if it has one, with services of this scope.</summary>
+    /// <summary>Calls the target's public <c>Construct</c> methods, its base classes' too, with services of this scope.</summary>
     public void Inject(object target)
     {
-        var (method, needs) = ConstructMethods.GetOrAdd(target.GetType(), FindConstruct);
-        method?.Invoke(target, BindingFlags.DoNotWrapExceptions, null, Array.ConvertAll(needs, Resolve), null);
+        foreach (var (method, needs) in ConstructMethods.GetOrAdd(target.GetType(), FindConstructs))
+        {
+            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, Array.ConvertAll(needs, Resolve), null);
+        }
+    }
+
+    /// <summary>Makes an object that is not bound, from one argument of its own and services of this scope.</summary>
+    public object Create(Type type, object argument)
+    {
+        var constructor = type.GetConstructors().Single();
+        var arguments = Array.ConvertAll(
+            constructor.GetParameters(),
+            need => need.ParameterType.IsInstanceOfType(argument) ? argument : Resolve(need.ParameterType)
+        );
+        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
     internal void Release() => _container.Dispose();
 
-    private static (MethodInfo?, Type[]) FindConstruct(Type type) =>
-        type.GetMethod("Construct") is { } method
-            ? (method, [.. method.GetParameters().Select(need => need.ParameterType)])
-            : (null, []);
+    private static (MethodInfo, Type[])[] FindConstructs(Type type) =>
+        [
+            .. type.GetMethods()
+                .Where(method => method.Name == "Construct")
+                .Select(method => (method, Array.ConvertAll(method.GetParameters(), need => need.ParameterType))),
+        ];
 
     private static void Launch(Transform root, Scope? parentScope, Transform? parent)
     {

@@ -9,7 +9,9 @@ public class EnemySoundController(IDamageable damageable, IThrowable throwable, 
     : IInitializable,
         IDisposable
 {
-    private const float DefaultVolume = 0.8f;
+    protected const float DefaultVolume = 0.8f;
+
+    protected Transform Owner => entity.Transform;
 
     public void Initialize()
     {
@@ -32,7 +34,7 @@ public class EnemySoundController(IDamageable damageable, IThrowable throwable, 
     protected virtual void PlayGrabbed() => Play(AudioManager.Clips.ScreamMale);
 
     protected void Play(AudioClip[] clips, float volume = DefaultVolume) =>
-        AudioManager.OneShotPlaySFX3D(entity.Transform.Position, clips, volume);
+        AudioManager.OneShotPlaySFX3D(Owner.Position, clips, volume);
 
     private void Damaged(DamageData _) => PlayDamaged();
 

@@ -1,0 +1,134 @@
+using Game.Bosses.Presentation;
+using Game.Combat.BehaviorTrees;
+using Game.Combat.Hits;
+using Game.Combat.Movement;
+using Game.Foundation.Space;
+using Game.Hero;
+using Game.Hero.Body;
+using Platform.Navigation;
+
+namespace Game.Bosses.Behaviours;
+
+/// <summary>The toolbox of one boss's behaviours: measuring the hero, moving, turning, hurting him, and owning the boss.</summary>
+public sealed class EnemyBehaviourHelper(
+    IOctopusService octopusService,
+    IEntity entity,
+    IBigBossAnimator animator,
+    IRotator rotator,
+    MovementConfig movementConfig,
+    IMovementToPoint movement,
+    NavMeshAgent agent
+)
+{
+    private IEnemyModularBehaviour? _currentBehaviour;
+    private Func<bool> _getAttacking = null!;
+    private Action<bool> _setAttacking = null!;
+    private Action<Vector3, MovementSpeedType, bool> _moveTo = null!;
+
+    public IEntity Entity => entity;
+    public Transform Center => entity.Center;
+    public Vector3 CenterPosition => Center.Position;
+    public Transform Bottom => entity.Transform;
+    public Vector3 BottomPosition => Bottom.Position;
+
+    public IEntity Octopus => octopusService.Get();
+    public Transform OctopusCenter => Octopus.Center;
+    public Vector3 OctopusCenterPosition => OctopusCenter.Position;
+    public Transform OctopusBottom => Octopus.Transform;
+    public Vector3 OctopusBottomPosition => OctopusBottom.Position;
+
+    /// <summary>From centre to centre.</summary>
+    public Vector3 DirectionToOctopus => Vectors.Direction(CenterPosition, OctopusCenterPosition);
+    public float DistanceToOctopus => Vector3.Distance(CenterPosition, OctopusCenterPosition);
+
+    public bool IsMoving => movement.IsMoving;
+    public bool IsAnyBehaviourPlayed => _getAttacking() || _currentBehaviour is not null;
+
+    /// <summary>Setting it takes or releases the brain's attacking flag.</summary>
+    public IEnemyModularBehaviour? CurrentBehaviour
+    {
+        get => _currentBehaviour;
+        set
+        {
+            _setAttacking(value is not null);
+            _currentBehaviour = value;
+        }
+    }
+
+    /// <summary>By the device's clock, which runs on while the game is paused.</summary>
+    public static bool TimeElapsed(DateTime lastTime, float neededTime) =>
+        (GameTime.LocalNow - lastTime).TotalSeconds > neededTime;
+
+    public void Setup(
+        Func<bool> getAttacking,
+        Action<bool> setAttacking,
+        Action<Vector3, MovementSpeedType, bool> moveTo
+    ) => (_getAttacking, _setAttacking, _moveTo) = (getAttacking, setAttacking, moveTo);
+
+    public void CancelCurrentBehaviour() => _currentBehaviour?.Cancel();
+
+    public void Clear()
+    {
+        CancelCurrentBehaviour();
+        _currentBehaviour = null;
+    }
+
+    public bool DefaultChecks(EnemyModularBehaviourConfig config) => config.Enabled && !IsAnyBehaviourPlayed;
+
+    public bool OctopusInRange(float min, float max) =>
+        DistanceToOctopus is var distance && distance >= min && distance <= max;
+
+    public bool OctopusOnDistance(float distance, float threshold) =>
+        OctopusInRange(distance - threshold, distance + threshold);
+
+    public void DamageOctopus(float damage, Vector3 pushDirection, float pushForce, float pushSeconds) =>
+        DamageOctopus(new DamageData(damage, CenterPosition, entity, Octopus), pushDirection, pushForce, pushSeconds);
+
+    public void DamageOctopus(
+        DamageData hit,
+        Vector3 pushDirection = default,
+        float pushForce = 0f,
+        float pushSeconds = 0f
+    )
+    {
+        Octopus.GetComponent<IDamageable>().DealDamage(hit with { Target = Octopus });
+        Octopus.GetComponent<BodyMover>().PlayBodyOffset(pushDirection, pushForce, pushSeconds);
+    }
+
+    public void LookToOctopus() => rotator.LookTo(DirectionToOctopus.Flat().Normalized());
+
+    public void MoveTo(Vector3 point, MovementSpeedType speed, float animatorMovementSpeed)
+    {
+        _moveTo(point, speed, true);
+        animator.SetMovementSpeedNormalized(animatorMovementSpeed);
+    }
+
+    /// <summary>Goes as near to a point as it can walk.</summary>
+    public void MoveToLastPointOfPath(Vector3 position, MovementSpeedType speed, bool onEndRotate)
+    {
+        animator.SetSpeed(movementConfig.AnimationSpeed);
+        _moveTo(NavmeshHelper.GetLastPointOfPath(BottomPosition, position, BottomPosition), speed, onEndRotate);
+    }
+
+    public void StopMove()
+    {
+        animator.SetSpeed(1f);
+        movement.Stop();
+    }
+
+    public Node CreateWaitUntilStoppedNode() => new WaitUntilNode(() => !IsMoving);
+
+    /// <summary>Runs to the nearest point that lies within a band round the hero, and halts there.</summary>
+    public Node CreateMoveUntilInDistanceNode(float min, float max) =>
+        new SequenceNode(
+            new ActionNode(() =>
+                MoveToLastPointOfPath(
+                    OctopusCenterPosition - DirectionToOctopus * Math.Clamp(DistanceToOctopus, min, max),
+                    MovementSpeedType.Run,
+                    onEndRotate: true
+                )
+            ),
+            CreateWaitUntilStoppedNode(),
+            new ActionNode(() => agent.Velocity = Vector3.Zero)
+        );
+}

@@ -1,0 +1,94 @@
+using Content.Templates.Bosses;
+using Game.Bosses.Behaviours;
+using Game.Bosses.Behaviours.Shooting;
+using Game.Bosses.Flyer;
+using Game.Bosses.Shield;
+using Game.Bosses.Tongue;
+using Game.Foundation.Cameras;
+using Game.Missions;
+using Platform.Input;
+
+namespace Playtest.Bots;
+
+/// <summary>Fighting a boss as a practised player would: swipe, step out of the way, and slam it now and then.</summary>
+public static class Duels
+{
+    private const float SecondsBetweenSlams = 14f;
+    private const float SidestepBeyond = 8f;
+    private const float Reach = 5f;
+    private const int FramesPerTry = 10;
+
+    extension(Bot bot)
+    {
+        /// <summary>Sets the stage: puts the hero in an arena and sets a boss on him, outside any mission.</summary>
+        public IEntity Challenge(EntityType type, Vector3 arena)
+        {
+            var (helper, lair) = (bot.Get<MissionsHelper>(), arena + Vector3.Right * 10f);
+            helper.WrapOctopus(arena + new Vector3(-10f, 2f, 0f), lair);
+            bot.Seconds(0.5f);
+            bot.Get<ICameraService>().Focus();
+            bot.Seconds(0.5f);
+            return helper.CreateBoss(type, lair, BossRoster.Of(type).Portrait, () => { });
+        }
+
+        /// <summary>Fights a boss until something holds.</summary>
+        public void Duel(IEntity boss, string step, Func<bool> until, float seconds = 240f)
+        {
+            var slam = new Cooldown(SecondsBetweenSlams);
+            slam.Restart();
+            bot.Until(step, until, seconds, () => bot.Spar(boss, slam));
+            bot.ReleaseAll();
+        }
+
+        /// <summary>Sets mouse and keys for one frame's run round a circle.</summary>
+        public void Circle(Vector3 centre, float radius) =>
+            bot.HeadFor(centre + Rotations.Yaw(30f) * Vectors.FlatDirection(centre, bot.HeroPosition) * radius);
+
+        private void Spar(IEntity boss, Cooldown slam)
+        {
+            var (place, doing) = (boss.Transform.Position, boss.GetComponent<EnemyBehaviourHelper>().CurrentBehaviour);
+            var distance = Vector3.Distance(bot.HeroPosition, place);
+            var isTry = GameTime.Frame % FramesPerTry < 2;
+            bot.Hold(Key.Q, isTry && bot.Held == boss);
+            bot.Hold(Key.MouseRight, false);
+            if (bot.Held == boss)
+            {
+                slam.Restart();
+                bot.Engage(null);
+            }
+            else if (bot.Held is not null)
+            {
+                bot.Hold(Key.MouseLeft, isTry);
+            }
+            else if (doing is VenomYulaAttack or CaptainAmericaGroundShieldAttack && distance < SidestepBeyond)
+            {
+                bot.Dodge(place, Vector2.UnitY * -1f);
+            }
+            else if (IsShooting(doing) && distance > SidestepBeyond && GameTime.Now % 20f > 10f)
+            {
+                bot.Dodge(place, Vector2.UnitX);
+            }
+            else
+            {
+                bot.Engage(boss);
+                var wantsSlam = slam.IsReady || (doing is VenomBlockSwipesAndAttack && slam.Progress > 0.5f);
+                bot.Hold(Key.MouseRight, wantsSlam && isTry && distance < Reach);
+            }
+            // The camera stays on the boss, as a player's would.
+            if (distance is > 3f and < Reach)
+            {
+                bot.Aim(place);
+            }
+        }
+
+        private void Dodge(Vector3 threat, Vector2 keys)
+        {
+            bot.Engage(null);
+            bot.Aim(threat);
+            bot.Steer(keys);
+        }
+    }
+
+    private static bool IsShooting(IEnemyModularBehaviour? doing) =>
+        doing is ShootAttackBehaviour or IronManFlyAndRocketAttack or CaptainAmericaThrowShieldAttack;
+}
