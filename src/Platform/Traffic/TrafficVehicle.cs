@@ -25,11 +25,15 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     private const float StrayDistance = 1.4f;
     private const float StrayAngle = 35;
 
+    /// <summary>So it does when a knock changes its velocity by this many metres per second, and gives way like any loose body.</summary>
+    private const float KnockSpeed = 4;
+
     private const float PatienceSeconds = 40;
     private const float WreckSeconds = 15;
 
     private readonly List<Collider> _sensed = [];
     private Leg _leg;
+    private Vector3 _velocityGiven;
     private float _distance;
     private float _cruisingSpeed;
     private float _roomAhead;
@@ -109,7 +113,7 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         _leg = Leg.Along(street, Streets.Profile);
         _distance = along - Streets.Profile.Edge;
         _framesToLook = Chance.Range(0, FramesPerLook);
-        (_roomAhead, Speed, SecondsStanding) = (0, 0, 0);
+        (_roomAhead, Speed, SecondsStanding, _velocityGiven) = (0, 0, 0, body.Velocity);
         (IsDriving, _isLeavingJunction, body.UseGravity) = (true, false, false);
     }
 
@@ -146,14 +150,14 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         Speed = Scalars.MoveTowards(Speed, limit, (limit > Speed ? Acceleration : EmergencyBraking) * GameTime.Delta);
         var before = _leg.PointAt(_distance);
         var heading = Rotations.Look(_leg.PointAt(_distance + 1) - _leg.PointAt(_distance - 1));
-        if (!IsNear(before, heading))
+        if (!IsNear(before, heading) || Vector3.Distance(body.Velocity, _velocityGiven) > KnockSpeed)
         {
             Stall();
             return;
         }
 
         Advance(Speed * GameTime.Delta);
-        body.Velocity =
+        body.Velocity = _velocityGiven =
             (_leg.PointAt(_distance) - before) / GameTime.Delta + (before - Transform.Position) * SteeringSharpness;
         var turn = heading * Transform.Rotation.Inverted;
         body.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) * SteeringSharpness);

@@ -1,4 +1,6 @@
 using Content.City;
+using Content.Models.Vehicles;
+using Content.Templates;
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
@@ -6,6 +8,7 @@ using Game.Foundation.Vitality;
 using Game.World.Pedestrians;
 using Game.World.Pedestrians.Battles;
 using Game.World.Traffic;
+using Platform.Physics;
 using Platform.Traffic;
 
 namespace Tests.Game.World;
@@ -115,6 +118,22 @@ public sealed class StreetLifeTests : IDisposable
             && CityPlan.Island.Streets.Junctions.Any(junction =>
                 Vector3.Distance(junction.Position, vehicle.Transform.Position - vehicle.Transform.Forward * 20) < 4
             );
+    }
+
+    [Fact]
+    public void ARammedCarIsKnockedOutOfItsLane()
+    {
+        var car = Cars.MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, Square))!;
+        var ram = _bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Saloon),
+            car.Transform.ToWorldPoint(Vector3.Left * 3.8f),
+            Rotations.Look(car.Transform.Right)
+        );
+
+        ram.Transform.Get<Rigidbody>().Velocity = car.Transform.Right * 25;
+        _bot.Seconds(0.3f);
+
+        Assert.False(car.IsDriving);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
-using Content.City;
+using Game.Foundation.Controls;
+using Game.Interface;
 using Platform.Visuals;
 
 namespace Playtest.Scenarios;
@@ -15,7 +16,7 @@ internal sealed class CityScenario() : Scenario("city")
         ("docks", new(170, 6, 302), new(250, 8, 296)),
         ("arena", new(-10, 7, -70), new(60, 3, -50)),
         ("park", new(-170, 6, 50), new(-9, 12, 101)),
-        ("pond-park", new(-262, 9, -236), new(-190, 2, -215)),
+        ("pond-park", new(-252, 9, -228), new(-190, 2, -215)),
         ("plaza", new(-325, 9, 145), new(-305, 8, 220)),
         ("dock-apron", new(235, 10, 150), new(262, 4, 230)),
         ("mill-roof", new(60, 36, 150), new(95, 24, 185)),
@@ -27,6 +28,9 @@ internal sealed class CityScenario() : Scenario("city")
     protected override void Play(Bot bot)
     {
         bot.SkipTutorial().Start().Seconds(2f);
+        bot.Get<IGuiService>().HideAll(false);
+        bot.Get<IInputService>().SetActiveInput(false);
+        bot.Seconds(1f);
         bot.Shot("start-tower");
         var eye = bot.Engine.Scene.Add(new Transform("Sightseer")).Add(new Camera { FieldOfView = 48 }).Transform;
         foreach (var view in Views)

@@ -2,7 +2,7 @@ using Platform.Traffic;
 
 namespace Content.City.Art;
 
-/// <summary>The bank: a marble temple front with a gilded door, under a copper dome.</summary>
+/// <summary>The bank: a marble temple front under a gilded dome.</summary>
 internal sealed class BankPainter(BuildingPlan plan, Block block, Chunk chunk) : BuildingPainter(plan, block, chunk)
 {
     private const float PorticoWidth = 30;
@@ -11,6 +11,7 @@ internal sealed class BankPainter(BuildingPlan plan, Block block, Chunk chunk) :
     private const float FriezeTop = 14.4f;
 
     private static readonly Color Marble = Color.Hex(0xF3E4C4);
+    private static readonly Color Gilding = Color.Hex(0xE9A82E);
 
     public override void Paint()
     {
@@ -107,7 +108,7 @@ internal sealed class BankPainter(BuildingPlan plan, Block block, Chunk chunk) :
             outline[ring] = (cos * radius, sin * radius);
         }
 
-        Chunk.Shell.Revolve(centre, 20, CityColours.Copper, CityColours.Copper.Shaded(1.15f), outline);
+        Chunk.Shell.Revolve(centre, 20, Gilding, Gilding.Lighter(0.25f), outline);
         Chunk.Shell.Revolve(
             foot,
             20,

@@ -18,9 +18,9 @@ internal abstract class BuildingPainter(BuildingPlan plan, Block block, Chunk ch
 
     protected Random Random { get; } = new(plan.Seed);
 
-    /// <summary>Whether the roof must stay free: the story plays on it, or another storey stands there.</summary>
+    /// <summary>Whether the roof must stay free: the game opens on it, or another storey stands there.</summary>
     private bool RoofIsTaken =>
-        block.Kind is BlockKind.StartTower or BlockKind.Mill
+        block.Kind is BlockKind.StartTower
         || block.Buildings.Any(other => other.Base == plan.Top && Footprint.Contains(other.Centre));
 
     public static BuildingPainter For(BuildingPlan plan, Block block, Chunk chunk) =>

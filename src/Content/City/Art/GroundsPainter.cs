@@ -51,6 +51,7 @@ internal sealed class GroundsPainter(ChunkGrid chunks, Furniture furniture, Rand
                 break;
             case BlockKind.Mill:
                 Cover(area, CityColours.Concrete);
+                TileRoof(CityPlaces.RoofBattle.Inflate(-0.5f), CityPlaces.RoofBattleHeight, 12, Granite);
                 PaintLandingPad(CityPlaces.RoofBattle.At(0.5f, 0.5f, CityPlaces.RoofBattleHeight), 15);
                 break;
             case BlockKind.Warehouses or BlockKind.ContainerYard:
@@ -230,10 +231,7 @@ internal sealed class GroundsPainter(ChunkGrid chunks, Furniture furniture, Rand
     {
         const float EdgeWidth = 0.6f;
         var mesh = chunks.At(roof.Centre).Trim;
-        foreach (var tile in roof.Inflate(-EdgeWidth).Split(16, 16, 0.06f))
-        {
-            mesh.Patch(tile, height + 0.02f, Cobbles.Shaded(random.Range(0.95f, 1.06f)));
-        }
+        TileRoof(roof.Inflate(-EdgeWidth), height, 16, Cobbles);
 
         foreach (
             var (index, stripe) in Facade
@@ -256,6 +254,14 @@ internal sealed class GroundsPainter(ChunkGrid chunks, Furniture furniture, Rand
         }
 
         PaintLandingPad(roof.At(0.47f, 0.47f, height), 12);
+    }
+
+    private void TileRoof(Area roof, float height, int tilesPerSide, Color colour)
+    {
+        foreach (var tile in roof.Split(tilesPerSide, tilesPerSide, 0.06f))
+        {
+            chunks.At(roof.Centre).Trim.Patch(tile, height + 0.02f, colour.Shaded(random.Range(0.95f, 1.06f)));
+        }
     }
 
     private void PaintPlayground(Area area)
