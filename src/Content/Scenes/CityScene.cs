@@ -80,6 +80,7 @@ internal static class CityScene
         yield return PursuitContent.Installer();
         yield return CapsuleTemplate.Installer();
         yield return DrivingScreen.Installer();
+        yield return HelicopterTemplate.Installer();
     }
 
     private static IEnumerable<IInstaller> Progression()

@@ -2,6 +2,7 @@ using Content.City;
 using Content.Models.Vehicles;
 using Content.Templates;
 using Game.Combat.Hits;
+using Game.Foundation.Level;
 using Game.Hero.Moving;
 using Game.World.Driving;
 using Platform.Input;
@@ -70,6 +71,19 @@ public sealed class DrivingTests : IDisposable
 
         Assert.True(_bot.Sees("Controls/Stick") && !_bot.Sees("Driving/Forward"));
         Assert.InRange(Vector3.Distance(Square, _bot.HeroPosition), 0f, 10f);
+    }
+
+    [Fact]
+    public void ALevelRestartTakesHimOutOfTheCar()
+    {
+        GetIn();
+
+        _bot.Get<ILevelStarter>().Restart(() => { });
+        _bot.Seconds(4);
+
+        Assert.Null(_bot.Car);
+        Assert.True(_bot.Sees("Controls/Stick"));
+        Assert.Equal(0f, Vector3.Distance(CityPlaces.HeroStart, _bot.HeroPosition), 0.5f);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ internal sealed class CarModel
     {
         (_shape, _paint) = (shape, new Paint(colour, Gloss: 0.5f));
         AddHull();
+        AddUnderside();
         AddCabin(roof: kind == CarKind.Police ? Cream : _paint);
         AddFittings(kind);
         Far = new MeshBuilder().Add(_mesh.Build()).Mirrored(AddPlainWheels).Build();
@@ -93,6 +94,20 @@ internal sealed class CarModel
                 Section(Nose, Side - 0.1f, bottom + 0.06f, waist - 0.12f),
             ]
         );
+    }
+
+    // A thrown car shows it.
+    private void AddUnderside()
+    {
+        var floor = Vector3.Up * CarShape.Clearance;
+        _mesh
+            .Box(Rubber.Lighter(0.1f), floor, new(1.6f, 0.06f, _shape.Length - 0.7f))
+            .Box(Chrome, floor + new Vector3(0.4f, -0.04f, -0.7f), new(0.1f, 0.08f, _shape.Length - 1.2f))
+            .Box(Chrome, floor + new Vector3(0.4f, -0.05f, -0.5f), new(0.3f, 0.12f, 0.8f));
+        foreach (var z in new[] { -_shape.Axle, _shape.Axle })
+        {
+            _mesh.Box(Rubber, floor + new Vector3(0, -0.03f, z), new(1.6f, 0.14f, 0.22f));
+        }
     }
 
     private void AddCabin(Paint roof)

@@ -44,9 +44,9 @@ internal static class HelicopterModel
     /// <summary>Six metres from hub to tip.</summary>
     public static Mesh Rotor { get; } = BuildRotor();
 
-    /// <summary>Two cables that hang from the hull and part towards a pair of hands.</summary>
-    public static Mesh Cables(Vector3 rightHand) =>
-        new MeshBuilder().Mirrored(side => side.Cylinder(Iron, new(0.3f, -1.3f, 0), rightHand, 0.07f, 5)).Build();
+    /// <summary>Two cables that hang from the hull and part towards a pair of shoulders.</summary>
+    public static Mesh Cables(Vector3 rightShoulder) =>
+        new MeshBuilder().Mirrored(side => side.Cylinder(Iron, new(0.3f, -1.3f, 0), rightShoulder, 0.07f, 5)).Build();
 
     private static Mesh BuildRotor()
     {
