@@ -22,6 +22,7 @@ internal static class ProjectScene
             new AnalyticsInstaller(),
             new AdsInstaller(),
             new RemoteConfigInstaller(),
+            new AttributionInstaller(),
             new PlatformServicesInstaller(),
             new LocalizationServiceInstaller(GameTexts.In(options.Language)),
             AdvertScreen.Installer(),

@@ -13,6 +13,9 @@ internal static class WaypointTemplates
 
     private static readonly Color Gold = Color.Hex(0xFFCF32);
 
+    // Darker than the light that it hangs in, which would swallow gold.
+    private static readonly Paint Ember = new(Color.Hex(0xF2640F), Glow: 0.4f, Gloss: 1f);
+
     private static readonly Mesh Ring = new MeshBuilder()
         .Torus(Paint.Glowing(Gold), Vector3.Up * 0.25f, RingRadius, 0.16f, RingSides)
         .Build();
@@ -20,8 +23,8 @@ internal static class WaypointTemplates
     private static readonly Mesh Light = BuildLight();
 
     private static readonly Mesh Pointer = new MeshBuilder()
-        .Cone(new Paint(Gold, Glow: 0.6f, Gloss: 1f), Vector3.Up, Vector3.Zero, 0.85f, 0f, sides: 6)
-        .Cylinder(new Paint(Gold, Glow: 0.6f, Gloss: 1f), Vector3.Up, Vector3.Up * 1.9f, 0.36f, sides: 6)
+        .Cone(Ember, Vector3.Up, Vector3.Zero, 0.85f, 0f, sides: 6)
+        .Cylinder(Ember, Vector3.Up, Vector3.Up * 1.9f, 0.36f, sides: 6)
         .Build();
 
     public static MissionWaypoint Beacon()
@@ -57,7 +60,7 @@ internal static class WaypointTemplates
     private static Mesh BuildLight()
     {
         var mesh = new MeshBuilder();
-        AddGlow(RingRadius, height: 3f, strength: 0.55f);
+        AddGlow(RingRadius, height: 3f, strength: 0.4f);
         AddGlow(0.9f, height: 60f, strength: 0.22f);
         return mesh.Build();
 

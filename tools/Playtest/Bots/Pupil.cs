@@ -30,7 +30,30 @@ public static class Pupil
         {
             JumpOffTheTower(bot);
             SprintToTheBank(bot);
-            FightAtTheBank(bot);
+            bot.FightAtTheBank();
+        }
+
+        public void FightAtTheBank()
+        {
+            bot.AwaitHint(input => input.GrabButton, seconds: 20f);
+            Read(bot, "grab-lesson");
+            GrabUntilHolding(bot, 2);
+            bot.AwaitHint(input => input.HitEachOtherButton);
+            Read(bot, "smash-lesson");
+            bot.Tap(Key.E);
+
+            bot.AwaitHint(input => input.GrabButton);
+            GrabUntilHolding(bot, 1);
+            bot.AwaitHint(input => input.GroundHitButton);
+            Read(bot, "slam-lesson");
+            bot.Tap(Key.Q);
+
+            bot.AwaitHint(input => input.AttackButton);
+            Read(bot, "attack-lesson");
+            bot.Fight("the first wave is beaten", () => bot.Lesson == TutorialState.LastWave);
+            bot.Seconds(1.8f);
+            bot.Shot("last-wave");
+            bot.Fight("the last wave is beaten", () => bot.Lesson == TutorialState.Finished);
         }
     }
 
@@ -53,29 +76,6 @@ public static class Pupil
             bot.Seconds(2.7f);
             bot.Shot(shot);
         }
-    }
-
-    private static void FightAtTheBank(Bot bot)
-    {
-        bot.AwaitHint(input => input.GrabButton);
-        Read(bot, "grab-lesson");
-        GrabUntilHolding(bot, 2);
-        bot.AwaitHint(input => input.HitEachOtherButton);
-        Read(bot, "smash-lesson");
-        bot.Tap(Key.E);
-
-        bot.AwaitHint(input => input.GrabButton);
-        GrabUntilHolding(bot, 1);
-        bot.AwaitHint(input => input.GroundHitButton);
-        Read(bot, "slam-lesson");
-        bot.Tap(Key.Q);
-
-        bot.AwaitHint(input => input.AttackButton);
-        Read(bot, "attack-lesson");
-        bot.Fight("the first wave is beaten", () => bot.Lesson == TutorialState.LastWave);
-        bot.Seconds(1.8f);
-        bot.Shot("last-wave");
-        bot.Fight("the last wave is beaten", () => bot.Lesson == TutorialState.Finished);
     }
 
     private static void GrabUntilHolding(Bot bot, int robbers)

@@ -21,7 +21,7 @@ internal static class TaskScreen
                 {
                     X = PanelWidth,
                 },
-                Strip(root.Place("Notification", Anchor.Top, 0f, -272f, 820f, 104f).Hidden()),
+                Strip(root.Place("Notification", Anchor.Top, 0f, -256f, 820f, 88f).Hidden()),
                 [
                     new(NotificationIconType.Common, Icons.Flag),
                     new(NotificationIconType.Reward, Pictures.Gift),
@@ -41,7 +41,7 @@ internal static class TaskScreen
         return strip.Add(
             new Notification
             {
-                Text = strip.Stretch("Text", 124f, 10f, 24f, 10f).AddLabel(36f),
+                Text = strip.Stretch("Text", 124f, 4f, 24f, 4f).AddLabel(36f),
                 TextFormat = "<color=#FFCF32>{0}</color>{1}",
                 Icon = medal.Stretch("Icon", 22f, 18f, 22f, 26f).AddIcon(null),
                 CanvasGroup = strip.Add(new CanvasGroup()),

@@ -7,7 +7,9 @@ namespace Game.Foundation.Saving;
 /// <summary>Keeps the save state in one encrypted file, and never destroys a text that it could not understand.</summary>
 public sealed class LocalGameRepository : IGameRepository, IDisposable
 {
-    private const string LegacyPreference = "save0";
+    /// <summary>The preference in which old versions kept the save.</summary>
+    private const string PrefsSaveKey = "save0";
+
     private const string SaveFolderName = "Saves";
     private const string FileName = "Save.data";
 
@@ -41,7 +43,7 @@ public sealed class LocalGameRepository : IGameRepository, IDisposable
         }
 
         var text = _aes.Encrypt(CompactJson.Write(state));
-        if (_preferences.HasKey(LegacyPreference))
+        if (_preferences.HasKey(PrefsSaveKey))
         {
             // The migration failed at start-up; left in place, the old text would undo this progress at the next start.
             ReplaceLegacySave(text);
@@ -69,7 +71,7 @@ public sealed class LocalGameRepository : IGameRepository, IDisposable
 
     private Dictionary<string, string>? MigrateLegacySave()
     {
-        var text = _preferences.GetString(LegacyPreference);
+        var text = _preferences.GetString(PrefsSaveKey);
         try
         {
             if (text.Length > 0)
@@ -81,10 +83,10 @@ public sealed class LocalGameRepository : IGameRepository, IDisposable
         }
         catch (Exception error) when (IsDecodingError(error))
         {
-            SetAside(LegacyPreference, text, error.Message);
+            SetAside(PrefsSaveKey, text, error.Message);
         }
 
-        _preferences.DeleteKey(LegacyPreference);
+        _preferences.DeleteKey(PrefsSaveKey);
         return null;
     }
 
@@ -92,7 +94,7 @@ public sealed class LocalGameRepository : IGameRepository, IDisposable
     {
         if (TryFileOperation(() => AtomicFile.Write(_filePath, text)))
         {
-            _preferences.DeleteKey(LegacyPreference);
+            _preferences.DeleteKey(PrefsSaveKey);
         }
     }
 

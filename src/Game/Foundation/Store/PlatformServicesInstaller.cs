@@ -7,7 +7,6 @@ public sealed class PlatformServicesInstaller : IInstaller
 {
     public void InstallBindings(Binder binder)
     {
-        binder.Bind<AttributionService>();
         binder.Bind<StoreReview>();
         binder.Bind<AndroidPushNotification>();
     }

@@ -65,7 +65,7 @@ public sealed class BankRobbery(
     public bool IsBeaten => _enemiesKilled > 0 && _enemiesKilled == _firstWaveEnemies.Count;
 
     /// <summary>Sets the stage, under a black curtain, and plays the scene.</summary>
-    public void Begin(IEntity octopus)
+    public void StartBankFight(IEntity octopus)
     {
         _octopus = octopus;
         AudioManager.PlayLoop(config.BankPoint, AudioManager.Clips.Alarm, AlarmVolume);

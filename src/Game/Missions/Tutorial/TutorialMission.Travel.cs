@@ -102,6 +102,6 @@ public sealed partial class TutorialMission
         highlightService.StopHighlight(inputService.SprintButton);
         navigatorService.Remove(_bankPointer);
         Slam.EnableExplosion(false);
-        curtainService.Show(toWhite: false, FadeSeconds, () => robbery.Begin(_octopus));
+        curtainService.Show(toWhite: false, FadeSeconds, () => robbery.StartBankFight(_octopus));
     }
 }

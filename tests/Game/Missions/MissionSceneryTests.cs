@@ -1,0 +1,50 @@
+using Game.Foundation.Vitality;
+using Game.Missions.SpawnZones;
+using Game.Missions.Waypoints;
+using Tests.Game.Hero;
+
+namespace Tests.Game.Missions;
+
+public sealed class MissionSceneryTests : HeroTest
+{
+    [Fact]
+    public void OnlyTheHeroReachesAWaypointAndOnlyWhileItIsShown()
+    {
+        var waypoints = Bot.Get<IWaypointService>();
+        var spot = Dummy(right: 0f, ahead: 12f).Transform.Position;
+        var reached = 0;
+        var waypoint = waypoints.Create(spot, () => reached++);
+        var arrow = waypoints.CreateArrow(spot);
+        Bot.Seconds(0.5f);
+
+        waypoints.HideAll();
+        Bot.WalkTo(spot);
+        Assert.Equal((0, true), (reached, arrow.IsLive));
+        waypoints.ShowAll();
+        Bot.Seconds(0.5f);
+
+        Assert.Equal((1, false), (reached, waypoint.Exists));
+    }
+
+    [Fact]
+    public void AZoneSpringsOnceCountsItsDeadAndRemovesItself()
+    {
+        var entity = Bot.Get<IEnemySpawnZoneFactory>().Create(Square);
+        var zone = entity.GetComponent<EnemySpawnZone>();
+        zone.Init(manualSpawn: false, EntityType.BanditTutorial, new(ActiveAttackerCount: 0));
+        List<IEntity> spawned = [];
+        var (kills, ends) = (0, 0);
+        zone.OnEnemiesSpawned += spawned.AddRange;
+        zone.OnEnemyKilled += _ => kills++;
+        zone.OnAllKilled += _ => ends++;
+
+        Bot.WalkTo(Square + Vector3.Right * 20f);
+        var ring = zone.AliveCount;
+        Bot.WalkTo(Square);
+        spawned[0].GetComponent<IHealth>().Kill();
+        zone.Clear();
+        Bot.Frames();
+
+        Assert.Equal((ring, ring, 1, false), (spawned.Count, kills, ends, entity.Transform.Exists));
+    }
+}

@@ -1,0 +1,62 @@
+using Content.City;
+using Game.Foundation.Controls;
+using Game.Hero.Tentacles;
+using Game.Missions;
+using Game.Missions.Tutorial;
+using Platform.Input;
+
+namespace Tests.Game.Missions;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly Bot _bot = new() { IsNewPlayer = true };
+
+    public TutorialTests()
+    {
+        _bot.Start().AwaitHint(input => input.JumpButton);
+        _bot.PlaceHero(CityPlaces.BankSquare.Centre, facing: CityPlaces.BankPoint);
+    }
+
+    public void Dispose() => _bot.Dispose();
+
+    [Fact]
+    public void SmashingInsteadOfSlammingBringsTheGrabBack()
+    {
+        _bot.AwaitHint(input => input.GrabButton, seconds: 20f);
+        _bot.Until(
+            "both arms are full",
+            () => _bot.Get<IInputService>().HitEachOtherButton.IsActive,
+            eachFrame: () => _bot.Tap(Key.MouseRight, frames: 30)
+        );
+        _bot.Tap(Key.E, frames: 30);
+        _bot.AwaitHint(input => input.GrabButton);
+        _bot.Seconds(3f);
+
+        // The second grab is under way before the first hides the button.
+        var robbers = _bot.Enemies().Take(2).ToList();
+        _bot.Hero.GetComponent<TentaclesManager>().Grab(TentacleType.LeftArm, robbers[0]);
+        _bot.Hero.GetComponent<TentaclesManager>().Grab(TentacleType.RightArm, robbers[1]);
+        _bot.Seconds(1f);
+        Assert.False(_bot.Get<IInputService>().GrabButton.IsActive);
+        _bot.Until(
+            "he has smashed again",
+            () => !_bot.Get<IInputService>().HitEachOtherButton.IsActive,
+            eachFrame: () => _bot.Tap(Key.E)
+        );
+
+        _bot.AwaitHint(input => input.GrabButton);
+        Assert.Equal(TutorialState.HitGroundWaiting, _bot.Lesson);
+    }
+
+    [Fact]
+    public void TheDevelopersFinishInTheMiddleOfTheBankSceneGivesTheControlsBack()
+    {
+        _bot.Seconds(3f);
+
+        _bot.Get<IMissionsService>().FinishFirstStartedMission();
+        _bot.Seconds(12f);
+
+        _bot.CheckEventOrder("tutorial_combat_start", "tutorial_combat_finish", "tutorial_complete");
+        _bot.WalkTo(CityPlaces.BankSquare.Centre, seconds: 10f);
+    }
+}
