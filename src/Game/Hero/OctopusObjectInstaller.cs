@@ -90,6 +90,5 @@ public sealed class OctopusObjectInstaller(
         binder.Bind<CinematicCameraManager>(cameras);
         binder.Bind<OctopusDamageEffectController>();
         binder.Bind<SprintSoundController>();
-        binder.Bind<LandedVFX>();
     }
 }

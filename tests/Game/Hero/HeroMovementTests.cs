@@ -94,6 +94,35 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     [Fact]
+    public void HeUncrossesHisLegsAfterATurnOnTheSpot()
+    {
+        Part<CharacterMoveManager>().LookTo(Square + Vector3.Left, 0.1f);
+        Bot.Seconds(1.5f);
+
+        Assert.InRange(TentacleOf(TentacleType.LeftLeg).EndPoint.LocalPosition.X, -3f, -1f);
+        Assert.InRange(TentacleOf(TentacleType.RightLeg).EndPoint.LocalPosition.X, 1f, 3f);
+    }
+
+    [Fact]
+    public void InASprintUpATowerNeitherFootIsLeftBehindAndTheTopIsALeap()
+    {
+        var tower = CityPlan.Island.Buildings.First(building => building.Footprint == CityPlaces.StartTower);
+        Bot.PlaceHero(tower.Footprint.At(1f, 0.5f) + Vector3.Right * 6f, facing: tower.Centre);
+        Bot.JumpAt(tower);
+        Bot.Frames();
+
+        Bot.Steer(Vector2.UnitY);
+        Bot.Hold(Key.LeftShift);
+        Bot.Until("he leaps off the top", () => Bot.Movement is JumpState, seconds: 5f, CheckFeet);
+
+        void CheckFeet() =>
+            Assert.All(
+                [TentacleType.LeftLeg, TentacleType.RightLeg],
+                leg => Assert.InRange(TentacleOf(leg).EndPoint.LocalPosition.Length(), 0f, 16f)
+            );
+    }
+
+    [Fact]
     public void HeClimbsEveryKindOfBuilding()
     {
         var kinds = CityPlan.Island.Buildings.DistinctBy(building => (building.Style, building.Base > 0f)).ToList();

@@ -9,6 +9,14 @@ public static class RoofTour
     private const float Room = 6f;
     private const float Ledge = 1.5f;
 
+    /// <summary>As shares of the width and the depth, the middles of the walls first.</summary>
+    private static readonly Vector2[] PlacesAlongWalls =
+    [
+        .. ((float[])[0.5f, 0.3f, 0.7f]).SelectMany(along =>
+            (Vector2[])[new(0f, along), new(along, 0f), new(1f, along), new(along, 1f)]
+        ),
+    ];
+
     /// <returns>How many had a free wall, and were climbed.</returns>
     public static int Climb(Bot bot, IEnumerable<BuildingPlan> buildings)
     {
@@ -21,6 +29,10 @@ public static class RoofTour
                 bot.ClimbOnto(building);
                 climbed++;
             }
+            else
+            {
+                Console.WriteLine($"No free wall: {building.Style} at {building.RoofCentre}");
+            }
         }
 
         return climbed;
@@ -29,15 +41,12 @@ public static class RoofTour
     // An upper storey is climbed from the ledge round it.
     private static Vector3? FootOf(BuildingPlan building)
     {
-        var (round, level) = (building.Footprint.Inflate(building.Base > 0f ? Ledge : Room), building.Base);
-        Vector3[] sides =
-        [
-            round.At(0f, 0.5f, level),
-            round.At(0.5f, 0f, level),
-            round.At(1f, 0.5f, level),
-            round.At(0.5f, 1f, level),
-        ];
-        return sides.Where(side => IsFree(side, building)).Cast<Vector3?>().FirstOrDefault();
+        var round = building.Footprint.Inflate(building.Base > 0f ? Ledge : Room);
+        return PlacesAlongWalls
+            .Select(place => round.At(place.X, place.Y, building.Base))
+            .Where(foot => IsFree(foot, building))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
     }
 
     private static bool IsFree(Vector3 foot, BuildingPlan building) =>

@@ -5,8 +5,8 @@ namespace Content.Models.Hero;
 /// <summary>The pack on the hero's back, which is what the player looks at most: a glowing core between four sockets.</summary>
 public static class Harness
 {
-    public static readonly Paint Iron = new(Color.Hex(0x303852), Gloss: 0.5f);
-    public static readonly Paint Brass = Paint.Glossy(Color.Hex(0xF08A2C));
+    public static readonly Paint Iron = new(Color.Hex(0x232946), Gloss: 0.5f);
+    public static readonly Paint Brass = new(Color.Hex(0xFF9A26), Glow: 0.3f, Gloss: 1f);
     public static readonly Paint Light = Paint.Glowing(Color.Hex(0x52F0FF));
 
     /// <summary>On the spine, for the right side.</summary>

@@ -7,9 +7,9 @@ public sealed record TentacleLook(Mesh Block, Mesh Finger, Mesh Hand)
 
     private static readonly Quaternion AlongZ = Rotations.Euler(90f, 0f, 0f);
 
-    /// <summary>Polished steel with brass claws, lit from within like the core.</summary>
+    /// <summary>Blued steel with brass claws, lit from within like the core.</summary>
     public static TentacleLook Steel { get; } =
-        Armoured(Paint.Glossy(Color.Hex(0xC3CEE0)), Harness.Iron, Harness.Brass, Harness.Light);
+        Armoured(Paint.Glossy(Color.Hex(0x8E9CC6)), Harness.Iron, Harness.Brass, Harness.Light);
 
     /// <summary>Overlapping plates round a lit cable, and a claw of three hooked fingers.</summary>
     public static TentacleLook Armoured(Paint plate, Paint joint, Paint claw, Paint light) =>
@@ -20,12 +20,12 @@ public sealed record TentacleLook(Mesh Block, Mesh Finger, Mesh Hand)
     {
         var mesh = new MeshBuilder();
         using var _ = mesh.At(Vector3.Zero, AlongZ);
-        return mesh.Lathe(joint, Vector3.Zero, Sides, new(0.15f, -0.1f), new(0.165f, 0.1f))
-            .Lathe(plate, Vector3.Zero, Sides, new(0.18f, -0.07f), new(0.235f, 0.02f), new(0.2f, 0.045f))
+        return mesh.Lathe(joint, Vector3.Zero, Sides, new(0.17f, -0.1f), new(0.185f, 0.1f))
+            .Lathe(plate, Vector3.Zero, Sides, new(0.195f, -0.07f), new(0.24f, 0.02f), new(0.235f, 0.045f))
             .Tube(
                 light,
-                Solids.Circle(Vector3.Up * 0.045f, 0.185f, Sides),
-                Solids.Circle(Vector3.Up * 0.06f, 0.18f, Sides)
+                Solids.Circle(Vector3.Up * 0.016f, 0.25f, Sides),
+                Solids.Circle(Vector3.Up * 0.04f, 0.25f, Sides)
             )
             .Build();
     }

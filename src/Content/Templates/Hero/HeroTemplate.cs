@@ -55,7 +55,11 @@ internal static class HeroTemplate
         dust.Add(new SlideVFX(dust.Add(new ParticleSystem(HeroEffects.SlideDust) { PlaysWhenShown = false })));
 
         var health = GameData.Load<HealthConfig>("Hero/health.json");
-        Entity.AddTo(root, new OctopusObjectInstaller(Config, health, AddRays(root), AddCameras(root), center: root));
+        Entity.AddTo(
+            root,
+            new OctopusObjectInstaller(Config, health, AddRays(root), AddCameras(root), center: root),
+            new OctopusVFXInstaller()
+        );
         return root.Add(new Octopus());
     }
 

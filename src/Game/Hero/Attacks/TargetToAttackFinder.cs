@@ -12,7 +12,8 @@ public sealed class TargetToAttackFinder(Transform octopus, EntityTrigger trigge
     /// <summary>The attackable targets in front of the hero and within his reach.</summary>
     public bool FindTarget(out List<IEntity> targets)
     {
-        targets = GetPossibleTargets().FindAll(target => IsInFront(target) && IsInReach(target));
+        targets = GetPossibleTargets()
+            .FindAll(target => IsInFront(target) && IsInReach(target) && target.HasComponent<IAttackable>());
         return targets.Count > 0;
     }
 
@@ -20,7 +21,6 @@ public sealed class TargetToAttackFinder(Transform octopus, EntityTrigger trigge
     public List<IEntity> GetPossibleTargets() =>
         Targets.FindAll(target =>
             HeightOverHero(target) < OctopusHeight
-            && target.TryGetComponent<IAttackable>(out var attackable)
-            && attackable.CanAttacked
+            && (!target.TryGetComponent<IAttackable>(out var attackable) || attackable.CanAttacked)
         );
 }

@@ -25,9 +25,12 @@ public sealed class TentacleBuildingMover(Tentacle tentacle, Ray[] searchingRays
     private HandRotator _handRotator = null!;
     private Octopus _octopus = null!;
 
+    protected override TentacleMover Opposite => Tentacle.Opposite.BuildingMover;
+
+    protected override float Overreach => DistanceFromStart(Foothold) - maxLength;
+
     private bool IsCrossed =>
-        Foot.LocalPosition.X * (Tentacle.IsLeft ? 1f : -1f) > CrossedX
-        && Vector3.Dot(_handRotator.Forward, _octopus.Transform.Forward) > CrossedDot;
+        Crossing > CrossedX && Vector3.Dot(_handRotator.Forward, _octopus.Transform.Forward) > CrossedDot;
 
     public void Construct(IInputService inputService, HandRotator handRotator, Octopus octopus) =>
         (_inputService, _handRotator, _octopus) = (inputService, handRotator, octopus);
@@ -48,7 +51,7 @@ public sealed class TentacleBuildingMover(Tentacle tentacle, Ray[] searchingRays
 
         Foot.Position = Foothold;
         searchingRays[0].SetOffset(new Vector3(_inputService.MoveDirection * Lean, 0f));
-        if ((DistanceFromStart(Foothold) > maxLength || IsCrossed) && !Tentacle.Opposite.BuildingMover.IsMoving)
+        if ((Overreach > 0f || IsCrossed) && !IsOppositesTurn)
         {
             ChangePos();
         }
@@ -65,8 +68,7 @@ public sealed class TentacleBuildingMover(Tentacle tentacle, Ray[] searchingRays
     {
         if (!TryStep())
         {
-            IsWaiting = true;
-            Tentacle.ToWaiting();
+            ToWaitNewPosition();
         }
     }
 

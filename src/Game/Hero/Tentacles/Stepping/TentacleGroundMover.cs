@@ -19,6 +19,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
     private const float Scatter = 0.5f;
     private const float StretchFactor = 1.5f;
     private const float RecentreDistance = 1.5f;
+    private const float CrossedX = 0.75f;
     private const float StepHeight = 2f;
     private const float WalkLiftSeconds = 0.25f;
     private const float SprintLiftSeconds = 0.15f;
@@ -39,12 +40,11 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
 
     private float Reach => config.MaxLength + config.MovingLengthIncrease * _horizontalMover.VelocityNormalized;
 
-    private float Overreach => IsLive && !IsWaiting && !_sliding ? DistanceFromStart(Foothold) - Reach : 0f;
+    protected override TentacleMover Opposite => Tentacle.Opposite.GroundMover;
 
-    /// <summary>The more stretched foot goes first, or one that keeps landing out of reach would never let the other step.</summary>
-    private bool IsOppositesTurn =>
-        Tentacle.Opposite.GroundMover is var opposite
-        && (opposite.IsMoving || opposite.Overreach > MathF.Max(Overreach, 0f));
+    // A turn on the spot stretches neither leg, but would leave them crossed.
+    protected override float Overreach =>
+        _sliding ? 0f : MathF.Max(DistanceFromStart(Foothold) - Reach, Crossing - CrossedX);
 
     public void Construct(
         IInputService inputService,
@@ -152,7 +152,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
     {
         if (!IsOppositesTurn && !TryStep())
         {
-            StartSearching();
+            ToWaitNewPosition();
         }
     }
 
@@ -172,7 +172,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
             return hit;
         }
 
-        StartSearching();
+        ToWaitNewPosition();
         return null;
     }
 
@@ -185,13 +185,6 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
         }
 
         return hit.IsHit;
-    }
-
-    private void StartSearching()
-    {
-        StopStep();
-        IsWaiting = true;
-        Tentacle.ToWaiting();
     }
 
     private void StepTo(Vector3 foothold, RaycastHit hit)

@@ -27,6 +27,20 @@ public abstract class TentacleMover(Tentacle tentacle) : Component
     /// <summary>The way the hand faces: into the surface that it stands on.</summary>
     protected Vector3 CurrentNormal { get; set; } = Vector3.Down;
 
+    /// <summary>The same kind of mover on the other tentacle of the pair.</summary>
+    protected abstract TentacleMover Opposite { get; }
+
+    /// <summary>Metres by which the foothold lies beyond where the foot can stay.</summary>
+    protected abstract float Overreach { get; }
+
+    /// <summary>Metres by which the foothold lies over the hero's middle line, on the other foot's side.</summary>
+    protected float Crossing => Transform.ToLocalPoint(Foothold).X * (tentacle.IsLeft ? 1f : -1f);
+
+    /// <summary>The more stretched foot goes first, or one that keeps landing out of reach would never let the other step.</summary>
+    protected bool IsOppositesTurn =>
+        Opposite.IsMoving
+        || (Opposite is { IsLive: true, IsWaiting: false } && Opposite.Overreach > MathF.Max(Overreach, 0f));
+
     protected static void PlayStepSound(Vector3 position) =>
         AudioManager.OneShotPlaySFX3D(position, AudioManager.Clips.OctopusStep, StepVolume);
 
@@ -46,6 +60,14 @@ public abstract class TentacleMover(Tentacle tentacle) : Component
         IsMoving = false;
         StopRoutines();
         Tweens.Kill(this);
+    }
+
+    /// <summary>Lifts the foot and starts searching for a foothold.</summary>
+    protected void ToWaitNewPosition()
+    {
+        StopStep();
+        IsWaiting = true;
+        tentacle.ToWaiting();
     }
 
     protected Wait Swing(Vector3 via, float outSeconds, Vector3 to, float downSeconds) =>
