@@ -5,6 +5,8 @@ namespace Content.Effects;
 /// <summary>The streaks that fast things leave behind them.</summary>
 internal static class Trails
 {
+    private static readonly Curve Teardrop = new(new(0f, 0.2f), new(0.2f, 1f), new(1f, 0f));
+
     /// <summary>Off until its time is set.</summary>
     public static TrailRenderer Tentacle() => Streak(Color.Hex(0x8FEBFF), width: 0.9f, seconds: 0f);
 
@@ -26,6 +28,7 @@ internal static class Trails
         {
             Colors = new Gradient(color.Lighter(0.6f).WithAlpha(0.9f), color.WithAlpha(0.55f), color.WithAlpha(0f)),
             Width = width,
+            WidthOverLength = Teardrop,
             Time = seconds,
             Glow = 0.25f,
         };

@@ -207,9 +207,13 @@ public sealed class BigBoss(
         {
             ApplyKnockback(hit.DeathForce);
         }
-        else if (_settings.EnableRagdollOnHit)
+        else if (_settings.EnableRagdollOnHit || !health.IsAlive)
         {
-            var away = Vectors.Direction(hit.SourcePosition, _transform.Position) with { Y = KnockbackLift };
+            // Without a push, a boss that dies on its feet would only sag, and stay sitting.
+            var away = Vectors.Direction(hit.SourcePosition, _transform.Position) with
+            {
+                Y = KnockbackLift,
+            };
             ApplyKnockback(away * _settings.KnockbackForce);
         }
     }

@@ -6,6 +6,9 @@ using Game.Bosses.Shield;
 using Game.Bosses.Tongue;
 using Game.Foundation.Cameras;
 using Game.Missions;
+using Game.World.Pursuit;
+using Game.World.Traffic;
+using Platform.Animation;
 using Platform.Input;
 
 namespace Playtest.Bots;
@@ -18,12 +21,23 @@ public static class Duels
     private const float Reach = 5f;
     private const int FramesPerTry = 10;
 
+    /// <summary>Degrees by which the view looks past the boss, so that the hero does not hide it.</summary>
+    private const float ViewAside = 45f;
+
+    /// <summary>The class of the behaviour that a boss runs, or else the state that its body plays.</summary>
+    public static string MoveOf(IEntity boss) =>
+        boss.GetComponent<EnemyBehaviourHelper>().CurrentBehaviour?.GetType().Name
+        ?? boss.Transform.FindChild("Figure")!.Get<Animator>().CurrentState().Name;
+
     extension(Bot bot)
     {
         /// <summary>Sets the stage: puts the hero in an arena and sets a boss on him, outside any mission.</summary>
         public IEntity Challenge(EntityType type, Vector3 arena)
         {
             var (helper, lair) = (bot.Get<MissionsHelper>(), arena + Vector3.Right * 10f);
+            // As in a mission, the streets are empty and the police look away.
+            bot.Get<ITrafficSystemController>().Disable();
+            bot.OnFrame += bot.Get<IJusticeService>().Reset;
             helper.WrapOctopus(arena + new Vector3(-10f, 2f, 0f), lair);
             bot.Seconds(0.5f);
             bot.Get<ICameraService>().Focus();
@@ -40,9 +54,13 @@ public static class Duels
             bot.ReleaseAll();
         }
 
-        /// <summary>Sets mouse and keys for one frame's run round a circle.</summary>
-        public void Circle(Vector3 centre, float radius) =>
-            bot.HeadFor(centre + Rotations.Yaw(30f) * Vectors.FlatDirection(centre, bot.HeroPosition) * radius);
+        /// <summary>Sets mouse and keys for one frame's run round a circle, with the view on a boss.</summary>
+        public void Circle(Vector3 centre, float radius, IEntity boss)
+        {
+            var ahead = centre + Rotations.Yaw(30f) * Vectors.FlatDirection(centre, bot.HeroPosition) * radius;
+            bot.Aim(boss.Transform.Position);
+            bot.Steer((Rotations.Yaw(bot.BearingOf(ahead)) * Vector3.Forward).XZ);
+        }
 
         private void Spar(IEntity boss, Cooldown slam)
         {
@@ -74,10 +92,9 @@ public static class Duels
                 var wantsSlam = slam.IsReady || (doing is VenomBlockSwipesAndAttack && slam.Progress > 0.5f);
                 bot.Hold(Key.MouseRight, wantsSlam && isTry && distance < Reach);
             }
-            // The camera stays on the boss, as a player's would.
-            if (distance is > 3f and < Reach)
+            if (distance is > 3f and < SidestepBeyond)
             {
-                bot.Aim(place);
+                bot.Aim(bot.HeroPosition + Rotations.Yaw(ViewAside) * (place - bot.HeroPosition));
             }
         }
 

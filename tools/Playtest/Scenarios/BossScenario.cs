@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Missions;
 using Game.Bosses.Behaviours;
 using Game.Bosses.Behaviours.Shooting;
 using Game.Bosses.Flyer;
@@ -8,7 +9,6 @@ using Game.Bosses.Tongue;
 using Game.Bosses.Web;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
-using Platform.Animation;
 
 namespace Playtest.Scenarios;
 
@@ -16,48 +16,67 @@ namespace Playtest.Scenarios;
 /// <param name="moves">Its behaviours by their classes, and its brain's own actions by the states that they play.</param>
 internal abstract class BossScenario(string name, EntityType type, Area arena, params string[] moves) : Scenario(name)
 {
-    private const float CirclingSeconds = 6f;
+    private const float CirclingSeconds = 11f;
     private const float CirclingRadius = 17f;
-    private const int FramesBetweenShots = 20;
-    private const int ShotsPerMove = 6;
 
     protected override void Play(Bot bot)
     {
-        bot.Start().Seconds(3f);
+        bot.SkipTutorial(MissionsContent.FirstMeetingId).Start().Seconds(3f);
         var boss = bot.Challenge(type, arena.Centre);
-        var (start, damageTaken, framesSeen) = (GameTime.Now, 0f, new Dictionary<string, int>());
-        var (helper, animator) = (boss.GetComponent<EnemyBehaviourHelper>(), boss.Transform.FindAll<Animator>()[0]);
-        bot.Hero.GetComponent<IDamageable>().OnDamaged += hit => damageTaken += hit.Damage;
-        bot.OnFrame += Watch;
+        var referee = new Referee(bot, boss, moves);
+        var start = GameTime.Now;
 
         bot.Step = "the hero keeps his distance";
-        bot.TryUntil(() => false, CirclingSeconds, () => bot.Circle(arena.Centre, CirclingRadius));
+        bot.TryUntil(() => false, CirclingSeconds, () => bot.Circle(arena.Centre, CirclingRadius, boss));
         bot.Duel(boss, "the boss is beaten", () => !boss.GetComponent<IHealth>().IsAlive);
 
-        bot.OnFrame -= Watch;
-        Console.WriteLine($"{Name}: won in {GameTime.Now - start:0} s, at a cost of {damageTaken:0} health");
-        bot.Check(damageTaken > 0f, "it never hurt the hero");
-        bot.Check(
-            moves.All(framesSeen.ContainsKey),
-            $"it never used {string.Join(", ", moves.Except(framesSeen.Keys))}"
-        );
+        Console.WriteLine($"{Name}: won in {GameTime.Now - start:0} s, at a cost of {referee.DamageTaken:0} health");
+        bot.Check(referee.DamageTaken > 0f, "it never hurt the hero");
+        bot.Check(!referee.Unseen.Any(), $"it never used {string.Join(", ", referee.Unseen)}");
         bot.Seconds(1f);
         bot.Shot("beaten");
         bot.Until("the boss is back in its pool", () => !boss.Transform.IsActive, 5f);
+    }
 
-        void Watch()
+    /// <summary>Counts what the boss does, and pictures the beginning of each move and the first time that it lands.</summary>
+    private sealed class Referee
+    {
+        private const int FramesBetweenShots = 20;
+        private const int ShotsPerMove = 5;
+        private const int FramesAfterHit = 6;
+
+        private readonly Dictionary<string, int> _framesSeen = [];
+        private readonly Dictionary<string, long> _firstHits = [];
+        private readonly string[] _moves;
+
+        public Referee(Bot bot, IEntity boss, string[] moves)
         {
-            var move = helper.CurrentBehaviour?.GetType().Name ?? animator.CurrentState().Name;
-            if (moves.Contains(move))
+            _moves = moves;
+            bot.OnFrame += () => Watch(bot, Duels.MoveOf(boss));
+            bot.Hero.GetComponent<IDamageable>().OnDamaged += hit =>
             {
-                var (shot, rest) = Math.DivRem(
-                    framesSeen[move] = framesSeen.GetValueOrDefault(move) + 1,
-                    FramesBetweenShots
-                );
-                if (rest == 0 && shot <= ShotsPerMove)
-                {
-                    bot.Shot($"move-{Array.IndexOf(moves, move) + 1}-{shot}");
-                }
+                DamageTaken += hit.Damage;
+                _firstHits.TryAdd(Duels.MoveOf(boss), GameTime.Frame);
+            };
+        }
+
+        public float DamageTaken { get; private set; }
+        public IEnumerable<string> Unseen => _moves.Except(_framesSeen.Keys);
+
+        private void Watch(Bot bot, string move)
+        {
+            if (Array.IndexOf(_moves, move) + 1 is not (> 0 and var number))
+            {
+                return;
+            }
+            var frames = _framesSeen[move] = _framesSeen.GetValueOrDefault(move) + 1;
+            if (Math.DivRem(frames, FramesBetweenShots) is (<= ShotsPerMove and var shot, 0))
+            {
+                bot.Shot($"move-{number}-{shot}");
+            }
+            if (_firstHits.GetValueOrDefault(move) == GameTime.Frame - FramesAfterHit)
+            {
+                bot.Shot($"move-{number}-lands");
             }
         }
     }

@@ -16,7 +16,7 @@ public static class GulpModel
         new(
             new Proportions
             {
-                Size = 2.25f,
+                Size = 2.45f,
                 Shoulders = 1.7f,
                 Belly = 2.2f,
                 Torso = 0.9f,

@@ -15,7 +15,7 @@ public static class SlagModel
         new(
             new Proportions
             {
-                Size = 2.25f,
+                Size = 2.4f,
                 Head = 0.72f,
                 Shoulders = 1.75f,
                 Belly = 1.2f,

@@ -58,6 +58,7 @@ public sealed partial class BigBossBrain(
         movement.OnStopped += MovementStopped;
         grabbable.OnStartGrab += StartGrab;
         grabbable.OnGrabbed += Grabbed;
+        grabbable.OnFree += Freed;
         grabbable.OnEndGrab += EndGrab;
         health.OnEnded += helper.CancelCurrentBehaviour;
         attack.OnAttacked += TargetAttacked;
@@ -74,6 +75,7 @@ public sealed partial class BigBossBrain(
         movement.OnStopped -= MovementStopped;
         grabbable.OnStartGrab -= StartGrab;
         grabbable.OnGrabbed -= Grabbed;
+        grabbable.OnFree -= Freed;
         grabbable.OnEndGrab -= EndGrab;
         health.OnEnded -= helper.CancelCurrentBehaviour;
         attack.OnAttacked -= TargetAttacked;
@@ -248,6 +250,9 @@ public sealed partial class BigBossBrain(
         StopRagdoll();
         animator.ToggleGrabbedMode(true);
     }
+
+    // An arm may let go before it has taken hold, and a flight must not then carry the falling body on.
+    private void Freed(IEntity _) => helper.CancelCurrentBehaviour();
 
     private void EndGrab(IEntity _)
     {

@@ -1,0 +1,90 @@
+using Content.Templates.Bosses;
+using Game.Bosses.Behaviours;
+using Game.Bosses.Behaviours.Shooting;
+using Game.Bosses.Flyer;
+using Game.Bosses.Shield;
+using Game.Bosses.Tongue;
+using Game.Bosses.Web;
+using Game.Combat.Hits;
+using Game.Foundation.Vitality;
+using Platform.Physics;
+
+namespace Tests.Game.Bosses;
+
+public sealed class BossAttackTests : BossTest
+{
+    [Theory]
+    [InlineData(EntityType.Hulk, "SlagPound", "SprintAttack", "Jump", nameof(ThrowAttack))]
+    [InlineData(
+        EntityType.Venom,
+        nameof(VenomTongueCaptureAttack),
+        nameof(VenomYulaAttack),
+        nameof(VenomSimpleAttack),
+        nameof(VenomKickInBackAttack)
+    )]
+    [InlineData(
+        EntityType.CaptainAmerica,
+        nameof(CaptainAmericaThrowShieldAttack),
+        nameof(CaptainAmericaGroundShieldAttack),
+        nameof(MeleeAttackBehaviour)
+    )]
+    [InlineData(EntityType.SpiderMan, nameof(ShootAttackBehaviour), nameof(SpiderManFlyingKickBehaviour))]
+    [InlineData(
+        EntityType.IronMan,
+        nameof(IronManFlyAndRocketAttack),
+        nameof(IronManRocketAttack),
+        nameof(MeleeAttackBehaviour)
+    )]
+    public void EachAttackHurtsAHeroWhoStandsStill(EntityType type, params string[] attacks)
+    {
+        Face(type);
+        HashSet<string> missing = [.. attacks];
+        Bot.Hero.GetComponent<IDamageable>().OnDamaged += hit =>
+            missing.RemoveWhere(attack => attack == Move && hit.Source == Boss);
+
+        for (var round = 0; round < 12 && !Bot.TryUntil(() => missing.Count == 0, 9f); round++)
+        {
+            StandOff(14f);
+        }
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void ARunOfSwipesRaisesABlockThatOnlyAnotherKindOfHitBreaks()
+    {
+        Face(EntityType.Venom);
+        var swipes = BossRoster
+            .Of(EntityType.Venom)
+            .Config.ModularBehaviours.OfType<VenomBlockSwipesAndAttackConfig>()
+            .Single()
+            .BlockAfterCount;
+        var whole = Health.CurrentHealth;
+
+        for (var swipe = 0; swipe < swipes + 2; swipe++)
+        {
+            Hit(AttackType.Swipe);
+        }
+        Assert.Equal(whole - (swipes - 1), Health.CurrentHealth);
+
+        Hit(AttackType.Slam);
+        Hit(AttackType.Swipe);
+        Assert.Equal(whole - (swipes + 1), Health.CurrentHealth);
+
+        void Hit(AttackType kind) =>
+            Boss.GetComponent<IDamageable>().DealDamage(new DamageData(1f, Arena, Bot.Hero, Boss, kind));
+    }
+
+    [Fact]
+    public void ARocketThatMeetsNothingIsRemoved()
+    {
+        Face(EntityType.IronMan);
+        var rockets = Bot.Engine.Scene.Live<ShootBullet>();
+        Bot.Until("a rocket flies", () => rockets.Count > 0);
+        Remove();
+
+        rockets.ToList()[0].Transform.Get<Rigidbody>().Velocity = Vector3.Up * 200f;
+
+        Bot.Until("it has left the world", () => rockets.Count == 0, 5f);
+    }
+}
