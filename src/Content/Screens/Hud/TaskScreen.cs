@@ -21,7 +21,7 @@ internal static class TaskScreen
                 {
                     X = PanelWidth,
                 },
-                Strip(root.Place("Notification", Anchor.Top, 0f, -256f, 820f, 88f).Hidden()),
+                Strip(root.Place("Notification", Anchor.Top, 0f, -308f, 820f, 88f).Hidden()),
                 [
                     new(NotificationIconType.Common, Icons.Flag),
                     new(NotificationIconType.Reward, Pictures.Gift),
