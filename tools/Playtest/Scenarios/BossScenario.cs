@@ -26,8 +26,7 @@ internal abstract class BossScenario(string name, EntityType type, Area arena, p
         var referee = new Referee(bot, boss, moves);
         var start = GameTime.Now;
 
-        bot.Step = "the hero keeps his distance";
-        bot.TryUntil(() => false, CirclingSeconds, () => bot.Circle(arena.Centre, CirclingRadius, boss));
+        Provoke(bot, boss);
         bot.Duel(boss, "the boss is beaten", () => !boss.GetComponent<IHealth>().IsAlive);
 
         Console.WriteLine($"{Name}: won in {GameTime.Now - start:0} s, at a cost of {referee.DamageTaken:0} health");
@@ -36,6 +35,13 @@ internal abstract class BossScenario(string name, EntityType type, Area arena, p
         bot.Seconds(1f);
         bot.Shot("beaten");
         bot.Until("the boss is back in its pool", () => !boss.Transform.IsActive, 5f);
+    }
+
+    /// <summary>Draws out the moves that a hero who only attacks would never see.</summary>
+    protected virtual void Provoke(Bot bot, IEntity boss)
+    {
+        bot.Step = "the hero keeps his distance";
+        bot.TryUntil(() => false, CirclingSeconds, () => bot.Circle(arena.Centre, CirclingRadius, boss));
     }
 
     /// <summary>Counts what the boss does, and pictures the beginning of each move and the first time that it lands.</summary>
@@ -106,7 +112,30 @@ internal sealed class TongueScenario()
         nameof(VenomKickInBackAttack),
         nameof(VenomBlockSwipesAndAttack),
         nameof(WanderingAroundBehaviour)
-    );
+    )
+{
+    protected override void Provoke(Bot bot, IEntity boss)
+    {
+        bot.Until(
+            "the boss goes for the hero's back",
+            () => Duels.MoveOf(boss) == nameof(VenomKickInBackAttack),
+            30f,
+            () => TurnHisBack(bot, boss)
+        );
+        bot.StandStill();
+        bot.Seconds(2f);
+    }
+
+    private static void TurnHisBack(Bot bot, IEntity boss)
+    {
+        var away = Vectors.FlatDirection(boss.Transform.Position, bot.HeroPosition);
+        var isTurned = Vectors.Angle(bot.Hero.Transform.Forward, away) < 45f;
+        bot.Aim(boss.Transform.Position);
+        bot.Steer(
+            isTurned ? Vector2.Zero : (Rotations.Yaw(bot.BearingOf(bot.HeroPosition + away)) * Vector3.Forward).XZ
+        );
+    }
+}
 
 internal sealed class ShieldScenario()
     : BossScenario(

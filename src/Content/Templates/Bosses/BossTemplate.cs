@@ -49,7 +49,7 @@ public abstract class BossTemplate
     private protected abstract Color TrailColor { get; }
 
     /// <summary>How much of it the portrait shows, in heads.</summary>
-    private protected virtual float PortraitSpan => 1.5f;
+    private protected virtual float PortraitSpan => 1.3f;
 
     /// <summary>A stand-in for cutscenes, which looks and moves like the boss but does nothing.</summary>
     public Animator BuildActor(Transform parent) => Dress(parent).Animate(_controller.Value);
@@ -122,7 +122,7 @@ public abstract class BossTemplate
     }
 
     private TrailRenderer AddTrail(Figure figure, Bone hand) =>
-        figure.Grip(hand).Add(Trails.Limb(TrailColor, 0.3f * figure.Build.Scale(hand).X));
+        figure.Grip(hand).Add(Trails.Limb(TrailColor, 0.2f * figure.Build.Scale(hand).X));
 
     /// <summary>Moves and shrinks the figure so that its face fills the metre round the origin.</summary>
     private Transform SitForPortrait()
@@ -131,7 +131,7 @@ public abstract class BossTemplate
         var figure = Dress(sitter).Transform;
         figure.LocalScale = new Vector3(1f / (PortraitSpan * 0.46f * head));
         figure.LocalPosition =
-            -(Model.Build.RestPosition(Bone.Head) + new Vector3(0f, 0.18f, 0.1f) * head) * figure.LocalScale;
+            -(Model.Build.RestPosition(Bone.Head) + new Vector3(0f, 0.2f, 0.15f) * head) * figure.LocalScale;
         return sitter;
     }
 

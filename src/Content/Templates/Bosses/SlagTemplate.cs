@@ -18,7 +18,6 @@ internal sealed class SlagTemplate() : BossTemplate("slag")
     public override FigureModel Model => SlagModel.Model;
 
     private protected override Color TrailColor => Ingredients.Flame;
-    private protected override float PortraitSpan => 1.9f;
 
     private protected override AnimatorController CreateController()
     {

@@ -272,7 +272,6 @@ public sealed partial class BigBossBrain
     {
         entity.GetComponent<BigBoss>().StopRagdoll();
         animator.SetSpeed(RecoveryAnimationSpeed);
-        GetBehaviour<IronManFlyAndRocketAttack>().PlayOnceWithoutCheck();
         try
         {
             await Wait.Seconds(RecoverySeconds, _routine.Renew());
@@ -280,6 +279,7 @@ public sealed partial class BigBossBrain
         finally
         {
             animator.SetSpeed(1f);
+            GetBehaviour<IronManFlyAndRocketAttack>().PlayOnceWithoutCheck();
         }
     }
 }

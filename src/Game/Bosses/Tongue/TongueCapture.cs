@@ -19,7 +19,7 @@ public sealed class TongueCapture(
     private Tween? _animation;
 
     /// <summary>Where each bone ends up: a straight reach from the mouth, then a helix that rises round the target.</summary>
-    public static Vector3[] GetFinalPositions(
+    public static Vector3[] GetTongueCaptureBonesFinalPositions(
         TongueCaptureAnimationConfig config,
         int count,
         Vector3 mouth,
@@ -48,7 +48,7 @@ public sealed class TongueCapture(
     public void Play(Vector3 target)
     {
         idle.IsEnabled = false;
-        var places = GetFinalPositions(config, bones.Count, bones[0].Position, target);
+        var places = GetTongueCaptureBonesFinalPositions(config, bones.Count, bones[0].Position, target);
         var step = config.Duration / bones.Count * config.DelayPerStepFactor;
         var arrival = step * (bones.Count - 1) + config.Duration;
         var sequence = Tweens.Sequence().InsertCallback(arrival, () => ShowSaliva(target));
