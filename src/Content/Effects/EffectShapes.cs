@@ -54,14 +54,14 @@ internal static class EffectShapes
     private static Mesh BuildCrack()
     {
         const int Rays = 7;
-        var (mesh, ink) = (new MeshBuilder(), Color.Hex(0x1E1A26).WithAlpha(0.72f));
-        mesh.Face(ink.WithAlpha(0.25f), [.. Enumerable.Range(0, Rays).Select(i => Bend(i, 0.02f, 0.2f))]);
+        var (mesh, ink) = (new MeshBuilder(), Color.Hex(0x1E1A26).WithAlpha(0.42f));
+        mesh.Face(ink.WithAlpha(0.14f), [.. Enumerable.Range(0, Rays).Select(i => Bend(i, -0.025f, 0.36f))]);
         for (var i = 0; i < Rays; i++)
         {
             var reach = 0.36f + 0.07f * (i * 2 % 3);
             mesh.Stroke(
                 ink,
-                0.06f,
+                0.045f,
                 0f,
                 [Vector3.Zero, Bend(i, 0.02f, 0.2f), Bend(i, -0.025f, 0.3f), Bend(i, 0f, reach)]
             );

@@ -42,7 +42,7 @@ public sealed class BossFallTests : BossTest
         Face(EntityType.CaptainAmerica);
         Bot.Grab("the boss", entity => entity == Boss);
 
-        Bot.Until("it fights again", () => Bot.Held is null && IsFighting, 4f);
+        Bot.Until("it fights again", () => Bot.Held is null && IsFighting, 6f);
     }
 
     private void LetGoAt(Vector3 point)

@@ -4,7 +4,6 @@ using Game.Bosses.Behaviours.Shooting;
 using Game.Bosses.Flyer;
 using Game.Bosses.Shield;
 using Game.Bosses.Tongue;
-using Game.Foundation.Cameras;
 using Game.Missions;
 using Game.World.Pursuit;
 using Game.World.Traffic;
@@ -34,15 +33,12 @@ public static class Duels
         /// <summary>Sets the stage: puts the hero in an arena and sets a boss on him, outside any mission.</summary>
         public IEntity Challenge(EntityType type, Vector3 arena)
         {
-            var (helper, lair) = (bot.Get<MissionsHelper>(), arena + Vector3.Right * 10f);
+            var lair = arena + Vector3.Right * 10f;
             // As in a mission, the streets are empty and the police look away.
             bot.Get<ITrafficSystemController>().Disable();
             bot.OnFrame += bot.Get<IJusticeService>().Reset;
-            helper.WrapOctopus(arena + new Vector3(-10f, 2f, 0f), lair);
-            bot.Seconds(0.5f);
-            bot.Get<ICameraService>().Focus();
-            bot.Seconds(0.5f);
-            return helper.CreateBoss(type, lair, BossRoster.Of(type).Portrait, () => { });
+            bot.PlaceHero(arena + Vector3.Left * 10f, facing: lair);
+            return bot.Get<MissionsHelper>().CreateBoss(type, lair, BossRoster.Of(type).Portrait, () => { });
         }
 
         /// <summary>Fights a boss until something holds.</summary>
