@@ -26,11 +26,7 @@ public sealed class CameraBrain(Camera camera, LayerMask walls) : Component
     public bool IsBlending => _blendLeft > 0f;
 
     /// <summary>How much of the way from one point to another a camera can go before it meets a wall.</summary>
-    internal float FreeShare(Vector3 from, Vector3 to) =>
-        Vector3.Distance(from, to) is > 0f and var length
-        && Engine.Current.Physics.SphereCast(from, Clearance, to - from, length, walls) is { IsHit: true } wall
-            ? wall.Distance / length
-            : 1f;
+    internal float FreeShare(Vector3 from, Vector3 to) => Engine.Current.Physics.FreeShare(from, to, Clearance, walls);
 
     internal void Advance()
     {

@@ -24,6 +24,9 @@ public abstract class Collider : Component
 
     internal ColliderShape Shape { get; }
 
+    /// <summary>Its place in the order in which its world's colliders were created.</summary>
+    internal int Serial { get; private set; }
+
     internal Body? Body { get; private set; }
 
     /// <summary>The colliders that this one overlapped at the last step, if it is a trigger or passes through some layer.</summary>
@@ -32,10 +35,15 @@ public abstract class Collider : Component
     /// <summary>The shape at a world scale, as a box grown by a radius.</summary>
     internal abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
 
+    /// <summary>The broad phase finds things in an order that differs from run to run, which a replay must not depend on.</summary>
+    internal static void SortByAge(List<Collider> colliders) => colliders.Sort(static (a, b) => a.Serial - b.Serial);
+
     internal void RaiseTrigger(Collider other, bool entered) =>
         (entered ? OnTriggerEnter : OnTriggerExit)?.Invoke(other);
 
     protected internal override void WhenLayerChanged() => Body?.Invalidate();
+
+    protected override void WhenCreated() => Serial = Engine.Current.Physics.CollidersCreated++;
 
     protected override void WhenEnabled()
     {

@@ -5,7 +5,7 @@ namespace Platform.Physics;
 /// <summary>Collects a step's collisions and trigger crossings, and announces them once the world is whole again.</summary>
 internal sealed class ContactQueue
 {
-    private readonly List<(Rigidbody Listener, Collision Collision)> _collisions = new(64);
+    private readonly List<(Rigidbody Listener, Collision Collision, (int Own, int Other) Order)> _collisions = new(64);
     private readonly List<(Collider Trigger, Collider Other, bool Entered)> _crossings = new(64);
 
     /// <summary>Called by the solver for each side of a new contact, before it has changed any velocity.</summary>
@@ -15,18 +15,18 @@ internal sealed class ContactQueue
         var other = (Body)(arbiter.Body1 == body.Native ? arbiter.Body2 : arbiter.Body1).Tag!;
         contact.Friction = MathF.Sqrt(arbiter.Body1.Friction * arbiter.Body2.Friction);
         AddCollision(
-            body.Rigidbody,
+            body.ColliderOf(contact.Key),
             other.ColliderOf(contact.Key),
             arbiter.Body1.Position + contact.Contact0.RelativePosition1
         );
     }
 
-    public void AddCollision(Rigidbody? listener, Collider other, Vector3 point)
+    public void AddCollision(Collider own, Collider other, Vector3 point)
     {
-        if (listener is not null)
+        if (own.Rigidbody is { } listener)
         {
             var velocity = (other.Rigidbody?.Velocity ?? Vector3.Zero) - listener.Velocity;
-            _collisions.Add((listener, new Collision(other, point, velocity)));
+            _collisions.Add((listener, new Collision(other, point, velocity), (own.Serial, other.Serial)));
         }
     }
 
@@ -35,6 +35,8 @@ internal sealed class ContactQueue
 
     public void Announce()
     {
+        // The solver meets new contacts in an order that differs from run to run.
+        _collisions.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var collision in _collisions)
         {
             if (collision.Listener.IsLive)

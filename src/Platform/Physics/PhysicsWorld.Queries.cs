@@ -63,6 +63,21 @@ public sealed partial class PhysicsWorld
             : default;
     }
 
+    /// <summary>How much of the way between two points a ball can go, from 0 to 1, even if it starts against a surface.</summary>
+    public float FreeShare(Vector3 from, Vector3 to, float radius, LayerMask layers)
+    {
+        var length = Vector3.Distance(from, to);
+        var free = SphereCast(from, radius, to - from, length, layers) is { IsHit: true } near ? near.Distance : length;
+
+        // The ball skips what it touches from the start; a ray still keeps its middle on this side.
+        if (Raycast(from, to - from, free, layers) is { IsHit: true } touched)
+        {
+            free = touched.Distance / 2f;
+        }
+
+        return length > 0f ? free / length : 1f;
+    }
+
     /// <summary>Fills the list with the colliders that reach into a ball.</summary>
     public void OverlapSphere(Vector3 center, float radius, LayerMask layers, List<Collider> results)
     {
@@ -86,6 +101,8 @@ public sealed partial class PhysicsWorld
                 results.Add(shape.Collider);
             }
         }
+
+        Collider.SortByAge(results);
     }
 
     private bool BeginCast(Vector3 origin, ref Vector3 direction, LayerMask layers)

@@ -39,6 +39,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal ContactQueue Contacts { get; }
 
+    internal int CollidersCreated { get; set; }
+
     internal Sensors Sensors { get; }
 
     /// <summary>Applies the game's changes, simulates 1/60 s, moves the transforms and announces contacts.</summary>

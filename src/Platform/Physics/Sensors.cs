@@ -59,8 +59,8 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts)
                     collider.Shape.WorldBoundingBox.Min,
                     collider.Shape.WorldBoundingBox.Max
                 );
-                contacts.AddCollision(collider.Rigidbody, other, point);
-                contacts.AddCollision(other.Rigidbody, collider, point);
+                contacts.AddCollision(collider, other, point);
+                contacts.AddCollision(other, collider, point);
             }
         }
 
@@ -92,6 +92,8 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts)
                 _found.Add(other);
             }
         }
+
+        Collider.SortByAge(_found);
     }
 
     private void Remember(Collider sensor)

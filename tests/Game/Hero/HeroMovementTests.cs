@@ -150,6 +150,18 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     [Fact]
+    public void AScriptedMoveStopsAtAWall()
+    {
+        var wall = CityPlaces.Bank.At(0f, 0.5f);
+        Bot.PlaceHero(wall + Vector3.Left * 3f, facing: wall);
+
+        Part<CharacterMoveManager>().MoveTo(Bot.HeroPosition + Vector3.Right * 9f, 0.25f);
+        Bot.Seconds(0.5f);
+
+        Assert.InRange(wall.X - Bot.HeroPosition.X, 0.5f, 1f);
+    }
+
+    [Fact]
     public void OverlappingFocusesHoldTheViewBrieflyAndAStunLeavesTheLookAlone()
     {
         var cameras = Bot.Get<ICameraService>();

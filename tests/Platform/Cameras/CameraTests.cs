@@ -65,10 +65,12 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(-1f, _eye.Transform.Forward.X, 0.0001f);
     }
 
-    [Fact]
-    public void TheOrbitKeepsItsHeadingThroughAWarpAndStaysOnTheTargetsSideOfAWall()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.3f)]
+    public void TheOrbitKeepsItsHeadingThroughAWarpAndStaysOnTheTargetsSideOfAWall(float gap)
     {
-        Spawn(new Vector3(500f, 0f, -6f)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
+        Spawn(new Vector3(500f, 0f, -5f - gap)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
         _target.Position = Vector3.Right * 500f;
         Frames();
         Assert.Equal(0f, _orbit.Heading);
@@ -78,7 +80,7 @@ public sealed class CameraTests : EngineTest
         for (var frame = 0; frame < 120; frame++)
         {
             Frames();
-            Assert.True(Eye.Z > -0.7f, $"the camera is in the wall at {Eye}");
+            Assert.True(Eye.Z > -gap, $"the camera is in the wall at {Eye}");
         }
     }
 }

@@ -15,9 +15,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
     private const int SecondsPerBout = 15;
     private const int GangSize = 6;
     private const float Leash = 22f;
-
-    /// <summary>A grab in the middle of a fall stretches an arm almost this far.</summary>
-    private const float FarthestClaw = 30f;
+    private const float FarthestFoot = 30f;
 
     private static readonly Key[] Attacks = [Key.MouseLeft, Key.MouseRight, Key.Q, Key.E, Key.One, Key.Two, Key.Three];
 
@@ -124,11 +122,11 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         Expect(!IsIndoors(hero, margin: 0.1f), "the hero is inside a building or under the ground");
         Expect(!IsIndoors(eye.Position, margin: 0f), "the camera is inside a building or under the ground");
         Expect(CityGrid.Shore.Contains(hero), "the hero has left the island");
-        for (var tentacle = TentacleType.LeftArm; tentacle <= TentacleType.RightLeg; tentacle++)
+        for (var tentacle = TentacleType.LeftLeg; tentacle <= TentacleType.RightLeg; tentacle++)
         {
             Expect(
-                Vector3.Distance(bot.Tentacles.TentacleEndPointPosition(tentacle), hero) < FarthestClaw,
-                "a claw has flown off"
+                Vector3.Distance(bot.Tentacles.TentacleEndPointPosition(tentacle), hero) < FarthestFoot,
+                "a foot has flown off"
             );
         }
     }

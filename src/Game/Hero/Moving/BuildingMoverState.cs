@@ -127,7 +127,13 @@ public sealed class BuildingMoverState(
         }
 
         _movedToStartPos = false;
-        Hero.TweenPosition(roof + Vector3.Up * config.Height, MountSeconds)
+
+        // He rises before he moves in; from close to the wall, a straight line would cut through the edge.
+        var overEdge = Hero.Position with
+        {
+            Y = roof.Y + config.Height / 2f,
+        };
+        Hero.TweenPath([overEdge, roof + Vector3.Up * config.Height], MountSeconds, smooth: false)
             .SetTag(this)
             .OnComplete(stateMachine.ChangeState<GroundMoverState>);
     }

@@ -18,6 +18,7 @@ public sealed class CharacterHorizontalMover(
 )
 {
     private const float MaxVelocity = 30f;
+    private const float WallGap = 0.6f;
 
     private float _speedMultiplier = 1f;
     private bool _movingToPoint;
@@ -71,10 +72,10 @@ public sealed class CharacterHorizontalMover(
     }
 
     public void MoveTo(Vector3 to, float time, Action? onComplete) =>
-        Begin(onComplete)?.Append(Hero.TweenPosition(to, time)).Join(TurnTo(to, time / 2f));
+        Begin(onComplete)?.Append(Travel(to, time)).Join(TurnTo(to, time / 2f));
 
     public void MoveToWithoutLook(Vector3 to, float time, Action? onComplete) =>
-        Begin(onComplete)?.Append(Hero.TweenPosition(to, time));
+        Begin(onComplete)?.Append(Travel(to, time));
 
     public void LookTo(Vector3 to, float time, Action? onComplete) => Begin(onComplete)?.Append(TurnTo(to, time));
 
@@ -128,6 +129,13 @@ public sealed class CharacterHorizontalMover(
         var turn = Math.Clamp(Scalars.DeltaAngle(heading, wanted), -config.RotationSpeed, config.RotationSpeed);
         Hero.Rotation = Rotations.Yaw(heading + turn);
         return Forward * config.MoveSpeed * _speedMultiplier * stick.Length() * GameTime.Delta;
+    }
+
+    // A tween takes no notice of colliders, so the way ends at the first wall on it.
+    private Tween Travel(Vector3 to, float time)
+    {
+        var share = Engine.Current.Physics.FreeShare(Hero.Position, to, WallGap, Layers.Scenery);
+        return Hero.TweenPosition(Vector3.Lerp(Hero.Position, to, share), time);
     }
 
     private Tween TurnTo(Vector3 point, float time)

@@ -4,7 +4,7 @@ using Platform.Physics;
 namespace Game.Hero.Tentacles.States;
 
 /// <summary>Takes a fresh grenade into the claw and tosses it up, spinning.</summary>
-public sealed class TentacleGrenadeState(Tentacle tentacle, HandRotator handRotator)
+public sealed class TentacleGrenadeState(Tentacle tentacle, HandRotator handRotator, Rigidbody hero)
     : TentacleCarryingState(tentacle, handRotator),
         IInputState<IEntity>
 {
@@ -28,8 +28,8 @@ public sealed class TentacleGrenadeState(Tentacle tentacle, HandRotator handRota
 
         if (Release()?.GetComponent<Rigidbody>() is { } body)
         {
-            // It has been falling in the claw all this while, as far as physics knows.
-            body.Velocity = Vector3.Zero;
+            // It travels on with him, or the arm that catches it would have to reach back down the street.
+            body.Velocity = hero.Velocity;
             body.AddForce(Vector3.Up * TossForce);
             body.AngularVelocity = new Vector3(Spin(), Spin(), Spin());
         }

@@ -1,6 +1,7 @@
 using Game.Foundation.StateMachines;
 using Game.Hero.Feedback;
 using Game.Hero.Moving;
+using Platform.Physics;
 
 namespace Game.Hero.Tentacles.States;
 
@@ -15,7 +16,8 @@ public sealed class TentacleStateMachine : StateMachine
         CharacterRays rays,
         SparkVFX sparks,
         CharacterConfig config,
-        IEntity hero
+        IEntity hero,
+        Rigidbody body
     )
     {
         AddState(new TentacleInitState(tentacle, handRotator, poses.Idle));
@@ -32,6 +34,6 @@ public sealed class TentacleStateMachine : StateMachine
         AddState(new TentacleHitEachOtherState(tentacle, handRotator));
         AddState(new TentacleSuperAttackState(tentacle, handRotator));
         AddState(new TentacleShockState(tentacle, handRotator, sparks));
-        AddState(new TentacleGrenadeState(tentacle, handRotator));
+        AddState(new TentacleGrenadeState(tentacle, handRotator, body));
     }
 }
