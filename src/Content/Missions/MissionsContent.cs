@@ -8,7 +8,7 @@ namespace Content.Missions;
 /// <summary>Every mission of the game, and the order in which they are offered.</summary>
 public static class MissionsContent
 {
-    public const string FirstMeetingId = "first-meeting";
+    public static string FirstMeetingId => StoryContent.FirstMeeting.Id;
 
     public static MissionChain Chain => GameData.Load<MissionChain>("Missions/chains.json");
 
@@ -26,7 +26,7 @@ public static class MissionsContent
             DefaultChain = Chain,
             TutorialConfig = Tutorial,
             EnemySpawnZonePrefab = SpawnZoneTemplate.Build,
-            Story = [],
+            Story = StoryContent.Installers(),
             FightBossesPushTitle = "missions/push_fight_bosses",
             NewEnemiesPushTitle = "missions/push_new_enemies",
         };

@@ -27,7 +27,7 @@ internal static class CityScene
     {
         var root = new Transform(SceneNames.City);
         CityTemplate.AddTo(root);
-        PropTemplates.AddTo(root, CityPlan.Island.PropSpots);
+        PropTemplates.AddTo(root, [StoryContent.LessonProp, .. CityPlan.Island.PropSpots]);
         StreetLifeTemplates.AddTo(root, CityPlan.Island);
         CarTemplates.ParkIn(root, CityPlan.Island.ParkedCarSpots);
         CameraTemplates.AddMainCamera(root);

@@ -1,4 +1,5 @@
 using Game.Missions.SpawnZones;
+using Game.Missions.Staging;
 using Game.Missions.Tutorial;
 using Game.Missions.Waypoints;
 using Game.Progression.DailyMissions;
@@ -26,6 +27,8 @@ public sealed class MissionsInstaller : IInstaller
     {
         binder.Bind<WaypointService>(MissionWaypointPrefab, MissionArrowWaypointPrefab);
         binder.Bind<EnemySpawnZoneFactory>(EnemySpawnZonePrefab);
+        binder.Bind<MissionStage>();
+        binder.Bind<WaveFight>();
         foreach (var installer in Story.Prepend(new TutorialInstaller(TutorialConfig)))
         {
             installer.InstallBindings(binder);

@@ -15,7 +15,7 @@ namespace Playtest.Bots;
 /// <summary>Fighting a boss as a practised player would: swipe, step out of the way, and slam it now and then.</summary>
 public static class Duels
 {
-    private const float SecondsBetweenSlams = 14f;
+    public const float SecondsBetweenSlams = 14f;
     private const float SidestepBeyond = 8f;
     private const float Reach = 5f;
     private const int FramesPerTry = 10;
@@ -58,7 +58,8 @@ public static class Duels
             bot.Steer((Rotations.Yaw(bot.BearingOf(ahead)) * Vector3.Forward).XZ);
         }
 
-        private void Spar(IEntity boss, Cooldown slam)
+        /// <summary>Sets mouse and keys for one frame of a fight against a boss.</summary>
+        public void Spar(IEntity boss, Cooldown slam)
         {
             var (place, doing) = (boss.Transform.Position, boss.GetComponent<EnemyBehaviourHelper>().CurrentBehaviour);
             var distance = Vector3.Distance(bot.HeroPosition, place);

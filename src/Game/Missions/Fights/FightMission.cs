@@ -1,0 +1,64 @@
+using Game.Combat.Enemies.Groups;
+using Game.Combat.Enemies.Spawning;
+using Game.Missions.Staging;
+using Platform.Ui;
+
+namespace Game.Missions.Fights;
+
+/// <summary>A street fight in waves, most of them introduced by cutscenes.</summary>
+public abstract class FightMission(FightConfig config, MissionStage stage, WaveFight fight)
+    : StagedMission(config.Id, config.Icon, config.Position, stage)
+{
+    protected const float FirstWaveRadius = 8f;
+    protected const float LaterWaveRadius = 10f;
+
+    protected WaveFight Fight => fight;
+
+    protected override void CleanUp() => fight.Clear();
+
+    /// <summary>Takes the controls away, and fades out.</summary>
+    protected Task InterruptAsync(CancellationToken token)
+    {
+        Stage.TakeOver();
+        return Stage.FadeOutAsync(token);
+    }
+
+    /// <summary>From a black screen: the cutscenes, then the wave and the controls back, until the wave is dead.</summary>
+    protected async Task ShowAndFightAsync(CutscenePlacement[] cutscenes, Action spawnWave, CancellationToken token)
+    {
+        Stage.TakeOver();
+        foreach (var cutscene in cutscenes)
+        {
+            await Stage.PlayAsync(cutscene, token);
+        }
+
+        fight.Init(config.GroupBrainConfig);
+        spawnWave();
+        await Stage.FadeInAsync(token);
+        Stage.HandBack();
+        await fight.Won(token);
+    }
+
+    /// <summary>A ring round the hero, all of them in the melee group.</summary>
+    protected void SpawnWave(IEnemyFactory factory, EntityType[] kinds, float radius)
+    {
+        foreach (var enemy in fight.SpawnRing(factory, kinds, Stage.Hero.Transform.Position, radius))
+        {
+            fight.SetOnHero(enemy, fight.Melee, atOnce: false);
+        }
+    }
+}
+
+/// <summary>What every scripted fight has.</summary>
+public record FightConfig
+{
+    public required string Id { get; init; }
+    public required Sprite Icon { get; init; }
+
+    /// <summary>The waypoint, on the ground.</summary>
+    public required Vector3 Position { get; init; }
+
+    /// <summary>The middle of its cutscenes' set.</summary>
+    public required Vector3 CutscenePosition { get; init; }
+    public required GroupBrainConfig GroupBrainConfig { get; init; }
+}

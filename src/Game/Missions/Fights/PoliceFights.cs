@@ -1,0 +1,55 @@
+using System.ComponentModel.DataAnnotations;
+using Game.Combat.Enemies.Spawning;
+using Game.Missions.Staging;
+using Platform.Timeline;
+
+namespace Game.Missions.Fights;
+
+/// <summary>Two waves of police, the second on the heels of the first.</summary>
+public sealed class PoliceFight1(
+    PoliceFight1Config config,
+    Template<Director> cutscene,
+    MissionStage stage,
+    WaveFight fight,
+    PolicemanFactory police
+) : FightMission(config, stage, fight)
+{
+    protected override async Task PlayAsync(CancellationToken token)
+    {
+        await InterruptAsync(token);
+        await ShowAndFightAsync(
+            [new(cutscene, config.CutscenePosition)],
+            () => SpawnWave(police, config.FirstWave, FirstWaveRadius),
+            token
+        );
+        SpawnWave(police, config.SecondWave, LaterWaveRadius);
+        await Fight.Won(token);
+    }
+}
+
+/// <summary>One wave of police.</summary>
+public sealed class PoliceFight2(
+    PoliceFight2Config config,
+    Template<Director> cutscene,
+    MissionStage stage,
+    WaveFight fight,
+    PolicemanFactory police
+) : FightMission(config, stage, fight)
+{
+    protected override async Task PlayAsync(CancellationToken token)
+    {
+        await InterruptAsync(token);
+        await ShowAndFightAsync(
+            [new(cutscene, config.CutscenePosition)],
+            () => SpawnWave(police, config.FirstWave, FirstWaveRadius),
+            token
+        );
+    }
+}
+
+public sealed record PoliceFight1Config(
+    [property: MinLength(1)] EntityType[] FirstWave,
+    [property: MinLength(1)] EntityType[] SecondWave
+) : FightConfig;
+
+public sealed record PoliceFight2Config([property: MinLength(1)] EntityType[] FirstWave) : FightConfig;

@@ -1,0 +1,32 @@
+using Content.Missions;
+
+namespace Playtest.Scenarios;
+
+/// <summary>From an empty data folder through the whole story, and once round the missions that repeat.</summary>
+internal sealed class CampaignScenario() : Scenario("campaign")
+{
+    protected override void Play(Bot bot)
+    {
+        bot.IsNewPlayer = true;
+        bot.Start().PlayTutorial();
+
+        var (story, loop) = (MissionsContent.Chain, MissionsContent.Chain.NextChain!);
+        var left = story.MissionIds.Skip(1).Concat(loop.MissionIds).ToHashSet();
+        bot.Missions.OnComplete += mission => left.Remove(mission.Id);
+        while (left.Count > 0)
+        {
+            var mission = bot.NextMission();
+            bot.Reach(mission);
+            var began = GameTime.Now;
+            bot.PlayOut(mission);
+            bot.Check(!left.Contains(mission.Id), "it ended without being completed");
+            Console.WriteLine($"{mission.Id}: {GameTime.Now - began:0} s");
+        }
+
+        var again = bot.NextMission().Id;
+        bot.Check(again == loop.MissionIds.First(), $"the loop went on with {again}");
+        Console.WriteLine(
+            $"campaign: {GameTime.Now / 60f:0.0} min, {bot.Events().Count(sent => sent.ToString().Contains("Revive"))} revivals"
+        );
+    }
+}
