@@ -35,6 +35,14 @@ internal sealed class DisplayScenario() : Scenario("display")
         ShowEverything(bot);
         bot.Seconds(0.5f);
         bot.Shot("display");
+        CheckEverySize(bot);
+
+        bot.Get<IGuiService>().HideAll(exceptNecessary: true);
+        var boss = new Health(new HealthConfig(100f, 100f));
+        bot.Get<IBossHealthBarService>().Create(boss, Icons.Skull);
+        boss.RemoveHealth(35f);
+        CheckEverySize(bot);
+        bot.Shot("boss");
 
         bot.Get<ILocalizationService>().SetLocale("es");
         var highlights = bot.Get<IHighlightButtonService>();
@@ -48,8 +56,12 @@ internal sealed class DisplayScenario() : Scenario("display")
         bot.Click("Tasks/Task");
         bot.Seconds(0.5f);
         bot.Shot("lesson");
+    }
 
-        foreach (var size in WindowSizes)
+    private static void CheckEverySize(Bot bot)
+    {
+        var actual = bot.Engine.Display.Size;
+        foreach (var size in WindowSizes.Append(actual))
         {
             bot.Step = $"fitting {size}";
             bot.Engine.Display.Size = size;
@@ -68,9 +80,6 @@ internal sealed class DisplayScenario() : Scenario("display")
         input.SetActiveElectroshock(true);
         input.FillElectroshock(0.6f);
 
-        var boss = new Health(new HealthConfig(100f, 100f));
-        bot.Get<IBossHealthBarService>().Create(boss, Icons.Skull);
-        boss.RemoveHealth(35f);
         bot.Hero.GetComponent<IHealth>().RemoveHealth(25f);
         bot.Get<IMoneyStorage>().Add(12500);
         bot.Get<IGuiService>().ShowAll();
@@ -101,7 +110,7 @@ internal sealed class DisplayScenario() : Scenario("display")
             .FindAll<GuiPlacementView>()
             .SelectMany(corner => corner.Transform.Children)
             .Concat(bot.FindWidget("Controls")!.Children.Where(control => control.Find<Backdrop>() is null))
-            .Concat(floating.Select(path => bot.FindWidget(path)!))
+            .Concat(floating.Select(path => bot.FindWidget(path)).OfType<Transform>())
             .Where(element => element.IsActive)
             .Cast<RectTransform>()
             .ToList();

@@ -26,18 +26,19 @@ public static class HealthBarScreens
     {
         var root = new RectTransform("Player health");
         var block = root.Place("Block", Anchor.Bottom, 0f, 26f, 440f, 92f);
-        var trough = block.Place("Bar", Anchor.BottomRight, 0f, 8f, 400f, 40f);
+        var trough = block.Place("Bar", Anchor.BottomRight, 0f, 8f, 386f, 40f);
         var bar = trough.Add(Bar(trough, Palette.Green));
         block.Place("Heart", Anchor.BottomLeft, 0f, -8f, 74f, 74f).AddIcon(Pictures.Heart);
         var name = block.Place("Name", Anchor.TopRight, 0f, 0f, 358f, 42f).AddLabel(28f, alignment: TextAlignment.Left);
         return root.Add(new PlayerHealthBar(bar, name));
     }
 
+    /// <summary>It stands where the corners' rows of buttons would reach, which a boss fight hides.</summary>
     internal static HealthBar Boss()
     {
         var root = new RectTransform("Boss health");
-        var block = root.Place("Block", Anchor.Top, 0f, -140f, 720f, 116f);
-        var trough = block.Place("Bar", Anchor.Right, 0f, 0f, 630f, 48f);
+        var block = root.Place("Block", Anchor.Top, 0f, -16f, 720f, 116f);
+        var trough = block.Place("Bar", Anchor.Right, 0f, 0f, 616f, 48f);
         var medal = block
             .Place("Medal", Anchor.Left, 0f, 0f, 116f, 116f)
             .AddImage(Plates.RaisedDisc, Palette.Red)

@@ -57,7 +57,7 @@ public static class Icons
     public static Sprite Jump { get; } = Symbol(ArrowShape.Scale(0.78f, 50, 6) + Line(10, 22, 85, 78, 85));
     public static Sprite Sprint { get; } = Symbol(Line(16, 21, 22, 47, 50, 21, 78) + Line(16, 55, 22, 81, 50, 55, 78));
 
-    public static Sprite Swipe { get; } = Symbol((Slash(47, 45) + Slash(23, 35) + Slash(71, 35)).Rotate(35, 50, 50));
+    public static Sprite Swipe { get; } = Symbol((Slash(46, 43) + Slash(23, 32) + Slash(69, 32)).Rotate(35, 50, 50));
 
     public static Sprite Grab { get; } = Symbol(Talons);
 
@@ -248,7 +248,7 @@ public static class Icons
         new(new Drawing(Size, Size).Fill(shape, Color.White, Color.Hex(0xE2E9FA)).Outline(3, Palette.Ink, 2));
 
     private static Shape Slash(float x, float halfLength) =>
-        Ellipse(x - 4, 50, 16, halfLength) - Ellipse(x - 13, 50, 11, halfLength * 1.3f);
+        Ellipse(x - 2, 50, 15, halfLength) - Ellipse(x - 14, 50, 13, halfLength * 1.6f);
 
     private static Sprite Mouse(Shape pressed)
     {

@@ -52,6 +52,9 @@ public sealed class TaskViewerContainer(
         }
     }
 
+    // By now the pointers have put themselves in front, where they would cover the words.
+    protected override void WhenStarted() => Transform.SiblingIndex = int.MaxValue;
+
     private void ShowTask(string title, string subtitle, string description, Action? callback)
     {
         Begin();
