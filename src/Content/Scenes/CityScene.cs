@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Effects;
 using Content.Missions;
+using Content.Progression;
 using Content.Screens;
 using Content.Screens.Hud;
 using Content.Templates;
@@ -15,6 +16,8 @@ using Game.Foundation.Pause;
 using Game.Foundation.PlayerHealth;
 using Game.Foundation.Startup;
 using Game.Missions.Cutscenes;
+using Game.Progression.Skills;
+using Game.Progression.Skins;
 using Game.World;
 using Game.World.Traffic;
 
@@ -53,6 +56,10 @@ internal static class CityScene
         yield return new MoneyStorageInstaller();
         yield return new BehaviourLoopInstaller();
         yield return new DeathServiceInstaller();
+
+        // Ahead of the hero, who is dressed as he is made.
+        yield return new SkinInstaller(Wardrobe.Catalogue);
+        yield return new SkillInstaller(Skills.All);
     }
 
     private static IEnumerable<IInstaller> Hero()
@@ -97,6 +104,7 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Missions()
     {
+        yield return UseCasesContent.Installer();
         yield return new CutsceneServiceInstaller();
         yield return MissionsContent.Installer();
     }

@@ -12,7 +12,7 @@ internal static class ExplosiveTemplates
 {
     private const float Radius = 0.34f;
 
-    private static readonly Mesh GrenadeMesh = BuildGrenadeMesh();
+    public static readonly Mesh GrenadeMesh = BuildGrenadeMesh();
 
     public static IInstaller Explosions() =>
         new ExplosionInstaller(GameData.Load<ExplosionConfig>("Combat/explosion.json"));

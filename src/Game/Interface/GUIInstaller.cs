@@ -1,12 +1,17 @@
+using Game.Interface.CharacterWheel;
 using Game.Interface.Corners;
 using Game.Interface.Currency;
 using Game.Interface.Death;
 using Game.Interface.HealthBars;
+using Game.Interface.HeroWindow;
+using Game.Interface.HeroWindow.Skins;
 using Game.Interface.Maps;
 using Game.Interface.Navigation;
 using Game.Interface.Pursuit;
+using Game.Interface.SkinOffer;
 using Game.Interface.TargetMarking;
 using Game.Interface.TaskViews;
+using Game.Progression.Skins;
 
 namespace Game.Interface;
 
@@ -16,14 +21,19 @@ public sealed class GUIInstaller : IInstaller
     public required Template<TaskViewerContainer> TaskViewerContainer { get; init; }
     public required Template<MiniMap> MiniMap { get; init; }
     public required Template<MoneyView> MoneyView { get; init; }
+    public required Template<SkinSelectorContainer> SkinSelectorContainer { get; init; }
+    public required IReadOnlyList<SkinSelectorButtonConfig> SelectorButtonConfigs { get; init; }
     public required NavigatorConfig NavigatorConfig { get; init; }
     public required Template<Navigator> Navigator { get; init; }
     public required Template<Pointer> Pointer { get; init; }
     public required Template<JusticeView> JusticeView { get; init; }
     public required Template<HealthBar> BossHealthBar { get; init; }
     public required Template<PlayerHealthBar> PlayerHealthBar { get; init; }
+    public required Template<HeroWindowScreen> HeroWindowScreen { get; init; }
+    public required IReadOnlyList<SkinBtnConfig> SkinBtnConfigs { get; init; }
     public required Template<DeathWindow> DeathWindow { get; init; }
     public required Template<GuiPlacementScreen> GuiPlacementScreen { get; init; }
+    public required Template<TemporarySkinOfferView> TemporarySkinOfferView { get; init; }
     public required Template<TargetMarker> TargetMarker { get; init; }
 
     public void InstallBindings(Binder binder)
@@ -31,13 +41,17 @@ public sealed class GUIInstaller : IInstaller
         binder.Bind<TaskViewerService>(TaskViewerContainer);
         binder.Bind<MiniMapService>(MiniMap);
         binder.Bind<CurrencyViewerService>(MoneyView);
+        binder.Bind<CharacterSelectorView>(SkinSelectorContainer, SelectorButtonConfigs);
         binder.Bind<NavigatorColorManager>(NavigatorConfig);
         binder.Bind<NavigatorService>(Navigator, Pointer);
         binder.Bind<JusticeViewerService>(JusticeView);
         binder.Bind<BossHealthBarService>(BossHealthBar);
         binder.Bind<PlayerHealthBarService>(PlayerHealthBar);
+        binder.Bind<SkinShop>();
+        binder.Bind<HeroWindowScreenService>(HeroWindowScreen, SkinBtnConfigs);
         binder.Bind<DeathWindowService>(DeathWindow);
         binder.Bind<GuiPlacementService>(GuiPlacementScreen);
+        binder.Bind<TemporarySkinOfferService>(TemporarySkinOfferView, SkinBtnConfigs);
         binder.Bind<TargetMarkerService>(TargetMarker);
         binder.Bind<TargetMarkerController>();
         binder.Bind<GuiService>();

@@ -1,9 +1,12 @@
 using Game.Foundation.Cameras;
 using Game.Foundation.Views;
+using Game.Interface.CharacterWheel;
 using Game.Interface.Currency;
 using Game.Interface.HealthBars;
+using Game.Interface.HeroWindow;
 using Game.Interface.Maps;
 using Game.Interface.Navigation;
+using Game.Interface.SkinOffer;
 using Platform.Ui;
 
 namespace Game.Interface;
@@ -12,10 +15,13 @@ namespace Game.Interface;
 public sealed class GuiService(
     IMiniMapService miniMap,
     ICurrencyViewerService currency,
+    ICharacterSelectorView characterWheel,
     IPlayerHealthBar healthBar,
+    IHeroWindowScreenService heroWindow,
     INavigatorService navigator,
     ICameraService cameraService,
-    IUserInterface userInterface
+    IUserInterface userInterface,
+    TemporarySkinOfferService skinOffer
 ) : IGuiService, ILateTickable
 {
     private readonly Dictionary<RectTransform, Transform> _worldGUIObjects = [];
@@ -24,12 +30,14 @@ public sealed class GuiService(
     {
         miniMap.Show();
         currency.Show();
+        characterWheel.Show();
         healthBar.Show();
     }
 
     public void HideNecessary()
     {
         miniMap.Hide();
+        characterWheel.Hide();
         healthBar.Hide();
         currency.Hide();
     }
@@ -37,13 +45,17 @@ public sealed class GuiService(
     public void ShowAll()
     {
         ShowNecessary();
+        heroWindow.ShowBtn();
         navigator.ShowAll();
+        skinOffer.ShowView();
     }
 
     public void HideAll(bool exceptNecessary)
     {
         HideNecessary();
+        heroWindow.HideBtn();
         navigator.HideAll();
+        skinOffer.HideView();
         if (exceptNecessary)
         {
             ShowNecessary();

@@ -10,11 +10,7 @@ public abstract class HeroTest : IDisposable
 {
     protected static readonly Vector3 Square = CityPlaces.BruteArena.Centre;
 
-    protected HeroTest()
-    {
-        Bot.SkipTutorial().Start().PlaceHero(Square, facing: Square + Vector3.Right);
-        Bot.ShowSkillButtons();
-    }
+    protected HeroTest() => Bot.UnlockSkills().Start().PlaceHero(Square, facing: Square + Vector3.Right);
 
     protected Bot Bot { get; } = new();
 

@@ -68,6 +68,13 @@ public static class Hands
             bot.Click(bot.FindWidget(path)!);
         }
 
+        public void SitThroughAdvert()
+        {
+            bot.Until("an advert is shown", () => bot.Sees("Advert"), seconds: 3f);
+            bot.Until("the advert is over", () => !bot.Sees("Advert"));
+            bot.Frames(2);
+        }
+
         /// <summary>Frees the cursor for the click if it is captured, and captures it again if no window opened.</summary>
         public void Click(RectTransform widget)
         {

@@ -36,7 +36,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
 
     public void Play(float minutes)
     {
-        bot.SkipTutorial().Start().ShowSkillButtons();
+        bot.UnlockSkills().Start();
         bot.Hero.GetComponent<IDamageable>().OverridenDamageValue = 0f;
         if (fights)
         {

@@ -1,7 +1,9 @@
 using Content;
 using Content.Missions;
+using Content.Progression;
 using Game.Foundation.Saving;
 using Game.Missions;
+using Game.Progression.Skills;
 using Game.World.Driving;
 using Platform.Storage;
 
@@ -11,10 +13,11 @@ namespace Playtest.Bots;
 public static class SavedGames
 {
     private static readonly SaveKey<MissionsData> Missions = new("MissionsData");
+    private static readonly SaveKey<Dictionary<string, SkillSaveData>> OpenSkills = new("SkillService");
 
     extension(Bot bot)
     {
-        /// <summary>The next start finds the tutorial complete, and these missions too.</summary>
+        /// <summary>The next start finds the tutorial and these missions complete, and the first skill claimed.</summary>
         public Bot SkipTutorial(params string[] laterMissions) =>
             Edit(
                 bot,
@@ -27,14 +30,23 @@ public static class SavedGames
                     }
 
                     Missions.Write(state, progress);
+                    if (OpenSkills.Read(state) is null)
+                    {
+                        Open(state, [Skills.SuperAttack]);
+                    }
                 }
             );
 
         public Bot UnlockDriving() =>
             bot.SkipTutorial(GameData.Load<CarsConfig>("World/driving.json").ActivateAfterMissionId);
 
+        public Bot UnlockSkills() => Edit(bot, state => Open(state, Skills.All));
+
         public Bot WithSaved<T>(string key, T value) => Edit(bot, state => new SaveKey<T>(key).Write(state, value));
     }
+
+    private static void Open(Dictionary<string, string> state, IEnumerable<SkillConfig> skills) =>
+        OpenSkills.Write(state, skills.ToDictionary(skill => skill.Id, _ => new SkillSaveData(true, true)));
 
     private static Bot Edit(Bot bot, Action<Dictionary<string, string>> change)
     {

@@ -1,6 +1,5 @@
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Spawning;
-using Game.Foundation.Controls;
 using Game.Foundation.Entities;
 
 namespace Playtest.Bots;
@@ -10,14 +9,6 @@ public static class Stages
 {
     extension(Bot bot)
     {
-        public void ShowSkillButtons()
-        {
-            var input = bot.Get<IInputService>();
-            input.SetActiveSuperAttack(true);
-            input.SetActiveGrenade(true);
-            input.SetActiveElectroshock(true);
-        }
-
         /// <summary>A bandit on the ground, some metres to the hero's right (x) and ahead of him (y).</summary>
         public IEntity SpawnBandit(EntityType kind, Vector2 offset, bool attacks = true)
         {

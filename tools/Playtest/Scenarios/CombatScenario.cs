@@ -24,8 +24,7 @@ internal sealed class CombatScenario() : Scenario("combat")
     protected override void Play(Bot bot)
     {
         var square = CityPlaces.BruteArena.Centre;
-        bot.SkipTutorial().Start().PlaceHero(square, facing: square + Vector3.Right);
-        bot.ShowSkillButtons();
+        bot.UnlockSkills().Start().PlaceHero(square, facing: square + Vector3.Right);
         Reinforce(bot);
         bot.Until("the gang hurts the hero", () => bot.Hero.GetComponent<IHealth>().HealthNormalized < 1f);
         bot.Shot("surrounded");

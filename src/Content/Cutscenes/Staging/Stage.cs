@@ -55,6 +55,9 @@ internal sealed class Stage(string name, float duration)
         return new Prop(this, model);
     }
 
+    /// <summary>The bare timeline, for a scene that brings its own camera.</summary>
+    public Director BuildWithoutBars() => Root.Add(new Director(duration, _clips));
+
     /// <summary>Puts it between black bars, and fades it in from black and out again.</summary>
     public Director Build()
     {
@@ -67,7 +70,7 @@ internal sealed class Stage(string name, float duration)
         Add(new BlackScreenClip(0f, FadeSeconds, blackScreen) { BlendOut = FadeSeconds });
         Add(new BlackScreenClip(duration - FadeSeconds, FadeSeconds, blackScreen) { BlendIn = FadeSeconds });
         Root.Add(new Overlay(canvas));
-        return Root.Add(new Director(duration, _clips));
+        return BuildWithoutBars();
     }
 
     /// <summary>A canvas must be a root of the scene, so it comes and goes beside the set instead of within it.</summary>

@@ -1,9 +1,11 @@
 using Content.Models.Figures;
+using static Content.Models.Hero.CharacterLook;
+using static Content.Models.Hero.Tailoring;
 
 namespace Content.Models.Hero;
 
 /// <summary>The teal goblin tinkerer in yellow overalls, in the parts that hats, masks and other clothes replace.</summary>
-public static class Goblin
+internal static class Goblin
 {
     private static readonly Color Skin = Color.Hex(0x2CC4A8);
     private static readonly Color InnerEar = Color.Hex(0xF08FA0);
@@ -11,15 +13,51 @@ public static class Goblin
     private static readonly Color Shirt = Color.Hex(0x6A3E8F);
     private static readonly Color Leather = Color.Hex(0x6B3F26);
     private static readonly Color Tuft = Color.Hex(0xFF5A36);
-    private static readonly Color Ivory = Color.Hex(0xFFFBEA);
-    private static readonly Color Dark = Color.Hex(0x231B33);
 
-    public static FigureModel Head { get; } = new(HeroFigure.Build, SculptHead);
+    public static CharacterLook Look { get; } =
+        new()
+        {
+            Head = Part(SculptHead),
+            Hair = Part(SculptHair),
+            Clothes = Part(SculptClothes),
+            Hat = Part(WizardHat),
+            Mask = Part(GasMask),
+            Outfit = Part(DinnerJacket),
+            Tentacles = TentacleLook.Steel,
+            FancyTentacles = TentacleLook.Of(TentacleBlocks.Crystals, new(0xFFC933, 0x14402E, 0xFFC933, 0x2FE68A)),
+        };
 
-    /// <summary>His tuft and goggles, which a hat hides.</summary>
-    public static FigureModel Hair { get; } = new(HeroFigure.Build, SculptHair);
+    private static void WizardHat(Sculptor sculptor) =>
+        sculptor.OnHead(mesh =>
+            mesh.Lathe(Shirt, Vector3.Up * 0.37f, 10, new(0.38f, 0f), new(0.22f, 0.04f), new(0.11f, 0.34f))
+                .Cone(Shirt, Vector3.Up * 0.68f, new(0.14f, 0.9f, -0.06f), 0.115f, 0.015f, 10)
+                .Cylinder(Overalls, Vector3.Up * 0.41f, Vector3.Up * 0.47f, 0.222f, 10)
+                .Sphere(Paint.Glowing(Overalls), new(0.15f, 0.91f, -0.06f), 0.04f, 5, 3)
+        );
 
-    public static FigureModel Clothes { get; } = new(HeroFigure.Build, SculptClothes);
+    private static void GasMask(Sculptor sculptor) =>
+        sculptor.OnHead(mesh =>
+            mesh.Cone(Ink, new(0f, 0.13f, 0.14f), new(0f, 0.12f, 0.38f), 0.165f, 0.09f)
+                .Stud(Harness.Brass, new(0f, 0.12f, 0.38f), 0.03f, 0.075f)
+                .Mirrored(side =>
+                    side.Cylinder(Tuft, new(0.08f, 0.1f, 0.26f), new(0.23f, 0.05f, 0.33f), 0.07f)
+                        .Stud(Harness.Brass, new(0.095f, 0.27f, 0.18f), 0.07f, 0.085f)
+                        .Stud(Paint.Glowing(Color.Hex(0xB6FF4A)), new(0.095f, 0.27f, 0.25f), 0.005f, 0.064f)
+                )
+        );
+
+    private static void DinnerJacket(Sculptor sculptor)
+    {
+        var trunk = sculptor.Suit(Ink.Lighter(0.06f), Ink, Ivory, Paint.Glossy(Ink), Ivory);
+        trunk.Strip(Ivory, new(0.08f, 0f, 0.02f), new(0.48f, 0f, 0.1f), 0.008f);
+        trunk.Wrap(Tuft, -0.02f, 0.07f, 0.015f);
+        sculptor.OnChest(
+            trunk,
+            0f,
+            0.38f,
+            mesh => mesh.Mirrored(side => side.Cone(Tuft, Vector3.Up * 0.03f, new(0.1f, 0.03f, 0f), 0.012f, 0.05f, 4))
+        );
+    }
 
     private static void SculptHead(Sculptor sculptor)
     {
@@ -70,13 +108,13 @@ public static class Goblin
             .At(0.08f, 0.25f, 0.222f)
             .Disc(Color.Hex(0xF0701E), 0.036f, 0.038f)
             .At(0.08f, 0.25f, 0.225f)
-            .Disc(Dark, 0.02f, 0.027f)
+            .Disc(Ink, 0.02f, 0.027f)
             .At(0.092f, 0.265f, 0.228f)
             .Patch(Paint.Glowing(Color.White), 0.015f, 0.015f)
             .At(0.09f, 0.318f, 0.205f, roll: 14f)
             .Box(Skin.Darker(0.42f), 0.15f, 0.036f, 0.05f)
             .At(0f, 0.1f, Face.Front + 0.003f)
-            .Polygon(Dark, new(0f, -0.022f, 0f), new(0.08f, -0.016f, 0f), new(0.138f, 0.052f, 0f), new(0f, 0.026f, 0f))
+            .Polygon(Ink, new(0f, -0.022f, 0f), new(0.08f, -0.016f, 0f), new(0.138f, 0.052f, 0f), new(0f, 0.026f, 0f))
             .Polygon(
                 Ivory,
                 new(0f, 0.004f, 0.003f),
@@ -153,7 +191,7 @@ public static class Goblin
             .Loft(Overalls, Outline.Hexagon, new(-0.24f, 0.085f), new(0.05f, 0.088f))
             .Loft(Overalls.Lighter(0.4f), Outline.Hexagon, new(-0.3f, 0.1f), new(-0.2f, 0.1f))
             .OnBoth(Bone.FootRight)
-            .Loft(Dark, Outline.Octagon, new(-0.105f, 0.08f, 0.15f, 0.055f), new(-0.075f, 0.08f, 0.15f, 0.055f))
+            .Loft(Ink, Outline.Octagon, new(-0.105f, 0.08f, 0.15f, 0.055f), new(-0.075f, 0.08f, 0.15f, 0.055f))
             .Loft(
                 Leather,
                 Outline.Octagon,

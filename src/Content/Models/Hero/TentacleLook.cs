@@ -15,6 +15,21 @@ public sealed record TentacleLook(Mesh Block, Mesh Finger, Mesh Hand)
     public static TentacleLook Armoured(Paint plate, Paint joint, Paint claw, Paint light) =>
         new(PlatedBlock(plate, joint, light), HookedFinger(plate, joint, claw), Wrist(plate, joint, claw, light));
 
+    /// <summary>The same claw on blocks of another shape.</summary>
+    public static TentacleLook Of(Action<MeshBuilder, TentaclePaints> block, TentaclePaints paints)
+    {
+        var mesh = new MeshBuilder();
+        using (mesh.At(Vector3.Zero, AlongZ))
+        {
+            block(mesh, paints);
+        }
+
+        return Armoured(paints.Plate, paints.Joint, paints.Claw, paints.Light) with
+        {
+            Block = mesh.Build(),
+        };
+    }
+
     // The drawer stretches a block to six times its spacing, so a length of 0.2 laps a little over its neighbours.
     private static Mesh PlatedBlock(Paint plate, Paint joint, Paint light)
     {

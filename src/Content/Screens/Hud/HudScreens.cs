@@ -1,5 +1,8 @@
+using Content.Progression;
+using Content.Screens.HeroWindow;
 using Content.Screens.Kit;
 using Game.Interface;
+using Game.Interface.CharacterWheel;
 using Game.Interface.Corners;
 using Game.Interface.Currency;
 using Game.Interface.Navigation;
@@ -29,6 +32,17 @@ public static class HudScreens
             PlayerHealthBar = HealthBarScreens.Player,
             DeathWindow = DeathScreen.Build,
             GuiPlacementScreen = Corners,
+            SkinSelectorContainer = WardrobeHud.Wheel,
+            SelectorButtonConfigs =
+            [
+                .. Wardrobe.Characters.Select(character => new SkinSelectorButtonConfig(
+                    character.Config,
+                    character.Portrait
+                )),
+            ],
+            HeroWindowScreen = HeroWindowLayout.Build,
+            SkinBtnConfigs = Wardrobe.Offers,
+            TemporarySkinOfferView = WardrobeHud.SkinOffer,
             TargetMarker = MarkerScreens.Target,
         };
 

@@ -2,6 +2,7 @@ using Content.City;
 using Content.Effects;
 using Content.Models.Figures;
 using Content.Models.Hero;
+using Content.Progression;
 using Content.Screens.Hud;
 using Content.Screens.Kit;
 using Game.Combat.Enemies.Presentation;
@@ -11,6 +12,7 @@ using Game.Foundation.Vitality;
 using Game.Hero;
 using Game.Hero.Cameras;
 using Game.Hero.Feedback;
+using Game.Hero.Skins;
 using Game.Hero.Tentacles;
 using Platform.Cameras;
 using Platform.Particles;
@@ -47,7 +49,7 @@ internal static class HeroTemplate
         tentacles[0].Tentacle.PairWith(tentacles[1].Tentacle);
         tentacles[2].Tentacle.PairWith(tentacles[3].Tentacle);
         HeroRig.AddTo(body, figure.Figure, [.. tentacles.Select(tentacle => tentacle.Model.End)]);
-        Dress(figure);
+        Wardrobe.Dress(figure, tentacles.Select(tentacle => tentacle.Model));
         AddControlLeads(figure.Figure);
         AddHealthBar(root);
 
@@ -58,16 +60,10 @@ internal static class HeroTemplate
         Entity.AddTo(
             root,
             new OctopusObjectInstaller(Config, health, AddRays(root), AddCameras(root), center: root),
-            new OctopusVFXInstaller()
+            new OctopusVFXInstaller(),
+            new SkinObjectInstaller()
         );
         return root.Add(new Octopus());
-    }
-
-    private static void Dress(HeroFigure hero)
-    {
-        hero.Figure.Wear(Goblin.Head);
-        hero.Figure.Wear(Goblin.Hair);
-        hero.Figure.Wear(Goblin.Clothes);
     }
 
     // He works the tentacles through a lit lead from the pack to each wrist.

@@ -27,6 +27,9 @@ public static class Layers
     /// <summary>What is thrown at the hero.</summary>
     public const int EnemyMissile = 18;
 
+    /// <summary>The scenes of the interface's previews, which only their own cameras see.</summary>
+    public const int Studio = 19;
+
     /// <summary>All that is solid and never moves.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(Road, Buildings, Roof, Boundary);
 

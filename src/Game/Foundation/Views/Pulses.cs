@@ -41,6 +41,15 @@ public static class Pulses
             .Append(target.TweenScale(restScale * scaler, durationIn))
             .Append(target.TweenScale(restScale, durationOut));
 
+    /// <summary>Quivers for a second and rests for two, for ever: the call of an offer.</summary>
+    public static Tween Beckon(this Transform button) =>
+        Tweens
+            .Sequence()
+            .Append(button.PunchScale(new Vector3(0.06f), 1f))
+            .AppendInterval(2f)
+            .SetLoops(Tween.Forever)
+            .OnKill(() => button.LocalScale = Vector3.One);
+
     /// <summary>Opens a window's panel from nothing, a little too far and back.</summary>
     public static Sequence PopIn(this Transform panel, Vector3 restScale, float duration)
     {

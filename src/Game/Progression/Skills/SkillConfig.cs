@@ -1,4 +1,5 @@
 using Platform.Localization;
+using Platform.Timeline;
 using Platform.Ui;
 
 namespace Game.Progression.Skills;
@@ -9,5 +10,10 @@ public sealed record SkillConfig(
     LocalizedString Name,
     LocalizedString TutorialText,
     LocalizedString OpeningConditionText,
-    Sprite Icon
-);
+    Sprite Icon,
+    Film Preview
+)
+{
+    /// <summary>The one skill that is announced by a lesson, not by the hero window opening itself.</summary>
+    public const string SuperAttackId = "Super attack";
+}

@@ -61,9 +61,9 @@ public sealed class SkillService(ISaveLoadService saveLoadService, IReadOnlyList
         OnSkillStateChanged?.Invoke(skill);
         saveLoadService.Save(this);
     }
-
-    private readonly record struct SkillSaveData(bool Opened, bool CanOpen);
 }
+
+public readonly record struct SkillSaveData(bool Opened, bool CanOpen);
 
 public sealed class SkillInstaller(IReadOnlyList<SkillConfig> skillConfigs) : IInstaller
 {

@@ -66,7 +66,11 @@ public interface ISkinService
 
     bool IsOpened(SkinBtnConfig offer);
 
+    bool IsSelected(SkinBtnConfig offer);
+
     void Select(SkinBtnConfig offer);
+
+    void Deselect(SkinBtnConfig offer);
 
     int GetWatchedAdsCount(SkinBtnConfig offer);
 

@@ -195,6 +195,21 @@ public sealed class SkinService(
         }
     }
 
+    public bool IsSelected(SkinBtnConfig offer) =>
+        offer.Config is { } skin ? IsSelected(skin) : IsSelected(offer.TentacleConfig!);
+
+    public void Deselect(SkinBtnConfig offer)
+    {
+        if (offer.Config is { } skin)
+        {
+            Deselect(skin);
+        }
+        else
+        {
+            Deselect(offer.TentacleConfig!);
+        }
+    }
+
     public int GetWatchedAdsCount(SkinBtnConfig offer) => progress.GetOrCreateSkin(offer).WatchedAdsCount;
 
     public void SetWatchedAdsCount(SkinBtnConfig offer, int count)

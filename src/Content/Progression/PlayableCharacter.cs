@@ -1,0 +1,139 @@
+using System.ComponentModel.DataAnnotations;
+using Content.Models.Figures;
+using Content.Models.Hero;
+using Content.Screens.Kit;
+using Game.Hero.Skins;
+using Game.Hero.Tentacles;
+using Game.Progression.Skins;
+using Platform.Ui;
+
+namespace Content.Progression;
+
+/// <summary>One character's configs, offers and icons. A skin's id is the character's with its slot: "goblin_hat".</summary>
+public sealed class PlayableCharacter
+{
+    private const int IconPixels = 256;
+
+    private static readonly Vector3 HeadCentre = HeroFigure.Build.RestPosition(Bone.Head) + Vector3.Up * 0.52f;
+    private static readonly Bounds Face = Bounds.Around(HeadCentre, new Vector3(1.25f));
+    private static readonly Bounds HeadAndHat = Bounds.Around(HeadCentre + Vector3.Up * 0.22f, new Vector3(1.55f));
+
+    private readonly CharacterLook _look;
+
+    internal PlayableCharacter(string id, CharacterLook look)
+    {
+        _look = look;
+        Config = new CharacterConfig(id, $"wardrobe/{id}");
+        Portrait = Picture(Face, look.Head, look.Hair, look.Clothes);
+        Tentacles =
+        [
+            TentaclesOf($"{id}_own_tentacles", look.Tentacles, isDefault: true),
+            TentaclesOf($"{id}_tentacles", look.FancyTentacles, isDefault: false),
+        ];
+        Offers =
+        [
+            Offer(SkinType.Hat, Icons.Hat, Picture(HeadAndHat, look.Head, look.Hat, look.Clothes)),
+            Offer(SkinType.Mask, Icons.Mask, Picture(Face, look.Head, look.Hair, look.Mask, look.Clothes)),
+            Offer(SkinType.Body, Icons.Shirt, Picture(null, look.Head, look.Hair, look.Outfit)),
+            WithTerms(
+                new SkinBtnConfig(Tentacles[1])
+                {
+                    Name = $"wardrobe/{Tentacles[1].Id}",
+                    TypeIcon = Icons.Tentacle,
+                    Icon = Picture(look.FancyTentacles),
+                }
+            ),
+        ];
+    }
+
+    public CharacterConfig Config { get; }
+    public Sprite Portrait { get; }
+    public IReadOnlyList<TentacleSkinConfig> Tentacles { get; }
+
+    /// <summary>In the order of <see cref="SkinType"/>.</summary>
+    public IReadOnlyList<SkinBtnConfig> Offers { get; }
+
+    internal void AddTo(Figure figure)
+    {
+        var (head, hair, clothes) = (Wear(_look.Head), Wear(_look.Hair), Wear(_look.Clothes));
+        figure.Transform.Add(new CharacterObject(Config, [head, hair, clothes]));
+        Wear(_look.Hat).Add(new SkinObject(Offers[(int)SkinType.Hat].Config!, [hair]));
+        Wear(_look.Mask).Add(new SkinObject(Offers[(int)SkinType.Mask].Config!, []));
+        Wear(_look.Outfit).Add(new SkinObject(Offers[(int)SkinType.Body].Config!, [clothes]));
+
+        Transform Wear(FigureModel model) => figure.Wear(model).Transform;
+    }
+
+    private static SkinBtnConfig WithTerms(SkinBtnConfig offer)
+    {
+        var terms = GameData.Load<Dictionary<string, Terms>>("Progression/skin-offers.json")[offer.SkinId];
+        return offer with
+        {
+            Cost = terms.Cost,
+            ForReward = terms.Adverts > 0,
+            RewardsCount = terms.Adverts,
+            ForMission = terms.Prize,
+        };
+    }
+
+    private static Sprite Picture(Bounds? focus, params FigureModel[] parts) =>
+        new(
+            new ModelPicture(
+                IconPixels,
+                () =>
+                {
+                    var figure = new Figure(null, HeroFigure.Build);
+                    Array.ForEach(parts, part => figure.Wear(part));
+                    figure[Bone.ArmLeft].LocalRotation = Rotations.Euler(0f, 0f, -25f);
+                    figure[Bone.ArmRight].LocalRotation = Rotations.Euler(0f, 0f, 25f);
+                    return figure.Transform;
+                }
+            )
+            {
+                Focus = focus,
+            }
+        );
+
+    private static Sprite Picture(TentacleLook look) =>
+        new(
+            new ModelPicture(
+                IconPixels,
+                () =>
+                {
+                    var root = new Transform("Tentacle");
+                    var model = new TentacleModel(root, look);
+                    (model.Start.Position, model.Middle.Position, model.End.Position) = (
+                        new(-1f, -1.6f, 0f),
+                        new(3f, -0.8f, 0f),
+                        new(0f, 0.9f, 0.3f)
+                    );
+                    model.Palm.Transform.Forward = model.End.Position - model.Middle.Position;
+                    new TentacleDrawer(model.Start, model.Middle, model.End, model.BlockTransforms()).Draw();
+                    return root;
+                }
+            )
+        );
+
+    private TentacleSkinConfig TentaclesOf(string id, TentacleLook look, bool isDefault) =>
+        new(id, Config, isDefault, look.Block, look.Finger, look.Hand);
+
+    private SkinBtnConfig Offer(SkinType slot, Sprite slotIcon, Sprite icon)
+    {
+        var id = $"{Config.Id}_{slot.ToString().ToLowerInvariant()}";
+        return WithTerms(
+            new SkinBtnConfig(new SkinConfig(id, Config, slot))
+            {
+                Name = $"wardrobe/{id}",
+                TypeIcon = slotIcon,
+                Icon = icon,
+            }
+        );
+    }
+
+    /// <summary>A price, a number of adverts, or a prize.</summary>
+    private sealed record Terms(
+        [property: Range(0, 100_000)] int Cost = 0,
+        [property: Range(0, 10)] int Adverts = 0,
+        bool Prize = false
+    );
+}

@@ -1,0 +1,16 @@
+using Game.Progression.UseCases;
+
+namespace Content.Progression;
+
+/// <summary>What the use cases need to know of the designer's characters, skills and missions.</summary>
+internal static class UseCasesContent
+{
+    public static IInstaller Installer() =>
+        new UseCasesInstaller
+        {
+            Goblin = Wardrobe.Character("goblin").Config,
+            SuperAttack = Skills.SuperAttack,
+            Grenade = Skills.Grenade,
+            Electroshock = Skills.Electroshock,
+        };
+}

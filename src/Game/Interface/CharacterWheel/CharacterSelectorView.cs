@@ -1,0 +1,44 @@
+using Game.Foundation.Views;
+using Game.Progression.Skins;
+
+namespace Game.Interface.CharacterWheel;
+
+/// <summary>Owns the wheel, and turns it when the character is changed elsewhere.</summary>
+public sealed class CharacterSelectorView(
+    Template<SkinSelectorContainer> template,
+    IReadOnlyList<SkinSelectorButtonConfig> selectorButtonConfigs,
+    IUserInterface userInterface,
+    ISkinService skinService
+) : ICharacterSelectorView, IInitializable, IDisposable
+{
+    private SkinSelectorContainer _wheel = null!;
+
+    public event Action<CharacterConfig>? OnCharacterButtonChanged;
+
+    public void Initialize()
+    {
+        _wheel = userInterface.SpawnElementToCanvas(template);
+        _wheel.OnSkinButtonChanged += character => OnCharacterButtonChanged?.Invoke(character);
+        skinService.OnCharacterSelected += SetSelected;
+    }
+
+    public void Dispose()
+    {
+        skinService.OnCharacterSelected -= SetSelected;
+        _wheel.Transform.Destroy();
+    }
+
+    public void SetSelected(CharacterConfig character) => _wheel.SetSelected(character);
+
+    public void AddToSelector(CharacterConfig character)
+    {
+        if (selectorButtonConfigs.FirstOrDefault(config => config.CharacterConfig == character) is { } button)
+        {
+            _wheel.AddButton(button);
+        }
+    }
+
+    public void Show() => _wheel.Transform.SetActive(true);
+
+    public void Hide() => _wheel.Transform.SetActive(false);
+}

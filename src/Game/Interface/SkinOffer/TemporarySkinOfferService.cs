@@ -1,0 +1,138 @@
+using Game.Foundation.RemoteConfig;
+using Game.Foundation.Views;
+using Game.Interface.Corners;
+using Game.Progression.Skins;
+
+namespace Game.Interface.SkinOffer;
+
+/// <summary>Now and then offers one of the current character's skins on loan, for an advert.</summary>
+public sealed class TemporarySkinOfferService(
+    Template<TemporarySkinOfferView> template,
+    IReadOnlyList<SkinBtnConfig> skinBtnConfigs,
+    ISkinService skinService,
+    TemporarySkinService temporarySkinService,
+    IRemoteConfigService remoteConfigService,
+    IUserInterface userInterface,
+    IGuiPlacementService guiPlacementService
+) : IInitializable, ITickable, IDisposable
+{
+    private const int CornerIndex = 3;
+
+    private TemporarySkinOfferView _view = null!;
+    private int _offerDuration;
+    private int _offerCooldown;
+    private bool _isShown = true;
+
+    // Until the offer ends, or else until the next one starts.
+    private float _timeLeft;
+
+    public SkinBtnConfig? CurrentSkin { get; private set; }
+    public bool IsOffered => CurrentSkin is not null;
+
+    public void Initialize()
+    {
+        _offerDuration = remoteConfigService.Get(RemoteConfigKeys.TemporarySkins.OfferDuration);
+        _offerCooldown = remoteConfigService.Get(RemoteConfigKeys.TemporarySkins.OfferCooldown);
+        _view = userInterface.SpawnElementToCanvas(template);
+        _view.GetButton.OnClicked += ApplySkin;
+        guiPlacementService.Add(GuiPlacement.LeftUpperVerticalCorner, _view.Transform, CornerIndex);
+        skinService.OnSkinOpened += Redraw;
+        skinService.OnSkinRemoved += Redraw;
+        skinService.OnTentacleSkinOpened += Redraw;
+        skinService.OnTentacleSkinRemoved += Redraw;
+        skinService.OnCharacterSelected += Redraw;
+        temporarySkinService.OnEnabledChanged += EnabledChanged;
+        StartOffer();
+    }
+
+    public void Tick()
+    {
+        _timeLeft -= GameTime.Delta;
+        if (_timeLeft > 0f)
+        {
+            return;
+        }
+
+        if (IsOffered)
+        {
+            EndOffer();
+        }
+        else
+        {
+            StartOffer();
+        }
+    }
+
+    public void Dispose()
+    {
+        skinService.OnSkinOpened -= Redraw;
+        skinService.OnSkinRemoved -= Redraw;
+        skinService.OnTentacleSkinOpened -= Redraw;
+        skinService.OnTentacleSkinRemoved -= Redraw;
+        skinService.OnCharacterSelected -= Redraw;
+        temporarySkinService.OnEnabledChanged -= EnabledChanged;
+    }
+
+    public void ShowView() => SetShown(true);
+
+    public void HideView() => SetShown(false);
+
+    public void ApplySkin()
+    {
+        if (CurrentSkin is { } offer)
+        {
+            temporarySkinService.OpenWithAd(offer, EndOffer);
+        }
+    }
+
+    public void EndOffer()
+    {
+        CurrentSkin = null;
+        _timeLeft = Math.Max(_offerCooldown, 1);
+        UpdateView();
+    }
+
+    private void StartOffer()
+    {
+        _timeLeft = _offerDuration;
+        DrawSkin();
+    }
+
+    private void Redraw(object changed)
+    {
+        if (IsOffered)
+        {
+            DrawSkin();
+        }
+    }
+
+    private void DrawSkin()
+    {
+        var character = skinService.SelectedCharacter;
+        SkinBtnConfig[] candidates =
+        [
+            .. skinBtnConfigs.Where(offer =>
+                offer.Character == character && !offer.ForMission && !temporarySkinService.IsInOpenState(offer)
+            ),
+        ];
+        if (candidates.Length == 0 || _offerDuration <= 0)
+        {
+            EndOffer();
+            return;
+        }
+
+        CurrentSkin = Chance.Pick(candidates);
+        UpdateView();
+    }
+
+    private void EnabledChanged(bool enabled) => UpdateView();
+
+    private void SetShown(bool shown)
+    {
+        _isShown = shown;
+        UpdateView();
+    }
+
+    private void UpdateView() =>
+        _view.Show(_isShown && temporarySkinService.IsEnabled ? CurrentSkin : null, temporarySkinService.SkinApplyTime);
+}
