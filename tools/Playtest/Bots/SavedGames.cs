@@ -37,6 +37,18 @@ public static class SavedGames
                 }
             );
 
+        /// <summary>The next start offers this mission alone: all before it, and the rest of its pack, are complete.</summary>
+        public Bot SkipTo(string missionId)
+        {
+            var story = MissionsContent.Chain;
+            var packs = story
+                .NodesPacks.Concat(story.NextChain!.NodesPacks)
+                .Select(pack => pack.Nodes.Select(node => node.MissionData.MissionId))
+                .ToList();
+            var reached = packs.Take(packs.FindIndex(pack => pack.Contains(missionId)) + 1);
+            return bot.SkipTutorial([.. reached.SelectMany(pack => pack).Except([missionId])]);
+        }
+
         public Bot UnlockDriving() =>
             bot.SkipTutorial(GameData.Load<CarsConfig>("World/driving.json").ActivateAfterMissionId);
 

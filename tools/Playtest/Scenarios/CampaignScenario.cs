@@ -1,4 +1,5 @@
 using Content.Missions;
+using Game.Foundation.Vitality;
 
 namespace Playtest.Scenarios;
 
@@ -13,14 +14,21 @@ internal sealed class CampaignScenario() : Scenario("campaign")
         var (story, loop) = (MissionsContent.Chain, MissionsContent.Chain.NextChain!);
         var left = story.MissionIds.Skip(1).Concat(loop.MissionIds).ToHashSet();
         bot.Missions.OnComplete += mission => left.Remove(mission.Id);
+        var health = bot.Hero.GetComponent<IHealth>();
+        var (lastHealth, healthLost) = (health.CurrentHealth, 0f);
+        bot.OnFrame += () =>
+        {
+            healthLost += Math.Max(0f, lastHealth - health.CurrentHealth);
+            lastHealth = health.CurrentHealth;
+        };
         while (left.Count > 0)
         {
             var mission = bot.NextMission();
             bot.Reach(mission);
-            var began = GameTime.Now;
+            var (began, lostBefore) = (GameTime.Now, healthLost);
             bot.PlayOut(mission);
             bot.Check(!left.Contains(mission.Id), "it ended without being completed");
-            Console.WriteLine($"{mission.Id}: {GameTime.Now - began:0} s");
+            Console.WriteLine($"{mission.Id}: {GameTime.Now - began:0} s, {healthLost - lostBefore:0} health lost");
         }
 
         var again = bot.NextMission().Id;

@@ -107,7 +107,7 @@ public sealed class TutorUseCapsuleState(
             PointAt(pedestrian);
         }
 
-        while (!IsHeld(pedestrian) && _swallowed == before)
+        while (!HasCaptive() && _swallowed == before)
         {
             OfferGrab(Vector3.Distance(pedestrian.Transform.Position, stage.Hero.Transform.Position) < GrabDistance);
             await Wait.NextFrame(token);
@@ -125,9 +125,9 @@ public sealed class TutorUseCapsuleState(
         }
     }
 
-    private bool IsHeld(IEntity pedestrian) =>
-        stage.Tentacles.GetGrabbing(TentacleType.LeftArm) == pedestrian
-        || stage.Tentacles.GetGrabbing(TentacleType.RightArm) == pedestrian;
+    // Anybody will do: an attempt that was given up has left its passer-by standing.
+    private bool HasCaptive() =>
+        stage.Tentacles.IsGrabbing(TentacleType.LeftArm) || stage.Tentacles.IsGrabbing(TentacleType.RightArm);
 
     private void OfferGrab(bool isOffered)
     {

@@ -92,6 +92,7 @@ public sealed class MissionStage(
     /// <summary>Lifts the curtain at once, and plays the cutscene to its end.</summary>
     public async Task PlayAsync(CutscenePlacement cutscene, CancellationToken token)
     {
+        await WaitForCurtainAsync(token);
         var isOver = false;
         curtain.Hide();
         cutscenes.Play(cutscene.Template, cutscene.Position, cutscene.Rotation, () => isOver = true, token);
@@ -134,15 +135,19 @@ public sealed class MissionStage(
         }
     }
 
-    private async Task FadeAsync(bool toWhite, float seconds, CancellationToken token)
+    // Touching the curtain would cut short the fade that takes a dead hero back to the start, and leave him dead.
+    private async Task WaitForCurtainAsync(CancellationToken token)
     {
-        // A fade would cut short the one that takes a dead hero back to the start, and leave him dead.
         var health = Hero.GetComponent<IHealth>();
         if (!health.IsAlive)
         {
             await Wait.Until(() => health.IsAlive, token);
         }
+    }
 
+    private async Task FadeAsync(bool toWhite, float seconds, CancellationToken token)
+    {
+        await WaitForCurtainAsync(token);
         var isOver = false;
         _hasCurtain = true;
         curtain.Show(toWhite, seconds, () => isOver = true);

@@ -1,0 +1,154 @@
+using Content.City;
+using Content.Missions;
+using Game.Foundation.Controls;
+using Game.Foundation.Level;
+using Game.Foundation.Vitality;
+using Game.Missions;
+using Game.World.Capsules;
+using Game.World.Traffic;
+using Platform.Cameras;
+using Platform.Input;
+using Platform.Timeline;
+
+namespace Tests.Game.Missions;
+
+public sealed class StoryTests : IDisposable
+{
+    private readonly Bot _bot = new();
+
+    /// <summary>The rematches and the other gang fights differ from these in their data alone.</summary>
+    public static TheoryData<string> Cancellable => [.. MissionsContent.Chain.MissionIds.Skip(2), "gang-fight-1"];
+
+    public static TheoryData<string> AfterTheTutorial => [.. MissionsContent.Chain.MissionIds.Skip(1), "gang-fight-1"];
+
+    public void Dispose() => _bot.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Cancellable))]
+    public void ACancelAtAnyMomentGivesTheCityBackAndTheMissionCanStillBeWon(string id)
+    {
+        _bot.SkipTo(id).Start();
+        var cameras = _bot.Engine.Scene.Live<VirtualCamera>().Count;
+
+        // Each attempt lasts twice as long as the one before, until one is long enough to win.
+        for (var seconds = 0.6f; Play(id, seconds).InProgress; seconds *= 2f)
+        {
+            _bot.Missions.CancelMission();
+            LeaveTheWaypoint();
+            _bot.Seconds(8f);
+
+            Assert.False(_bot.Missions.IsComplete(id));
+            Assert.Equal(cameras, _bot.Engine.Scene.Live<VirtualCamera>().Count);
+            AssertTheCityIsBack();
+        }
+
+        Assert.True(_bot.Missions.IsComplete(id));
+    }
+
+    [Theory]
+    [MemberData(nameof(AfterTheTutorial))]
+    public void QuittingLosesOnlyTheAttempt(string id)
+    {
+        _bot.SkipTo(id).Start();
+        var completed = MissionsContent.Chain.MissionIds.Where(_bot.Missions.IsComplete).ToList();
+        Assert.True(Play(id, seconds: 4f).InProgress);
+
+        _bot.Start().Seconds(3f);
+
+        Assert.Equal(completed, MissionsContent.Chain.MissionIds.Where(_bot.Missions.IsComplete));
+        AssertTheCityIsBack();
+        Assert.True(Play(id, seconds: 1f).InProgress);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    public void ACapsuleLessonThatWasBrokenOffCanBeFinished(bool quits, int delivered)
+    {
+        var id = StoryContent.CapsuleTutor.Id;
+        _bot.SkipTo(id).Start();
+        var swallowed = 0;
+        _bot.Get<IVacuumCapsuleService>().OnProgress += (_, _) => swallowed++;
+        var mission = Play(id, seconds: 0f);
+        while (swallowed < delivered || !_bot.HasSent("capsule_mission_tutor_started"))
+        {
+            _bot.PlayOut(mission, seconds: 0.5f);
+        }
+
+        if (quits)
+        {
+            _bot.Start();
+        }
+        else
+        {
+            _bot.Missions.CancelMission();
+        }
+
+        Play(id);
+
+        Assert.True(_bot.Missions.IsComplete(id));
+        Assert.True(_bot.Start().Get<IVacuumCapsuleService>().IsExists(StoryContent.CapsuleTutor.CapsuleId));
+    }
+
+    [Theory]
+    [InlineData("roof-battle")]
+    [InlineData("police-fight-1")]
+    [InlineData("gang-fight-1")]
+    public void TheEnemiesHurtAHeroWhoStandsStill(string id)
+    {
+        _bot.SkipTo(id).Start();
+        Play(id, seconds: 0f);
+
+        _bot.Until("he is hurt", () => _bot.Hero.GetComponent<IHealth>().HealthNormalized < 0.9f, seconds: 25f);
+    }
+
+    [Theory]
+    [InlineData("roof-battle", 0.1f)]
+    [InlineData("roof-battle", 1.3f)]
+    [InlineData("grandma-fight", 0.1f)]
+    [InlineData("grandma-fight", 6.2f)]
+    public void DyingInAFadeOrACutsceneRestartsTheLevelAndEndsTheFight(string id, float seconds)
+    {
+        _bot.SkipTo(id).Start();
+        Play(id, seconds);
+
+        _bot.Hero.GetComponent<IHealth>().Kill();
+        _bot.Frames(3);
+        _bot.Tap(Key.Escape);
+        _bot.Seconds(5f);
+
+        Assert.True(
+            Vector3.Distance(_bot.HeroPosition, LevelStarter.StartPosition) < 3f,
+            $"He is at {_bot.HeroPosition}."
+        );
+        AssertTheCityIsBack();
+    }
+
+    private IMission Play(string id, float? seconds = null)
+    {
+        var mission = _bot.NextMission();
+        Assert.Equal(id, mission.Id);
+        _bot.PlaceHero(mission.Position, facing: mission.Position + Vector3.Forward);
+        _bot.Until($"{id} has begun", () => mission.InProgress);
+        _bot.PlayOut(mission, seconds);
+        return mission;
+    }
+
+    private void LeaveTheWaypoint() => _bot.PlaceHero(CityPlaces.BankSquare.Centre, facing: CityPlaces.BankPoint);
+
+    private void AssertTheCityIsBack()
+    {
+        Assert.False(_bot.Missions.IsMissionRunning);
+        Assert.Empty(_bot.Enemies());
+        Assert.Equal(0, _bot.Engine.Scene.Live<Director>().Count);
+        Assert.False(_bot.Sees("Curtain/Cloth"));
+        Assert.True(_bot.Get<ITrafficSystemController>().TrafficRoot.IsActive);
+        Assert.True(_bot.Get<IInputService>().AttackButton.IsActive);
+
+        _bot.Hold(Key.W);
+        _bot.Frames(10);
+        Assert.NotEqual(Vector2.Zero, _bot.Get<IInputService>().MoveDirection);
+        _bot.Release(Key.W);
+    }
+}
