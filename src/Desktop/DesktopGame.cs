@@ -53,6 +53,7 @@ internal static class DesktopGame
             undrawnFrames = 0;
             speakers.Play(engine);
             renderer.Draw(engine);
+            engine.Display.FramesDrawn++;
             window.Present();
             if (!engine.HasFocus)
             {

@@ -9,6 +9,7 @@ public sealed class KitsInstaller(DataFolder folder, AppSettings settings) : IIn
     {
         binder.BindInstance(folder);
         binder.BindInstance(settings);
+        binder.BindInstance(Hardware.Detect());
         binder.Bind<CrashReporter>();
         binder.Bind<Preferences>();
         binder.Bind<BackEndKit>();

@@ -7,5 +7,8 @@ public sealed class Display
     public Vector2 Size { get; set; } = new(1280f, 720f);
 
     public int TargetFrameRate { get; set; } = 30;
+
+    /// <summary>Pictures shown so far; none without a window.</summary>
+    public long FramesDrawn { get; set; }
     public Atmosphere Atmosphere { get; set; } = new();
 }

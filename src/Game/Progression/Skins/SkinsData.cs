@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Game.Foundation.Saving;
 
 namespace Game.Progression.Skins;
 
@@ -19,10 +20,6 @@ public sealed class SkinsData
 /// <summary>The adverts watched towards one skin, and its loan.</summary>
 public sealed class SkinProgress
 {
-    // The saved form is a count of UTC ticks whose top bit marks a local time.
-    private const long LocalFlag = long.MinValue;
-    private const long TicksMask = (1L << 62) - 1;
-
     public required string Id { get; init; }
     public required SkinProgressType Type { get; init; }
     public int WatchedAdsCount { get; set; }
@@ -33,10 +30,9 @@ public sealed class SkinProgress
     [JsonIgnore]
     public bool IsLent => TimeWhenGive != 0;
 
-    public void BeginLoan() => TimeWhenGive = GameTime.UtcNow.Ticks | LocalFlag;
+    public void BeginLoan() => TimeWhenGive = SavedDate.LocalNow;
 
     public void EndLoan() => TimeWhenGive = 0;
 
-    public double SecondsSinceLoan() =>
-        (double)(GameTime.UtcNow.Ticks - (TimeWhenGive & TicksMask)) / TimeSpan.TicksPerSecond;
+    public double SecondsSinceLoan() => SavedDate.SecondsSince(TimeWhenGive);
 }

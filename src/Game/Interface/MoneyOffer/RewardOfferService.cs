@@ -1,0 +1,84 @@
+using Game.Foundation.Adverts;
+using Game.Foundation.RemoteConfig;
+using Game.Foundation.Timers;
+using Game.Foundation.Views;
+using Game.Interface.Corners;
+using Game.Progression.Rewards;
+
+namespace Game.Interface.MoneyOffer;
+
+/// <summary>Pays a fixed prize for an advert, with a cooldown between two payouts.</summary>
+public sealed class RewardOfferService(
+    Template<RewardOfferView> template,
+    MoneyRewardConfig moneyRewardConfig,
+    IUserInterface userInterface,
+    IGuiPlacementService placement,
+    IRewardReceiver rewardReceiver,
+    IAds ads,
+    IRemoteConfigService remoteConfigService
+) : IRewardOfferService, IDisposable
+{
+    private const int DefaultCooldown = 180;
+    private const int PlaceInCorner = 2;
+
+    private readonly TickableTimer _tickableTimer = new();
+    private RewardOfferView? _view;
+    private int _currentCooldown = DefaultCooldown;
+
+    public void SetCooldown(int seconds) => _currentCooldown = seconds;
+
+    public void Show()
+    {
+        // Tested here because the display's master switch shows the button too, knowing nothing of remote settings.
+        if (remoteConfigService.Get(RemoteConfigKeys.IsRewardMoneyOfferButtonEnabled))
+        {
+            _view ??= Spawn();
+            _view.Transform.SetActive(true);
+            RestartCooldown(_view);
+        }
+    }
+
+    public void Hide() => _view?.Transform.SetActive(false);
+
+    public void Dispose()
+    {
+        _tickableTimer.Cancel();
+        _view?.Transform.Destroy();
+    }
+
+    private RewardOfferView Spawn()
+    {
+        var view = userInterface.SpawnElementToCanvas(template);
+        placement.Add(GuiPlacement.LeftUpperHorizontalCorner, view.Transform, PlaceInCorner);
+        view.SetRewardText($"{moneyRewardConfig.Amount}$");
+        view.OnClick += () => Clicked(view);
+        return view;
+    }
+
+    private void RestartCooldown(RewardOfferView view)
+    {
+        var length = _currentCooldown;
+        view.SetReady(false);
+        _tickableTimer
+            .StartAsync(
+                length,
+                () => view.UpdateView((float)_tickableTimer.RemainSec / length),
+                () => view.SetReady(true)
+            )
+            .Forget();
+    }
+
+    private void Clicked(RewardOfferView view)
+    {
+        if (_tickableTimer.IsComplete)
+        {
+            ads.ShowRewarded(nameof(RewardReasonType.MoneyOfferButton), Pay);
+        }
+
+        void Pay()
+        {
+            rewardReceiver.ReceiveReward(moneyRewardConfig, RewardReasonType.MoneyOfferButton, forAds: true);
+            RestartCooldown(view);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Game.Foundation.Texts;
+using Game.Foundation.Views;
+using Platform.Tweening;
+
+namespace Game.Interface.MoneyOffer;
+
+/// <summary>The money offer's button: shaded by a bar that shrinks through the cooldown, and quivering once it is ready.</summary>
+public sealed class RewardOfferView(
+    SimpleButton simpleButton,
+    TextLocalizationEvent rewardText,
+    SimpleProgressBar progressBar
+) : Component
+{
+    public event Action? OnClick
+    {
+        add => simpleButton.OnClicked += value;
+        remove => simpleButton.OnClicked -= value;
+    }
+
+    public void SetReady(bool ready)
+    {
+        Tweens.Kill(this);
+        UpdateView(ready ? 0f : 1f);
+        if (ready)
+        {
+            Transform.Beckon().SetTag(this);
+        }
+    }
+
+    public void UpdateView(float fill) => progressBar.SetNormalized(fill);
+
+    public void SetRewardText(string text) => rewardText.SetReplace(0, text);
+
+    protected override void WhenDisabled() => Tweens.Kill(this);
+}
