@@ -92,7 +92,7 @@ internal static class CityScene
 
     private static IEnumerable<IInstaller> Progression()
     {
-        yield break;
+        yield return DailyMissionsContent.Installer();
     }
 
     private static IEnumerable<IInstaller> Interface()

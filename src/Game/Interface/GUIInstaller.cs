@@ -1,6 +1,8 @@
+using Game.Interface.Capsules;
 using Game.Interface.CharacterWheel;
 using Game.Interface.Corners;
 using Game.Interface.Currency;
+using Game.Interface.DailyMissions;
 using Game.Interface.Death;
 using Game.Interface.HealthBars;
 using Game.Interface.HeroWindow;
@@ -11,6 +13,7 @@ using Game.Interface.Pursuit;
 using Game.Interface.SkinOffer;
 using Game.Interface.TargetMarking;
 using Game.Interface.TaskViews;
+using Game.Progression.DailyMissions;
 using Game.Progression.Skins;
 
 namespace Game.Interface;
@@ -29,10 +32,16 @@ public sealed class GUIInstaller : IInstaller
     public required Template<JusticeView> JusticeView { get; init; }
     public required Template<HealthBar> BossHealthBar { get; init; }
     public required Template<PlayerHealthBar> PlayerHealthBar { get; init; }
+    public required Template<DailyMissionsScreen> DailyMissionsScreen { get; init; }
+    public required IReadOnlyList<DailyMissionViewConfig> DailyMissionViewConfigs { get; init; }
+    public required BossesDailyMissionConfig BossesDailyMissionConfig { get; init; }
+    public required Template<BossesDailyMissionView> BossesDailyMissionView { get; init; }
     public required Template<HeroWindowScreen> HeroWindowScreen { get; init; }
     public required IReadOnlyList<SkinBtnConfig> SkinBtnConfigs { get; init; }
     public required Template<DeathWindow> DeathWindow { get; init; }
     public required Template<GuiPlacementScreen> GuiPlacementScreen { get; init; }
+    public required Template<CapsulePopupBar> CapsuleProgressBar { get; init; }
+    public required Template<CapsuleWindowBar> DailyCapsuleProgressBar { get; init; }
     public required Template<TemporarySkinOfferView> TemporarySkinOfferView { get; init; }
     public required Template<TargetMarker> TargetMarker { get; init; }
 
@@ -47,10 +56,12 @@ public sealed class GUIInstaller : IInstaller
         binder.Bind<JusticeViewerService>(JusticeView);
         binder.Bind<BossHealthBarService>(BossHealthBar);
         binder.Bind<PlayerHealthBarService>(PlayerHealthBar);
+        binder.Bind<DailyMissionsGUIService>(DailyMissionsScreen, DailyMissionViewConfigs);
         binder.Bind<SkinShop>();
         binder.Bind<HeroWindowScreenService>(HeroWindowScreen, SkinBtnConfigs);
         binder.Bind<DeathWindowService>(DeathWindow);
         binder.Bind<GuiPlacementService>(GuiPlacementScreen);
+        binder.Bind<VacuumCapsuleProgressBarService>(CapsuleProgressBar, DailyCapsuleProgressBar);
         binder.Bind<TemporarySkinOfferService>(TemporarySkinOfferView, SkinBtnConfigs);
         binder.Bind<TargetMarkerService>(TargetMarker);
         binder.Bind<TargetMarkerController>();

@@ -2,6 +2,7 @@ using Game.Foundation.Cameras;
 using Game.Foundation.Views;
 using Game.Interface.CharacterWheel;
 using Game.Interface.Currency;
+using Game.Interface.DailyMissions;
 using Game.Interface.HealthBars;
 using Game.Interface.HeroWindow;
 using Game.Interface.Maps;
@@ -17,6 +18,7 @@ public sealed class GuiService(
     ICurrencyViewerService currency,
     ICharacterSelectorView characterWheel,
     IPlayerHealthBar healthBar,
+    IDailyMissionsGUIService dailyMissions,
     IHeroWindowScreenService heroWindow,
     INavigatorService navigator,
     ICameraService cameraService,
@@ -45,6 +47,7 @@ public sealed class GuiService(
     public void ShowAll()
     {
         ShowNecessary();
+        dailyMissions.Show();
         heroWindow.ShowBtn();
         navigator.ShowAll();
         skinOffer.ShowView();
@@ -53,6 +56,7 @@ public sealed class GuiService(
     public void HideAll(bool exceptNecessary)
     {
         HideNecessary();
+        dailyMissions.Hide();
         heroWindow.HideBtn();
         navigator.HideAll();
         skinOffer.HideView();

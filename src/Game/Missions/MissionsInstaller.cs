@@ -2,7 +2,6 @@ using Game.Missions.SpawnZones;
 using Game.Missions.Staging;
 using Game.Missions.Tutorial;
 using Game.Missions.Waypoints;
-using Game.Progression.DailyMissions;
 using Game.Progression.UseCases;
 using Platform.Localization;
 
@@ -34,7 +33,6 @@ public sealed class MissionsInstaller : IInstaller
             installer.InstallBindings(binder);
         }
 
-        binder.Bind<DailyMissionsToMissionsBridge>();
         binder.Bind<MissionExitChecker>();
         binder.Bind<MissionNavigator>();
         binder.Bind<MissionsController>(DefaultChain, TutorialConfig);

@@ -85,12 +85,16 @@ public static class Hands
                 bot.Tap(Key.Escape);
             }
 
+            // The cursor follows it until it has all but stopped, as it may still be sliding in.
+            var cursor = Vector2.NaN;
             bot.Until(
                 $"{widget.Name} can be clicked",
-                () => bot.Engine.Ui.TargetAt(PixelOf(widget))?.IsInside(widget) == true,
-                seconds: 5f
+                () =>
+                    Vector2.Distance(cursor, PixelOf(widget)) < 1f
+                    && bot.Engine.Ui.TargetAt(cursor)?.IsInside(widget) == true,
+                seconds: 5f,
+                () => bot.Engine.Input.MoveCursor(cursor = PixelOf(widget))
             );
-            bot.Engine.Input.MoveCursor(PixelOf(widget));
             bot.Tap(Key.MouseLeft);
             if (wasCaptured && bot.Engine.Ui.TopWindow is null)
             {

@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Progression;
 using Game.Foundation.Currency;
+using Game.Hero.Attacks;
 using Game.Progression.Skills;
 using Game.Progression.Skins;
 using Platform.Input;
@@ -56,6 +57,22 @@ internal sealed class WardrobeScenario() : Scenario("wardrobe")
         bot.Shot("skill-claimed");
         bot.Click($"{Window}/Close");
         bot.Check(bot.Get<ISkillService>().IsOpened(Skills.SuperAttack), "the claim opened nothing");
+
+        var superAttack = bot.Hero.GetComponent<SuperAttackController>();
+        bot.SpawnBandit(EntityType.BanditBoss, new Vector2(0f, 6f), attacks: false);
+        bot.Until(
+            "swipes have charged the skill, and he uses it",
+            () => superAttack.IsAttacking,
+            seconds: 30f,
+            () =>
+            {
+                bot.Engage(bot.NextOpponent());
+                bot.Hold(Key.One, GameTime.Frame % 10 < 2);
+            }
+        );
+        bot.ReleaseAll();
+        bot.Seconds(0.7f);
+        bot.Shot("skill-used");
     }
 
     private static void BuyEarnAndBorrow(Bot bot)

@@ -1,4 +1,5 @@
 using Content.Progression;
+using Content.Screens.DailyMissions;
 using Content.Screens.HeroWindow;
 using Content.Screens.Kit;
 using Game.Interface;
@@ -40,6 +41,12 @@ public static class HudScreens
                     character.Portrait
                 )),
             ],
+            DailyMissionsScreen = DailyMissionScreens.Screen,
+            DailyMissionViewConfigs = DailyMissionsContent.Views,
+            BossesDailyMissionConfig = DailyMissionsContent.Bosses,
+            BossesDailyMissionView = DailyMissionRows.Bosses,
+            CapsuleProgressBar = DailyMissionScreens.CapsulePopup,
+            DailyCapsuleProgressBar = DailyMissionRows.Capsule,
             HeroWindowScreen = HeroWindowLayout.Build,
             SkinBtnConfigs = Wardrobe.Offers,
             TemporarySkinOfferView = WardrobeHud.SkinOffer,

@@ -1,0 +1,19 @@
+using Game.Foundation.Texts;
+using Game.Progression.DailyMissions;
+using Platform.Localization;
+using Platform.Ui;
+
+namespace Game.Interface.DailyMissions;
+
+/// <summary>How a daily mission is shown, and the money that it pays.</summary>
+public sealed record DailyMissionViewConfig(
+    DailyMissionConfig DailyMissionConfig,
+    Sprite Icon,
+    LocalizedString TitleAction,
+    LocalizedString TitleSubject,
+    int RewardAmount
+)
+{
+    public string Title(ILocalizationService texts) =>
+        $"{texts.Get(TitleAction)} <color=#FFCF32>{DailyMissionConfig.TargetCount} {texts.Get(TitleSubject)}</color>";
+}

@@ -1,0 +1,106 @@
+using System.Globalization;
+using Game.Foundation.Saving;
+using Platform.Kits;
+
+namespace Game.Progression.DailyMissions;
+
+/// <summary>What all daily missions share: their entry under one save key, the turn of the day, and counting.</summary>
+public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissionConfig config)
+    : IDailyMission,
+        IComponentSerializer
+{
+    private static readonly SaveKey<Dictionary<string, DailyMissionData>> Key = new(
+        "DailyMission",
+        entries => entries.Values.All(entry => entry is { Count: >= 0, StartDate: not null })
+    );
+
+    private DailyMissionData _data = DailyMissionData.Fresh();
+
+    public event Action<IDailyMission>? OnComplete;
+    public event Action<IDailyMission>? OnCountChanged;
+
+    public DailyMissionConfig Config => config;
+    public int CurrentCount => Math.Min(_data.Count, TargetCount);
+    public int TargetCount => config.TargetCount;
+    public bool RewardReceived => _data.RewardReceived;
+    public bool IsComplete => CurrentCount == TargetCount;
+    public bool CanReceiveReward => IsComplete && !RewardReceived;
+
+    public virtual void Start()
+    {
+        Load();
+        TryResetProgress();
+        if (!IsComplete)
+        {
+            Listen();
+        }
+    }
+
+    public void SetRewardReceived(bool value)
+    {
+        _data = _data with { RewardReceived = value };
+        saveLoadService.Save(this);
+    }
+
+    public void Serialize(IDictionary<string, string> state)
+    {
+        var entries = Key.Read(state) ?? [];
+        entries[config.Id] = _data;
+        Key.Write(state, entries);
+    }
+
+    public void Deserialize(IDictionary<string, string> state) =>
+        _data = Key.Read(state)?.GetValueOrDefault(config.Id) ?? _data;
+
+    /// <summary>Subscribes to whatever it counts, for as long as the city lasts.</summary>
+    protected abstract void Listen();
+
+    protected void Load() => saveLoadService.Load(this);
+
+    protected void CountOne()
+    {
+        if (IsComplete)
+        {
+            return;
+        }
+
+        SetCount(CurrentCount + 1);
+        if (IsComplete)
+        {
+            RaiseCompletion();
+        }
+
+        saveLoadService.Save(this);
+    }
+
+    protected void SetCount(int count)
+    {
+        _data = _data with { Count = count };
+        OnCountChanged?.Invoke(this);
+    }
+
+    protected void RaiseCompletion()
+    {
+        Haptics.Play(HapticPreset.Success);
+        OnComplete?.Invoke(this);
+    }
+
+    // Only a later date is a new day, so that setting the clock back and forth does not pay a day twice.
+    private void TryResetProgress()
+    {
+        if (GameTime.LocalNow.Date > _data.StartDate)
+        {
+            _data = DailyMissionData.Fresh();
+            saveLoadService.Save(this);
+        }
+    }
+
+    private sealed record DailyMissionData(string StartTime, int Count, bool RewardReceived)
+    {
+        /// <summary>The player's own date at the last reset; null when the saved text is not a date.</summary>
+        internal DateTime? StartDate =>
+            DateTimeOffset.TryParse(StartTime, CultureInfo.InvariantCulture, out var start) ? start.Date : null;
+
+        public static DailyMissionData Fresh() => new(Engine.Current.Clock.GetLocalNow().ToString("O"), 0, false);
+    }
+}

@@ -1,0 +1,81 @@
+using Content.Progression;
+using Game.Foundation.Cameras;
+using Game.Interface;
+using Game.Interface.CharacterWheel;
+using Game.Progression.Skins;
+using Platform.Input;
+
+namespace Tests.Game.Progression;
+
+public sealed class WardrobeTests : IDisposable
+{
+    private readonly Bot _bot = new();
+
+    private ISkinService Skins => _bot.Get<ISkinService>();
+
+    public void Dispose() => _bot.Dispose();
+
+    [Theory]
+    [InlineData("goblin_hat", true)]
+    [InlineData("goblin_hat", false)]
+    [InlineData("goblin_tentacles", true)]
+    [InlineData("goblin_tentacles", false)]
+    public void TheEndOfALoanLeavesASkinThatIsOwnedForGood(string skinId, bool isOwnedFirst)
+    {
+        var offer = Wardrobe.Offer(skinId);
+        _bot.Start().Get<TemporarySkinService>().OpenWithAd(offer);
+        if (isOwnedFirst)
+        {
+            Skins.Open(offer);
+        }
+
+        _bot.SitThroughAdvert();
+        if (!isOwnedFirst)
+        {
+            Skins.Open(offer);
+        }
+
+        _bot.Clock.Now += TimeSpan.FromDays(1);
+        _bot.Start();
+
+        Assert.True(Skins.IsOpened(offer));
+    }
+
+    [Fact]
+    public void ASkinEarnedByAdvertsIsReportedOnce()
+    {
+        _bot.Start().Tap(Key.H);
+        _bot.Click("Hero window/goblin_mask");
+        _bot.SitThroughAdvert();
+        _bot.Seconds(3f);
+
+        Assert.Single(_bot.Events(), sent => sent.Name == "reward_received");
+    }
+
+    [Theory]
+    [InlineData(Key.H, "Hero window")]
+    [InlineData(Key.J, "Daily missions")]
+    public void HidingTheDisplayClosesAnOpenWindowProperly(Key key, string window)
+    {
+        _bot.Start().Tap(key);
+        Assert.True(_bot.Sees(window));
+        var pausedAt = GameTime.Now;
+
+        _bot.Get<IGuiService>().HideAll(exceptNecessary: false);
+        _bot.Seconds(1f);
+
+        Assert.False(_bot.Sees(window));
+        Assert.True(GameTime.Now > pausedAt);
+        Assert.True(_bot.Get<ICameraService>().MainCamera.Transform.IsActive);
+    }
+
+    [Fact]
+    public void TheWheelIgnoresACharacterThatIsNotOnIt()
+    {
+        _bot.Start().Get<ICharacterSelectorView>().SetSelected(Wardrobe.Character("robot").Config);
+        _bot.Engine.Input.Scroll(1f);
+        _bot.Frames(2);
+
+        Assert.Equal("mechanic", Skins.SelectedCharacter.Id);
+    }
+}
