@@ -80,7 +80,7 @@ public static class BossCutscenes
             6.1f,
             9.6f,
             new(new(15f, 1f, 0f), new(24f, 3f, 0f), 48f),
-            new(new(-7f, 4.6f, -3.5f), new(22f, 2f, 0f), 40f),
+            new(new(-9f, 7f, -9f), new(17f, 2f, 0f), 42f),
             Ease.InOutQuart
         );
         return stage.Build();
@@ -121,14 +121,14 @@ public static class BossCutscenes
         stage.Shot(
             0f,
             3.1f,
-            new(new(6f, 1.5f, 1f), new(23f, 4f, 0f), 50f),
-            new(new(9f, 1.2f, 0f), new(23f, 5f, 0f), 50f)
+            new(new(7f, 3.6f, 0f), new(23f, 4.5f, 0f), 50f),
+            new(new(11f, 3f, 0f), new(23f, 5f, 0f), 54f)
         );
         stage.Shot(
             3.1f,
             6f,
-            new(new(-4f, 2f, -9f), new(18f, 4.5f, 0f), 48f),
-            new(new(0f, 1.8f, -13f), new(7f, 2.6f, 0f), 48f)
+            new(new(-6f, 2.4f, -12f), new(13f, 4f, 0f), 48f),
+            new(new(2f, 1.8f, -14f), new(6f, 2.6f, 0f), 48f)
         );
         return stage.Build();
     }

@@ -62,9 +62,10 @@ public static class Claws
                     bot.StandStill();
                 }
 
+                // Something else that takes the mark from the quarry at his feet is thrown out of the way.
                 var isInReach =
                     bot.Hero.GetComponent<TargetToGrabFinder>().TryFindTarget(out var target, out _)
-                    && isWanted(target);
+                    && (isWanted(target) || (besides is null && quarry is not null && distance <= CloseEnough));
                 bot.Hold(Key.MouseRight, isTry && isInReach && Load() is null);
                 bot.Hold(Key.MouseLeft, isTry && Load() is { } wrong && !isWanted(wrong));
             }

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Missions;
 using Game.Foundation.Entities;
 using Game.Foundation.Vitality;
 using Game.World.Crowds;
@@ -23,8 +24,8 @@ internal sealed class StreetScenario() : Scenario("street")
         WreckCar(bot);
         ProvokeGranny(bot);
 
-        // A fresh start, so that no police are after him.
-        bot.Start().PlaceHero(new Vector3(-30, 0, -60), CityPlaces.BruteArena.Centre);
+        // A fresh start, so that no police are after him and no mission waits in the square.
+        bot.SkipTutorial(MissionsContent.FirstMeetingId).Start().PlaceHero(new Vector3(-30, 0, -60), CityPlaces.BruteArena.Centre);
         ScareCrowds(bot);
     }
 
