@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Content.City;
-using Content.Templates.Enemies;
+using Content.Missions;
 using Game.Combat.Hits;
 
 namespace Playtest;
@@ -8,8 +8,9 @@ namespace Playtest;
 /// <summary>Measures loading, simulating and drawing the game's busiest scene.</summary>
 internal static class Benchmark
 {
-    private const int BrawlSize = 20;
-    private const int WarmUpFrames = 600;
+    private const int Stars = 5;
+    private const float PursuitSeconds = 900f;
+    private const float WarmUpSeconds = 25f;
     private const int MeasuredFrames = 1800;
     private const int WarmUpPictures = 30;
     private const int MeasuredPictures = 240;
@@ -17,16 +18,11 @@ internal static class Benchmark
     public static void Run(int seed, Photographer? photographer)
     {
         using var bot = new Bot(seed);
-        bot.SkipTutorial();
+        bot.SkipTutorial(MissionsContent.FirstMeetingId);
         var started = Stopwatch.GetTimestamp();
         bot.Start();
         var load = Stopwatch.GetElapsedTime(started);
-        StageBrawl(bot);
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-        {
-            Swipe(bot);
-            bot.Frames();
-        }
+        StageFiveStars(bot);
 
         var milliseconds = new double[MeasuredFrames];
         var allocated = 0L;
@@ -53,17 +49,35 @@ internal static class Benchmark
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 
-    /// <summary>Twenty enemies round the hero at a junction full of traffic. Nobody loses health, so the fight never thins.</summary>
-    private static void StageBrawl(Bot bot)
+    /// <summary>
+    /// The hero, who cannot be hurt, fights his way up to five stars at a junction full of traffic. The last stage's
+    /// policemen cannot be hurt either, so that the fight never thins.
+    /// </summary>
+    private static void StageFiveStars(Bot bot)
     {
         var corner = CityPlaces.FightCorners[0];
         bot.PlaceHero(corner, facing: corner + Vector3.Left);
-        var kinds = Enumerable.Range(0, BrawlSize).Select(i => EnemyRoster.Bandits[i % EnemyRoster.Bandits.Count].Type);
-        foreach (var fighter in bot.Surround(kinds, radius: 9f).Append(bot.Hero))
-        {
-            fighter.GetComponent<IDamageable>().OverridenDamageValue = 0f;
-        }
+        Protect(bot.Hero);
+        bot.Until(
+            "the pursuit has reached five stars",
+            () => GameTime.Frame % 60 == 0 && bot.Events().Count(sent => sent.Name == "justice_wave_start") >= Stars,
+            PursuitSeconds,
+            () => bot.Engage(bot.NextOpponent() ?? bot.NearestGrabbable(entity => entity.Kind == EntityType.Pedestrian))
+        );
+
+        bot.TryUntil(
+            () => false,
+            WarmUpSeconds,
+            () =>
+            {
+                bot.Enemies().ToList().ForEach(Protect);
+                Swipe(bot);
+            }
+        );
+        Print("enemies", bot.Enemies().Count());
     }
+
+    private static void Protect(IEntity fighter) => fighter.GetComponent<IDamageable>().OverridenDamageValue = 0f;
 
     private static void Swipe(Bot bot) => bot.Engage(bot.NextOpponent());
 

@@ -25,7 +25,9 @@ internal sealed class StreetScenario() : Scenario("street")
         ProvokeGranny(bot);
 
         // A fresh start, so that no police are after him and no mission waits in the square.
-        bot.SkipTutorial(MissionsContent.FirstMeetingId).Start().PlaceHero(new Vector3(-30, 0, -60), CityPlaces.BruteArena.Centre);
+        bot.SkipTutorial(MissionsContent.FirstMeetingId)
+            .Start()
+            .PlaceHero(new Vector3(-30, 0, -60), CityPlaces.BruteArena.Centre);
         ScareCrowds(bot);
     }
 
