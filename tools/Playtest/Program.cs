@@ -44,6 +44,19 @@ monkey.SetAction(given =>
     })
 );
 
+var soak = new Command("soak", "Mixes random play with the story, and watches for leaks.") { seed, minutes };
+soak.SetAction(given =>
+    Attempt(() =>
+    {
+        using var bot = new Bot(given.GetValue(seed));
+        var (halfWay, end) = new Soak(bot, given.GetValue(seed)).Play(given.GetValue(minutes));
+        Console.WriteLine($"Half-way: {halfWay}. End: {end}.");
+        Console.WriteLine(
+            string.Join(", ", bot.Events().CountBy(sent => sent.Name).Select(sent => $"{sent.Key} x{sent.Value}"))
+        );
+    })
+);
+
 var roofs = new Command("roofs", "Climbs every building that has a free wall.");
 roofs.SetAction(_ =>
     Attempt(() =>
@@ -58,7 +71,7 @@ roofs.SetAction(_ =>
 var window = new Command("window", "Plays in the real window, with keys and mouse sent by xdotool.");
 window.SetAction(_ => Attempt(WindowCheck.Run));
 
-return new RootCommand("A bot that plays Tendril.") { play, bench, monkey, roofs, window }
+return new RootCommand("A bot that plays Tendril.") { play, bench, monkey, soak, roofs, window }
     .Parse(args)
     .Invoke();
 

@@ -72,7 +72,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         return point.Y < 0f;
     }
 
-    private bool OnceIn(float seconds) => _random.NextSingle() * seconds < Engine.FrameSeconds;
+    internal bool OnceIn(float seconds) => _random.NextSingle() * seconds < Engine.FrameSeconds;
 
     private float Either(float reach) => (_random.NextSingle() * 2f - 1f) * reach;
 
@@ -85,7 +85,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         }
     }
 
-    private void Fidget()
+    internal void Fidget()
     {
         if (fights && Vectors.FlatDistance(bot.HeroPosition, Square) > Leash)
         {
@@ -106,7 +106,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         }
     }
 
-    private void Toggle(Key key, float upSeconds, float downSeconds)
+    internal void Toggle(Key key, float upSeconds, float downSeconds)
     {
         var isHeld = bot.Engine.Input.IsHeld(key);
         if (OnceIn(isHeld ? downSeconds : upSeconds))
@@ -115,8 +115,14 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         }
     }
 
-    private void CheckPlaces()
+    internal void CheckPlaces()
     {
+        // While he drives, he himself is parked outside the world.
+        if (bot.Car is not null)
+        {
+            return;
+        }
+
         var (hero, eye) = (bot.HeroPosition, bot.Get<ICameraService>().MainCamera.Transform);
         Expect(!hero.HasNaN && !eye.Position.HasNaN && !eye.Forward.HasNaN, "a place is not a number");
         Expect(!IsIndoors(hero, margin: 0.1f), "the hero is inside a building or under the ground");

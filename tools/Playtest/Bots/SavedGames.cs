@@ -60,7 +60,7 @@ public static class SavedGames
     private static void Open(Dictionary<string, string> state, IEnumerable<SkillConfig> skills) =>
         OpenSkills.Write(state, skills.ToDictionary(skill => skill.Id, _ => new SkillSaveData(true, true)));
 
-    private static Bot Edit(Bot bot, Action<Dictionary<string, string>> change)
+    public static Bot Edit(this Bot bot, Action<Dictionary<string, string>> change)
     {
         bot.Quit();
         using var aes = new AESHelper(AppSettings.Load(bot.Options.SettingsPath));
