@@ -55,7 +55,7 @@ internal static class Benchmark
     /// </summary>
     private static void StageFiveStars(Bot bot)
     {
-        var corner = CityPlaces.FightCorners[0];
+        var corner = CityPlaces.Crossroads;
         bot.PlaceHero(corner, facing: corner + Vector3.Left);
         Protect(bot.Hero);
         bot.Until(

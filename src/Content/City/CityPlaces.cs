@@ -47,16 +47,9 @@ public static class CityPlaces
     /// <summary>The roof of the old mill, at <see cref="RoofBattleHeight"/>.</summary>
     public static Area RoofBattle { get; } = CityGrid.AreaOf(BlockKind.Mill).Inflate(-6);
 
-    /// <summary>Crossroads for street fights, spread over the districts.</summary>
-    public static IReadOnlyList<Vector3> FightCorners { get; } =
-    [
-        new(130, 0, 60),
-        new(-110, 0, -20),
-        new(-30, 0, 220),
-        new(-30, 0, -180),
-        new(210, 0, -100),
-        new(-270, 0, -20),
-        new(130, 0, 300),
-        new(-190, 0, 220),
-    ];
+    /// <summary>Where the opening dive ends; no street tree stands between it and the camera.</summary>
+    public static Area Landing { get; } = Area.Around(new Vector3(-194, 0, 44), 30);
+
+    /// <summary>A crossroads in the thick of the traffic.</summary>
+    public static Vector3 Crossroads { get; } = new(130, 0, 60);
 }

@@ -44,7 +44,7 @@ public sealed class CityTests : EngineTest
             .PropSpots.Concat(Plan.ParkedCarSpots)
             .Select(spot => spot.Position)
             .Concat(Plan.CrowdZones)
-            .Concat(CityPlaces.FightCorners)
+            .Append(CityPlaces.Crossroads)
             .Concat(CityPlaces.Arenas.Select(arena => arena.Centre));
 
         List<Vector3> path = [];

@@ -12,7 +12,7 @@ internal sealed class PursuitScenario() : Scenario("pursuit")
 {
     protected override void Play(Bot bot)
     {
-        var corner = CityPlaces.FightCorners[0];
+        var corner = CityPlaces.Crossroads;
         bot.SkipTutorial(MissionsContent.FirstMeetingId)
             .Start()
             .PlaceHero(corner + new Vector3(8f, 0f, 8f), facing: corner);

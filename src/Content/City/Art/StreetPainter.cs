@@ -105,6 +105,11 @@ internal sealed class StreetPainter(ChunkGrid chunks, Furniture furniture, Rando
 
     private void PlantTree(Vector3 foot)
     {
+        if (CityPlaces.Landing.Contains(foot))
+        {
+            return;
+        }
+
         chunks.At(foot).Detail.Patch(Area.Around(foot, 1.3f), GroundLevels.Inlay, CityColours.Wood.Shaded(0.6f));
         furniture.Tree(foot, random.Range(0.9f, 1.1f));
     }

@@ -23,7 +23,7 @@ internal static class DailyMissionScreens
                     )
                 ),
                 ProgressPopup = ProgressPopup(root.Place("Progress pop-up", Anchor.Bottom, 0f, 130f, 250f, 84f)),
-                CompletePopup = CompletePopup(root.Place("Completion pop-up", Anchor.Top, 0f, -136f, 640f, 104f)),
+                CompletePopup = CompletePopup(root.Place("Completion pop-up", Anchor.Top, 0f, -146f, 700f, 104f)),
             }
         );
     }

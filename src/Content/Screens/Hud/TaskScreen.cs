@@ -21,7 +21,7 @@ internal static class TaskScreen
                 {
                     X = PanelWidth,
                 },
-                Strip(root.Place("Notification", Anchor.Top, 0f, -308f, 820f, 88f).Hidden()),
+                Strip(root.Place("Notification", Anchor.Top, 0f, -308f, 820f, 104f).Hidden()),
                 [
                     new(NotificationIconType.Common, Icons.Flag),
                     new(NotificationIconType.Reward, Pictures.Gift),
@@ -35,14 +35,14 @@ internal static class TaskScreen
     {
         strip.AsPanel();
         var medal = strip
-            .Place("Medal", Anchor.Left, -14f, 0f, 120f, 120f)
+            .Place("Medal", Anchor.Left, -14f, 0f, 128f, 128f)
             .AddImage(Plates.RaisedDisc, Palette.Gold)
             .RectTransform;
         return strip.Add(
             new Notification
             {
                 Text = strip.Stretch("Text", 124f, 4f, 24f, 4f).AddLabel(36f),
-                TextFormat = "<color=#FFCF32>{0}</color>{1}",
+                TextFormat = "<color=#FFCF32>{0}</color>\n{1}",
                 Icon = medal.Stretch("Icon", 22f, 18f, 22f, 26f).AddIcon(null),
                 CanvasGroup = strip.Add(new CanvasGroup()),
                 LeftPos = strip.AnchoredPosition with { X = -700f },

@@ -27,7 +27,9 @@ public sealed class Notification : Widget
     {
         _waiting.Enqueue(
             new Message(
-                string.Format(CultureInfo.InvariantCulture, TextFormat, title + " ", description),
+                title.Length == 0
+                    ? description
+                    : string.Format(CultureInfo.InvariantCulture, TextFormat, title + " ", description),
                 sprite,
                 onFinished
             )
