@@ -3,12 +3,11 @@ namespace Tests;
 /// <summary>A test on a bare engine, without the game. Any error that is logged and not taken fails it.</summary>
 public abstract class EngineTest : IDisposable
 {
-    private readonly SteppedClock _clock = new();
     private readonly List<LogEntry> _errors = [];
 
     protected EngineTest()
     {
-        Engine = new Engine(seed: 1, _clock);
+        Engine = new Engine(seed: 1, Clock);
         Engine.OnLogged += entry =>
         {
             if (entry.Level == LogLevel.Error)
@@ -18,6 +17,7 @@ public abstract class EngineTest : IDisposable
         };
     }
 
+    protected SteppedClock Clock { get; } = new();
     protected Engine Engine { get; }
 
     public virtual void Dispose()
@@ -31,7 +31,7 @@ public abstract class EngineTest : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            _clock.AdvanceFrame();
+            Clock.AdvanceFrame();
             Engine.Step();
         }
     }

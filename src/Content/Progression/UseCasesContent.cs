@@ -1,3 +1,5 @@
+using Content.Missions;
+using Content.Screens.Kit;
 using Game.Progression.UseCases;
 
 namespace Content.Progression;
@@ -8,6 +10,8 @@ internal static class UseCasesContent
     public static IInstaller Installer() =>
         new UseCasesInstaller
         {
+            CapsuleIcon = Icons.Capsule,
+            HulkFirstMeetConfig = StoryContent.FirstMeeting,
             Goblin = Wardrobe.Character("goblin").Config,
             SuperAttack = Skills.SuperAttack,
             Grenade = Skills.Grenade,

@@ -16,6 +16,8 @@ using Game.Foundation.Pause;
 using Game.Foundation.PlayerHealth;
 using Game.Foundation.Startup;
 using Game.Missions.Cutscenes;
+using Game.Progression.Cheats;
+using Game.Progression.Rewards;
 using Game.Progression.Skills;
 using Game.Progression.Skins;
 using Game.World;
@@ -33,6 +35,7 @@ internal static class CityScene
         PropTemplates.AddTo(root, [StoryContent.LessonProp, .. CityPlan.Island.PropSpots]);
         StreetLifeTemplates.AddTo(root, CityPlan.Island);
         CarTemplates.ParkIn(root, CityPlan.Island.ParkedCarSpots);
+        LootboxTemplates.AddTo(root, CityPlan.Island.LootboxSpots);
         CameraTemplates.AddMainCamera(root);
         root.Add(
             new ObjectScope([
@@ -41,7 +44,7 @@ internal static class CityScene
                 .. Combat(),
                 .. World(),
                 .. Progression(),
-                .. Interface(),
+                .. Interface(options),
                 .. Missions(),
             ])
         );
@@ -93,13 +96,19 @@ internal static class CityScene
     private static IEnumerable<IInstaller> Progression()
     {
         yield return DailyMissionsContent.Installer();
+        yield return new RewardServiceInstaller(RewardsContent.Config);
+        yield return LootboxTemplates.Installer();
     }
 
-    private static IEnumerable<IInstaller> Interface()
+    private static IEnumerable<IInstaller> Interface(GameOptions options)
     {
         yield return HudScreens.Installer();
         yield return EffectScreens.Installer();
         yield return new PlayerHealthInstaller(MissionsContent.FirstMeetingId);
+        if (options.Cheats)
+        {
+            yield return new CheatsInstaller(CheatsScreen.Build);
+        }
     }
 
     private static IEnumerable<IInstaller> Missions()

@@ -2,7 +2,6 @@ using Game.Missions.SpawnZones;
 using Game.Missions.Staging;
 using Game.Missions.Tutorial;
 using Game.Missions.Waypoints;
-using Game.Progression.UseCases;
 using Platform.Localization;
 
 namespace Game.Missions;
@@ -33,8 +32,6 @@ public sealed class MissionsInstaller : IInstaller
             installer.InstallBindings(binder);
         }
 
-        binder.Bind<MissionExitChecker>();
-        binder.Bind<MissionNavigator>();
         binder.Bind<MissionsController>(DefaultChain, TutorialConfig);
         binder.Bind<MissionsPushSender>(FightBossesPushTitle, NewEnemiesPushTitle);
     }

@@ -22,7 +22,7 @@ public sealed class DisplayTests : IDisposable
     [Fact]
     public void TheMasterSwitchKeepsTheNecessaryElementsOnlyWhenAsked()
     {
-        string[] elements = ["Minimap", "Money", "Player health", "Pointer"];
+        string[] elements = ["Minimap", "Money", "Player health", "Pointer", "Shop button", "Money offer"];
         _bot.Get<INavigatorService>().Add(new(Vector3.Zero, Vector3.Zero, null, false, false));
 
         _bot.Get<IGuiService>().HideAll(exceptNecessary: true);
@@ -112,7 +112,7 @@ public sealed class DisplayTests : IDisposable
     public void MoneyCountsOnFromWhatIsShownAndABossBarFollowsOnlyItsBoss()
     {
         var money = _bot.Get<IMoneyStorage>();
-        money.Add(1000 - money.Count);
+        money.TrySpend(money.Count - 1000);
         _bot.Seconds(0.2f);
         var midway = TextOf("Money/Amount");
         money.TrySpend(1);

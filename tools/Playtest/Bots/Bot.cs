@@ -1,5 +1,6 @@
 using Content;
 using Game.Interface.Loading;
+using Platform.Input;
 
 namespace Playtest.Bots;
 
@@ -31,6 +32,9 @@ public sealed class Bot : IDisposable
 
     /// <summary>Unless this is set, the game finds the tutorial complete, so that the city and the controls are open.</summary>
     public bool IsNewPlayer { get; set; }
+
+    /// <summary>Unless this is set, the calendar that greets a returning player is closed at the start.</summary>
+    public bool KeepsCalendarOpen { get; set; }
 
     public SteppedClock Clock { get; } = new();
     public IPhotographer? Photographer { get; init; }
@@ -67,6 +71,11 @@ public sealed class Bot : IDisposable
                 () => Game.IsInCity && Engine.Scene.Live<LoadingScreenController>().Count == 0,
                 LoadSeconds
             );
+        if (!KeepsCalendarOpen && this.Sees("Calendar"))
+        {
+            this.Tap(Key.Escape);
+        }
+
         return this;
     }
 

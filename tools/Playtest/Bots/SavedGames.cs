@@ -54,6 +54,13 @@ public static class SavedGames
 
         public Bot UnlockSkills() => Edit(bot, state => Open(state, Skills.All));
 
+        /// <param name="json">The members of one object, such as <c>"lootboxes_enabled": false</c>.</param>
+        public Bot WithRemote(string json)
+        {
+            File.WriteAllText(Path.Combine(bot.Options.DataDirectory, "remote-config.json"), $"{{{json}}}");
+            return bot;
+        }
+
         public Bot WithSaved<T>(string key, T value) => Edit(bot, state => new SaveKey<T>(key).Write(state, value));
     }
 

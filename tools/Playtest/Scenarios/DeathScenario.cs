@@ -17,7 +17,7 @@ internal sealed class DeathScenario() : Scenario("death")
         var square = CityPlaces.BruteArena.Centre;
         bot.SkipTutorial(MissionsContent.FirstMeetingId).Start().PlaceHero(square, facing: square + Vector3.Forward);
         var money = bot.Get<IMoneyStorage>();
-        money.Add(1500 - money.Count);
+        money.TrySpend(money.Count - 1500);
         var health = bot.Hero.GetComponent<IHealth>();
 
         HurtTo(0.5f);

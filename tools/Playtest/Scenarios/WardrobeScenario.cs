@@ -78,7 +78,7 @@ internal sealed class WardrobeScenario() : Scenario("wardrobe")
     private static void BuyEarnAndBorrow(Bot bot)
     {
         var (skins, money) = (bot.Get<ISkinService>(), bot.Get<IMoneyStorage>());
-        money.Add(Hat.Cost + 200 - money.Count);
+        money.TrySpend(money.Count - Hat.Cost - 200);
         bot.Tap(Key.H);
         bot.Seconds(0.5f);
         bot.Shot("skins-offered");

@@ -2,6 +2,7 @@ using Content.Progression;
 using Content.Screens.DailyMissions;
 using Content.Screens.HeroWindow;
 using Content.Screens.Kit;
+using Content.Screens.Rewards;
 using Game.Interface;
 using Game.Interface.CharacterWheel;
 using Game.Interface.Corners;
@@ -49,6 +50,16 @@ public static class HudScreens
             DailyCapsuleProgressBar = DailyMissionRows.Capsule,
             HeroWindowScreen = HeroWindowLayout.Build,
             SkinBtnConfigs = Wardrobe.Offers,
+            OfferViewConfigs = [RewardsContent.Config.OfferViewSkinConfig, RewardsContent.Config.OfferViewSkillConfig],
+            TimerOffer = OfferScreens.Timer,
+            TimerOfferReadyText = "rewards/ready",
+            ShopOpenButtonScreen = ShopScreen.OpenButton,
+            ShopView = ShopScreen.Window,
+            ShopMoneyPushTitle = "rewards/pushShop",
+            ShopMoneyPushDescription = "rewards/pushShopText",
+            RetentionWindow = CalendarScreen.Build,
+            RewardOfferView = OfferScreens.Money,
+            RewardOfferViewConfig = RewardsContent.Table.MoneyOffer,
             TemporarySkinOfferView = WardrobeHud.SkinOffer,
             TargetMarker = MarkerScreens.Target,
         };

@@ -47,4 +47,7 @@ public sealed class WindowFrame
 
     public Label Title { get; }
     public SimpleButton Close { get; }
+
+    /// <summary>Makes the veil round the panel clickable.</summary>
+    public SimpleButton AddVeilButton() => Veil.Transform.Add(new SimpleButton(scaler: 1f));
 }

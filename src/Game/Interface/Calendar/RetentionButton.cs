@@ -5,7 +5,8 @@ using Platform.Ui;
 namespace Game.Interface.Calendar;
 
 /// <summary>One day of the calendar: it pulses while it is the current one, and carries a mark once it is claimed.</summary>
-public sealed class RetentionButton(string id, SimpleButton button, Transform claimedMark) : Widget
+public sealed class RetentionButton(string id, SimpleButton button, Transform claimedMark, Transform currentMark)
+    : Widget
 {
     public event Action<string>? OnClick;
 
@@ -15,12 +16,15 @@ public sealed class RetentionButton(string id, SimpleButton button, Transform cl
     /// <summary>Seconds for each half of a pulse.</summary>
     public required float AnimDuration { get; init; }
 
-    public void SetCurrent() =>
+    public void SetCurrent()
+    {
+        currentMark.SetActive(true);
         Transform
             .Beat(Vector3.One, CurrentScale, AnimDuration, AnimDuration)
             .SetLoops(Tween.Forever)
             .SetTag(this)
             .OnKill(() => Transform.LocalScale = Vector3.One);
+    }
 
     public void SetClaimed(bool claimed)
     {
@@ -36,6 +40,7 @@ public sealed class RetentionButton(string id, SimpleButton button, Transform cl
     protected override void WhenDisabled()
     {
         button.OnClicked -= Clicked;
+        currentMark.SetActive(false);
         Tweens.Kill(this);
     }
 

@@ -4,8 +4,8 @@ using Game.Foundation.Views;
 namespace Game.Progression.Cheats;
 
 /// <summary>Offers every language by its code.</summary>
-/// <param name="addOption">Draws the button for a code.</param>
-public sealed class LanguageItemView(Func<string, Template<SimpleButton>> addOption) : Component
+/// <param name="optionFor">The button for a code.</param>
+public sealed class LanguageItemView(Func<string, Template<SimpleButton>> optionFor) : Component
 {
     private ILocalizationService _texts = null!;
     private Scope _scope = null!;
@@ -16,7 +16,7 @@ public sealed class LanguageItemView(Func<string, Template<SimpleButton>> addOpt
     {
         foreach (var locale in _texts.AvailableLocales)
         {
-            _scope.Instantiate(addOption(locale.Code), Transform).OnClicked += () => _texts.SetLocale(locale.Code);
+            _scope.Instantiate(optionFor(locale.Code), Transform).OnClicked += () => _texts.SetLocale(locale.Code);
         }
     }
 }

@@ -15,6 +15,7 @@ public sealed class LootboxMoneyAnimation(IReadOnlyList<RectTransform> cash) : W
     {
         foreach (var note in cash)
         {
+            note.SetActive(true);
             note.SetParent(target);
             note.TweenLocalPosition(Vector3.Zero, FlightSeconds).OnComplete(note.Destroy);
             yield return Wait.Seconds(SecondsBetweenNotes);

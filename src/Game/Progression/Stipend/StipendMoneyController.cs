@@ -20,18 +20,15 @@ public sealed class StipendMoneyController(
 
     private long _lastTimeReceived;
 
-    public void Initialize()
-    {
-        saveLoadService.Load(this);
-        TryGrantAsync().Forget();
-    }
+    public void Initialize() => CheckAsync().Forget();
 
     public void Serialize(IDictionary<string, string> state) => Key.Write(state, _lastTimeReceived);
 
     public void Deserialize(IDictionary<string, string> state) => _lastTimeReceived = Key.Read(state);
 
-    private async Task TryGrantAsync()
+    public async Task CheckAsync()
     {
+        saveLoadService.Load(this);
         var now = await worldClock.GetUtcNowAsync();
         if (SavedDate.Between(_lastTimeReceived, now) < Interval)
         {

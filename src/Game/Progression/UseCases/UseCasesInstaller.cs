@@ -1,11 +1,18 @@
+using Game.Missions.FirstMeeting;
+using Game.Progression.Collectors;
+using Game.Progression.DailyReward;
 using Game.Progression.Skills;
 using Game.Progression.Skins;
+using Game.Progression.Stipend;
+using Platform.Ui;
 
 namespace Game.Progression.UseCases;
 
 /// <summary>Binds the small services that tie missions, progress and interface together. It follows the interface's.</summary>
 public sealed class UseCasesInstaller : IInstaller
 {
+    public required Sprite CapsuleIcon { get; init; }
+    public required HulkFirstMeetConfig HulkFirstMeetConfig { get; init; }
     public required CharacterConfig Goblin { get; init; }
     public required SkillConfig SuperAttack { get; init; }
     public required SkillConfig Grenade { get; init; }
@@ -13,11 +20,27 @@ public sealed class UseCasesInstaller : IInstaller
 
     public void InstallBindings(Binder binder)
     {
+        // Ahead of the navigator, whose pointer takes the colour that this has just chosen.
+        binder.Bind<MiniMapIconsShower>(CapsuleIcon);
+        binder.Bind<CapsuleAnalyticCollector>();
+        binder.Bind<SkinsAnalyticCollector>();
+        binder.Bind<DeviceInfoCollector>();
+        binder.Bind<WorldClock>();
+        binder.Bind<StipendMoneyController>();
         binder.Bind<GoblinOpener>(Goblin);
         binder.Bind<CharacterSkinManager>();
+        binder.Bind<DailyRewardProgressController>();
+        binder.Bind<RewardWeek>();
+        binder.Bind<DailyRewardShower>(HulkFirstMeetConfig);
+        binder.Bind<MoneyRewardButtonOfferShower>();
         binder.Bind<SuperAttackButtonShower>(SuperAttack);
         binder.Bind<ElectroshockButtonShower>(Electroshock);
         binder.Bind<GrenadeButtonShower>(Grenade);
         binder.Bind<SkillsOpener>(SuperAttack);
+        binder.Bind<ShopShower>();
+        binder.Bind<MissionNavigator>();
+        binder.Bind<MissionExitChecker>();
+        binder.Bind<ReviewShower>();
+        binder.Bind<MissionSoundsPlayer>();
     }
 }
