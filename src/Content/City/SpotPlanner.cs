@@ -63,7 +63,7 @@ internal sealed class SpotPlanner(StreetMap streets, IReadOnlyList<BuildingPlan>
         Vector3[] points =
         [
             CityPlaces.LandingPark.At(0.5f, 0.96f),
-            CityPlaces.BruteArena.At(0.04f, 0.04f),
+            CityPlaces.BruteArena.At(0.03f, 0.4f),
             CityPlaces.WebArena.At(0.96f, 0.5f),
             CityGrid.AreaOf(BlockKind.Playground).At(0.5f, 0.88f),
             new(CityGrid.Shore.MaxX - 8, 0, 100),
