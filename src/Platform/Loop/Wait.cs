@@ -31,10 +31,6 @@ public readonly struct Wait : INotifyCompletion
     public static Wait Seconds(float seconds, CancellationToken token = default) =>
         new() { UntilTime = Engine.Current.Time.Elapsed + seconds - Tolerance, Token = token };
 
-    /// <summary>Seconds that pass even while game time stands still.</summary>
-    public static Wait UnscaledSeconds(float seconds, CancellationToken token = default) =>
-        Frames((int)Math.Ceiling((seconds - Tolerance) * Engine.FramesPerSecond), token);
-
     public static Wait Until(Func<bool> condition, CancellationToken token = default) =>
         new() { Condition = condition, Token = token };
 

@@ -21,10 +21,6 @@ public static class Vectors
     public static float Angle(Vector3 a, Vector3 b) =>
         MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalars.RadiansToDegrees;
 
-    /// <summary>The same, negative when the turn runs against the axis.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -Angle(from, to) : Angle(from, to);
-
     extension(Vector3 vector)
     {
         public static Vector3 Right => Vector3.UnitX;

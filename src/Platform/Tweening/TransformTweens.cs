@@ -25,10 +25,6 @@ public static class TransformTweens
         public Tween TweenLocalRotation(Quaternion to, float duration) =>
             LocalRotation(transform, to, Quaternion.Slerp, duration);
 
-        /// <summary>Turns it by Euler angles about its own axes, which may be more than half a turn.</summary>
-        public Tween TweenSpin(Vector3 degrees, float duration) =>
-            LocalRotation(transform, default, (from, _, t) => from * Rotations.Euler(degrees * t), duration);
-
         public Tween TweenScale(Vector3 to, float duration) => Scale(transform, to, Vector3.Lerp, duration);
 
         public Tween TweenScale(float to, float duration) => transform.TweenScale(new Vector3(to), duration);
@@ -58,10 +54,6 @@ public static class TransformTweens
         /// <summary>Swings its scale out by an amount and lets it spring back.</summary>
         public Tween PunchScale(Vector3 amount, float duration, int vibrato = 10) =>
             Scale(transform, amount, (from, by, t) => from + by * Spring(t, duration, vibrato), duration)
-                .SetEase(Ease.Linear);
-
-        public Tween PunchLocalPosition(Vector3 amount, float duration, int vibrato = 10) =>
-            LocalPosition(transform, amount, (from, by, t) => from + by * Spring(t, duration, vibrato), duration)
                 .SetEase(Ease.Linear);
 
         /// <summary>Jolts it about its local position, <paramref name="vibrato"/> times a second, and leaves it there.</summary>

@@ -15,11 +15,9 @@ public abstract class Tween : IPending
     private LoopType _loopType;
     private int _loops = 1;
     private int _cycle;
-    private float _delay;
     private float _elapsed;
     private bool _hasBegun;
     private bool _hasCompleted;
-    private bool _isUnscaled;
 
     private protected Tween(Ease ease)
     {
@@ -39,7 +37,7 @@ public abstract class Tween : IPending
     /// <summary>Whether a sequence drives it instead of the frame loop.</summary>
     internal bool IsNested { get; set; }
 
-    internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : _delay + Duration * _loops;
+    internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : Duration * _loops;
 
     private Ease Ease { get; set; }
 
@@ -47,12 +45,6 @@ public abstract class Tween : IPending
     public Tween SetEase(Ease ease)
     {
         Ease = ease;
-        return this;
-    }
-
-    public Tween SetDelay(float seconds)
-    {
-        _delay = seconds;
         return this;
     }
 
@@ -73,13 +65,6 @@ public abstract class Tween : IPending
     public Tween SetTarget(ISceneNode target)
     {
         _target = target;
-        return this;
-    }
-
-    /// <summary>It runs on while game time stands still.</summary>
-    public Tween SetUnscaled()
-    {
-        _isUnscaled = true;
         return this;
     }
 
@@ -119,9 +104,8 @@ public abstract class Tween : IPending
 
     internal bool IsOwnedBy(object owner) => Tag == owner || _target == owner;
 
-    internal void Advance(float gameSeconds)
+    internal void Advance(float seconds)
     {
-        var seconds = _isUnscaled ? Engine.FrameSeconds : gameSeconds;
         if (seconds > 0f)
         {
             // The nudge ends a tween of whole frames on its last frame, which rounding would otherwise miss.
@@ -137,7 +121,7 @@ public abstract class Tween : IPending
             Kill();
         }
 
-        if (!IsActive || time < _delay)
+        if (!IsActive)
         {
             return;
         }
@@ -149,7 +133,7 @@ public abstract class Tween : IPending
         }
 
         var isAtEnd = time >= TotalDuration || Duration <= 0f;
-        var cycles = isAtEnd ? Math.Max(_loops, 1) : (time - _delay) / Duration;
+        var cycles = isAtEnd ? Math.Max(_loops, 1) : time / Duration;
         var cycle = isAtEnd ? (int)cycles - 1 : (int)cycles;
         if (cycle != _cycle)
         {

@@ -19,8 +19,6 @@ public sealed class Image : Graphic
         set => field = Scalars.Clamp01(value);
     } = 1f;
 
-    public void SetNativeSize() => RectTransform.SizeDelta = Sprite?.Size ?? RectTransform.SizeDelta;
-
     public Tween TweenFill(float to, float duration) =>
         Tweens.To(() => FillAmount, value => FillAmount = value, to, duration).SetTarget(this);
 }

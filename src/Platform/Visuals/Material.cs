@@ -5,9 +5,6 @@ public sealed record Material
 {
     public static readonly Material Lit = new();
 
-    /// <summary>See-through by the alpha of its colours and tint.</summary>
-    public static readonly Material Translucent = new() { Blend = BlendMode.Alpha };
-
     /// <summary>Pure light: beams, markers, flames.</summary>
     public static readonly Material Additive = new() { Blend = BlendMode.Additive };
 

@@ -16,6 +16,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
     private const int GangSize = 6;
     private const float Leash = 22f;
     private const float FarthestFoot = 30f;
+    private const float CatchUpSeconds = 0.5f;
 
     private static readonly Key[] Attacks = [Key.MouseLeft, Key.MouseRight, Key.Q, Key.E, Key.One, Key.Two, Key.Three];
 
@@ -31,6 +32,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
     private readonly Random _random = new(seed);
     private readonly HashSet<IEntity> _gang = [];
     private Vector2 _mouse;
+    private float _feetWereNearAt;
 
     private static Vector3 Square => CityPlaces.BruteArena.Centre;
 
@@ -120,6 +122,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         // While he drives, he himself is parked outside the world.
         if (bot.Car is not null)
         {
+            _feetWereNearAt = GameTime.Now;
             return;
         }
 
@@ -128,13 +131,17 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         Expect(!IsIndoors(hero, margin: 0.1f), "the hero is inside a building or under the ground");
         Expect(!IsIndoors(eye.Position, margin: 0f), "the camera is inside a building or under the ground");
         Expect(CityGrid.Shore.Contains(hero), "the hero has left the island");
-        for (var tentacle = TentacleType.LeftLeg; tentacle <= TentacleType.RightLeg; tentacle++)
+
+        // After a warp the feet take a few steps to catch up.
+        if (IsNear(TentacleType.LeftLeg) && IsNear(TentacleType.RightLeg))
         {
-            Expect(
-                Vector3.Distance(bot.Tentacles.TentacleEndPointPosition(tentacle), hero) < FarthestFoot,
-                "a foot has flown off"
-            );
+            _feetWereNearAt = GameTime.Now;
         }
+
+        Expect(GameTime.Now - _feetWereNearAt < CatchUpSeconds, "a foot has flown off");
+
+        bool IsNear(TentacleType leg) =>
+            Vector3.Distance(bot.Tentacles.TentacleEndPointPosition(leg), hero) < FarthestFoot;
     }
 
     private void Expect(bool holds, string otherwise)

@@ -1,0 +1,26 @@
+using Content.Progression;
+using Game.Progression.DailyMissions;
+using Game.Progression.Skins;
+using Platform.Input;
+
+namespace Tests.Game.Progression;
+
+public sealed class BossesDailyMissionTests
+{
+    [Fact]
+    public void BeatingEveryBossPaysItsSkinsOnceAndForAll()
+    {
+        var config = DailyMissionsContent.Bosses;
+        using var bot = new Bot().SkipTutorial([.. config.TargetMissions.Select(boss => boss.Id)]).Start();
+        bot.Until("no window is open", () => bot.Engine.Ui.TopWindow is null, eachFrame: bot.DealWithWindows);
+        bot.ReleaseAll();
+
+        bot.Tap(Key.J);
+        bot.Click("Daily missions/Bosses/Claim");
+        bot.Clock.Now += TimeSpan.FromDays(1);
+        bot.Start();
+
+        Assert.All(config.Rewards, reward => Assert.True(bot.Get<ISkinService>().IsOpened(reward)));
+        Assert.False(bot.Get<BossesDailyMissionController>().CanReceiveReward);
+    }
+}
