@@ -23,7 +23,7 @@ public static class ControlsScreen
                     .With(new Backdrop())
                     .With(new KeyBinding(Key.MouseLook))
                     .Add(new DragZone()),
-                MoveJoystick = Stick(root.Place("Stick", Anchor.BottomLeft, 70f, 44f, StickSize, StickSize)),
+                MoveJoystick = Stick(root.Place("Stick", Anchor.BottomLeft, 156f, 44f, StickSize, StickSize)),
                 FireButton = Move("Fire", -44f, 52f, 150f)
                     .AsControl(Palette.Red, Icons.Swipe, new(Key.MouseLeft))
                     .Add(new ClickButton()),

@@ -22,7 +22,7 @@ internal static class Diver
             Hat = Part(CaptainsCap),
             Mask = Part(AnglerJaw),
             Outfit = Part(BathingSuit),
-            Tentacles = TentacleLook.Of(TentacleBlocks.Beads, new(0xE0863C, 0x1F4A52, 0x58D6B8, 0x58F0D0)),
+            Tentacles = TentacleLook.Of(TentacleBlocks.Beads, new(0x1F5FB8, 0x14284A, 0xFFD060, 0x58F0D0)),
             FancyTentacles = TentacleLook.Of(TentacleBlocks.Suckers, new(0x8E3FC9, 0x4A1F70, 0xFFB0D8, 0xFFB0D8)),
         };
 
@@ -52,7 +52,7 @@ internal static class Diver
 
     private static void CanvasSuit(Sculptor sculptor)
     {
-        var canvas = Color.Hex(0xD9C48F);
+        var canvas = Color.Hex(0xF4EEDC);
         var trunk = sculptor.Suit(canvas, canvas.Darker(0.1f), Lead, Lead, Copper, bulk: 1.35f);
         trunk.Wrap(Copper.Color, 0.36f, 0.48f, 0.025f);
         trunk.Wrap(Ink, -0.03f, 0.05f, 0.02f);

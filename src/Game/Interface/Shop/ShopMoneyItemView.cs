@@ -24,7 +24,7 @@ public sealed class ShopMoneyItemView : Component, IUpdate
         if (_shown != (_service.Amount, _service.TimeToActive))
         {
             _shown = (_service.Amount, _service.TimeToActive);
-            Amount.Text = $"{_service.Amount}S";
+            Amount.Text = $"{_service.Amount}$";
             Timer.Text = Countdown.MinutesAndSeconds(_service.TimeToActive);
         }
     }

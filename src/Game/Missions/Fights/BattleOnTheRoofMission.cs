@@ -1,5 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Combat.Enemies.Spawning;
+using Game.Interface.Offers;
 using Game.Missions.Staging;
 using Platform.Localization;
 using Platform.Ui;
@@ -11,7 +12,8 @@ public sealed class BattleOnTheRoofMission(
     BattleOnTheRoofConfig config,
     MissionStage stage,
     WaveFight fight,
-    BanditFactory bandits
+    BanditFactory bandits,
+    IOfferTimerService offerTimer
 ) : StagedMission(config.Id, config.Icon, config.OctopusStartPos, stage)
 {
     private const float LastFadeSeconds = 0.5f;
@@ -32,6 +34,7 @@ public sealed class BattleOnTheRoofMission(
 
     protected override async Task PlayAsync(CancellationToken token)
     {
+        offerTimer.Hide();
         await FightWaveAsync(EntityType.BanditWeak, config.BanditsSpawnPositions, config.KillBanditsText, token);
         await FightWaveAsync(EntityType.BanditBoss, config.BanditBossesSpawnPositions, config.DefeatBossText, token);
         Stage.TakeOver();
