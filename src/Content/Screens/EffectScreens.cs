@@ -65,10 +65,14 @@ public static class EffectScreens
             )
         );
 
-        Transform Arrow(Vector2 side, float x, Sprite icon) =>
-            root.Place("Arrow", side, x, 0f, ArrowSize, ArrowSize)
-                .With(new ButtonPulsator(1.25f, stepTime: 0.3f))
-                .AddIcon(icon, Palette.Gold)
-                .Transform;
+        // On a disc, because it may stand over a neighbour of its button.
+        Transform Arrow(Vector2 side, float x, Sprite icon)
+        {
+            var disc = root.Place("Arrow", side, x, 0f, ArrowSize, ArrowSize)
+                .With(new ButtonPulsator(1.25f, stepTime: 0.3f));
+            disc.AddImage(Plates.Disc, Palette.Navy);
+            disc.Stretch("Icon", 8f).AddIcon(icon, Palette.Gold);
+            return disc;
+        }
     }
 }

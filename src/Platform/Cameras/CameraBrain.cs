@@ -5,7 +5,7 @@ namespace Platform.Cameras;
 /// <summary>Moves a real camera as the leading virtual camera asks, blends when the lead changes, and keeps out of walls.</summary>
 public sealed class CameraBrain(Camera camera, LayerMask walls) : Component
 {
-    /// <summary>A blend over more metres than this would fly through the scenery, so the view cuts instead.</summary>
+    /// <summary>Over more metres than this, or through a wall, the view cuts instead of blending.</summary>
     private const float LongestBlend = 45f;
 
     /// <summary>Metres kept from walls, more than the corners of the near plane need.</summary>
@@ -46,7 +46,10 @@ public sealed class CameraBrain(Camera camera, LayerMask walls) : Component
         var shot = ShootAll();
         if (Shown != previous)
         {
-            var isCut = previous is null || Vector3.Distance(_lastShot.Position, shot.Position) > LongestBlend;
+            var isCut =
+                previous is null
+                || Vector3.Distance(_lastShot.Position, shot.Position) > LongestBlend
+                || Engine.Current.Physics.Linecast(Transform.Position, ClearOfWalls(shot), walls).IsHit;
             _blendLeft = _blendSeconds = isCut ? 0f : Shown.BlendSeconds;
         }
 
@@ -86,10 +89,12 @@ public sealed class CameraBrain(Camera camera, LayerMask walls) : Component
     private void Show(CameraShot shot)
     {
         _lastShot = shot;
-        var position = shot.Subject is { } subject
-            ? Vector3.Lerp(subject, shot.Position, FreeShare(subject, shot.Position))
-            : shot.Position;
-        Transform.SetPose(position, shot.Rotation);
+        Transform.SetPose(ClearOfWalls(shot), shot.Rotation);
         camera.FieldOfView = shot.FieldOfView;
     }
+
+    private Vector3 ClearOfWalls(CameraShot shot) =>
+        shot.Subject is { } subject
+            ? Vector3.Lerp(subject, shot.Position, FreeShare(subject, shot.Position))
+            : shot.Position;
 }

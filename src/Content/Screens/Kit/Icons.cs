@@ -11,7 +11,6 @@ public static class Icons
     public const float Size = 100;
 
     private static readonly Shape ArrowShape = Polygon(50, 14, 84, 50, 63, 50, 63, 84, 37, 84, 37, 50, 16, 50).Grow(4);
-    private static readonly Shape Head = Circle(50, 30, 18);
 
     private static readonly Shape CarShape =
         Polygon(30, 26, 70, 26, 79, 50, 21, 50).Grow(5)
@@ -119,8 +118,6 @@ public static class Icons
                     Bezier(13, 6, 34, 52, 26, 70, 8, 70, 10, 50) + Bezier(13, 6, 43, 58, 44, 82, 34, 94, 22, 85)
                 ).Mirrored(50)
         );
-
-    public static Sprite Person { get; } = Symbol(Head + (Box(19, 54, 81, 120, 26) & Box(0, 0, 100, 88)));
 
     public static Sprite Tasks { get; } =
         Symbol(

@@ -57,7 +57,7 @@ public sealed class HeroWindowScreen : Widget
     public void StartTutor()
     {
         _tutor = true;
-        _highlightButtonService.ArrowHighlight(OpenButton.RectTransform, leftSide: true);
+        _highlightButtonService.ArrowHighlight(OpenButton.RectTransform, leftSide: false);
     }
 
     protected override void WhenCreated()
