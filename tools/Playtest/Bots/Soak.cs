@@ -6,7 +6,7 @@ using Platform.Ui;
 namespace Playtest.Bots;
 
 /// <summary>
-/// A long session from the stage of the story that the seed picks. Bouts of random input, clicks and lost focus take
+/// Long play from the stage of the story that the seed picks. Bouts of random input, clicks and lost focus take
 /// turns with bouts of getting on with the story. It fails on lost control, and on a game that keeps growing.
 /// </summary>
 public sealed class Soak(Bot bot, int seed)
@@ -14,7 +14,7 @@ public sealed class Soak(Bot bot, int seed)
     private const float BoutSeconds = 20f;
     private const float ControlSeconds = 90f;
 
-    /// <summary>Allowed over the second half of a session, for pools that meet their first use late.</summary>
+    /// <summary>Allowed over the second half of the time, for pools that meet their first use late.</summary>
     private const double MostGrowth = 1.25;
 
     private static readonly Key[] InterfaceKeys =
