@@ -74,6 +74,9 @@ public partial class Transform : ISceneNode
 
     Transform ISceneNode.Transform => this;
 
+    /// <summary>Makes it its parent's last child, which the interface draws on top.</summary>
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
     public Transform AddChild(string name, Vector3 localPosition = default) =>
         new(name, this) { LocalPosition = localPosition };
 

@@ -73,10 +73,6 @@ public sealed class LevelStarter(
 
     private void ChargePenalty()
     {
-        var before = moneyStorage.Count;
-        if (moneyStorage.TrySpend(Math.Min(before, RevivePenalty)))
-        {
-            gameAnalytic.BalanceChanged(before, moneyStorage.Count, ReviveReason, ReviveReason);
-        }
+        moneyStorage.TrySpend(Math.Min(moneyStorage.Count, RevivePenalty), gameAnalytic, ReviveReason, ReviveReason);
     }
 }

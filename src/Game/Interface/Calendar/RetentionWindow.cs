@@ -19,7 +19,7 @@ public sealed class RetentionWindow(IReadOnlyList<RetentionButton> buttons) : Co
     public void Show()
     {
         Transform.SetActive(true);
-        Transform.SiblingIndex = int.MaxValue;
+        Transform.BringToFront();
     }
 
     public void Hide()

@@ -73,7 +73,7 @@ public sealed class SkinSelectorContainer(IReadOnlyList<SkinButton> skinButtons,
         {
             var above = position - PlaceOf(slot);
             button.Setup(ConfigAt(PlaceOf(slot)), above * distance, presence: 1f - MathF.Abs(above) / scrollSizeFactor);
-            button.Transform.SiblingIndex = int.MaxValue;
+            button.Transform.BringToFront();
         }
     }
 }

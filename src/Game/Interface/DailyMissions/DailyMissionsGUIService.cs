@@ -156,9 +156,7 @@ public sealed class DailyMissionsGUIService(
         }
 
         mission.SetRewardReceived(true);
-        var before = moneyStorage.Count;
-        moneyStorage.Add(amount);
-        gameAnalytic.BalanceChanged(before, moneyStorage.Count, MoneyReason, mission.Config.Id);
+        moneyStorage.Add(amount, gameAnalytic, MoneyReason, mission.Config.Id);
         UpdateView(mission);
         UpdateNotification();
         report(mission.Config.Id);
@@ -169,7 +167,7 @@ public sealed class DailyMissionsGUIService(
         if (!_screen.Window.IsLive)
         {
             _screen.Window.Transform.SetActive(true);
-            _screen.Transform.SiblingIndex = int.MaxValue;
+            _screen.Transform.BringToFront();
             pauseService.Pause();
             gameAnalytic.DailyMissionsWindowOpened();
         }

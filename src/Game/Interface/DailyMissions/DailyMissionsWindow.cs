@@ -25,7 +25,7 @@ public sealed class DailyMissionsWindow(Image background, Transform panel, Trans
 
     protected override void WhenEnabled()
     {
-        Transform.SiblingIndex = int.MaxValue;
+        Transform.BringToFront();
         background.Color = _showedBackgroundColor.WithAlpha(0f);
         background.TweenColor(_showedBackgroundColor, BackgroundSeconds).SetTag(this);
         panel.LocalScale = Vector3.Zero;

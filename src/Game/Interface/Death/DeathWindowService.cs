@@ -24,7 +24,7 @@ public sealed class DeathWindowService(
     {
         _window ??= Spawn();
         _currentType = type;
-        _window.Transform.SiblingIndex = int.MaxValue;
+        _window.Transform.BringToFront();
         UpdateTexts();
         _window.Show(type);
     }

@@ -75,7 +75,7 @@ public sealed class HeroWindowScreen : Widget
         {
             OpenSkinsWindow();
             Window.SetActive(true);
-            Transform.SiblingIndex = int.MaxValue;
+            Transform.BringToFront();
             OnOpen?.Invoke();
         }
     }

@@ -23,7 +23,7 @@ public sealed class NavigatorService(
     public void Initialize()
     {
         _pointersParent = userInterface.SpawnToCanvas(parentTemplate).RectTransform;
-        _pointersParent.SiblingIndex = int.MaxValue;
+        _pointersParent.BringToFront();
         _target = octopusService.Get().Transform;
     }
 

@@ -20,7 +20,7 @@ public sealed class OfferViewerService(IEnumerable<OfferViewConfig> offerViewCon
 
         _shownInstance = view;
         _claimedCallbacks[view] = onClaimed;
-        view.Transform.SiblingIndex = int.MaxValue;
+        view.Transform.BringToFront();
         view.Show(title, icon);
     }
 

@@ -26,7 +26,7 @@ public sealed class ButtonHighlighter : Widget, IButtonHighlighter, ILateUpdate
     public void Highlight(RectTransform target, string? text)
     {
         // In front of the button's neighbours, which the badge may reach over.
-        target.SiblingIndex = int.MaxValue;
+        target.BringToFront();
         Transform.SetParent(target, keepWorldPose: false);
         Transform.SiblingIndex = 0;
         Notification.SetActive(text is not null);

@@ -16,7 +16,7 @@ public sealed class CurtainService(IUserInterface userInterface, Template<Curtai
     public void Show(bool toWhite, float duration, Action? callback = null)
     {
         _curtain ??= userInterface.SpawnToCanvas(template);
-        _curtain.Transform.SiblingIndex = int.MaxValue;
+        _curtain.Transform.BringToFront();
         if (toWhite)
         {
             _curtain.ToWhite(duration, callback);

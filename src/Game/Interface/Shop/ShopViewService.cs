@@ -28,7 +28,7 @@ public sealed class ShopViewService(Template<ShopView> template, IUserInterface 
         }
 
         _view.Transform.SetActive(true);
-        _view.Transform.SiblingIndex = int.MaxValue;
+        _view.Transform.BringToFront();
     }
 
     public void Dispose()

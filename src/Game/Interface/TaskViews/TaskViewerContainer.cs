@@ -53,7 +53,7 @@ public sealed class TaskViewerContainer(
     }
 
     // By now the pointers have put themselves in front, where they would cover the words.
-    protected override void WhenStarted() => Transform.SiblingIndex = int.MaxValue;
+    protected override void WhenStarted() => Transform.BringToFront();
 
     private void ShowTask(string title, string subtitle, string description, Action? callback)
     {

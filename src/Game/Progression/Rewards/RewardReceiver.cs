@@ -47,9 +47,7 @@ public sealed class RewardReceiver(
 
     private void Pay(int amount, RewardReasonType reasonType, bool forAds)
     {
-        var before = moneyStorage.Count;
-        moneyStorage.Add(amount);
-        gameAnalytic.BalanceChanged(before, moneyStorage.Count, reasonType.ToString(), reasonType.ToString());
+        moneyStorage.Add(amount, gameAnalytic, reasonType.ToString(), reasonType.ToString());
         Report(RewardType.Money, reasonType, $"amount_{amount}", forAds);
     }
 

@@ -35,9 +35,7 @@ public sealed class StipendMoneyController(
             return;
         }
 
-        var before = moneyStorage.Count;
-        moneyStorage.Add(Amount);
-        gameAnalytic.BalanceChanged(before, moneyStorage.Count, Reason, Reason);
+        moneyStorage.Add(Amount, gameAnalytic, Reason, Reason);
 
         // The later of the two clocks: by a device that runs a day behind the service, every start would be paid.
         _lastTimeReceived = SavedDate.FromUtc(now > GameTime.UtcNow ? now : GameTime.UtcNow);

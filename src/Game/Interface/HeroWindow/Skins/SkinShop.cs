@@ -67,10 +67,8 @@ public sealed class SkinShop(ISkinService skinService, IMoneyStorage moneyStorag
 
     private void Buy(SkinBtnConfig offer)
     {
-        var before = moneyStorage.Count;
-        if (moneyStorage.TrySpend(offer.Cost))
+        if (moneyStorage.TrySpend(offer.Cost, gameAnalytic, MoneyReason, offer.SkinId))
         {
-            gameAnalytic.BalanceChanged(before, moneyStorage.Count, MoneyReason, offer.SkinId);
             skinService.Open(offer);
             skinService.Select(offer);
         }
