@@ -65,8 +65,7 @@ internal static class Benchmark
             () => bot.Engage(bot.NextOpponent() ?? bot.NearestGrabbable(entity => entity.Kind == EntityType.Pedestrian))
         );
 
-        bot.TryUntil(
-            () => false,
+        bot.During(
             WarmUpSeconds,
             () =>
             {

@@ -61,7 +61,7 @@ var roofs = new Command("roofs", "Climbs every building that has a free wall.");
 roofs.SetAction(_ =>
     Attempt(() =>
     {
-        using var bot = new Bot().SkipTutorial().Start();
+        using var bot = new Bot().Start();
         Console.WriteLine(
             $"Climbed {RoofTour.Climb(bot, CityPlan.Island.Buildings)} of {CityPlan.Island.Buildings.Count}."
         );

@@ -10,7 +10,7 @@ public sealed class PlayerHealthTests
     [Fact]
     public void TheHeroCannotDieBeforeTheFirstBossHasBeenMet()
     {
-        using var bot = new Bot().SkipTutorial().Start();
+        using var bot = new Bot().Start();
         var health = bot.Hero.GetComponent<IHealth>();
 
         health.Kill();

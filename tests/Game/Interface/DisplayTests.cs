@@ -15,7 +15,7 @@ namespace Tests.Game.Interface;
 
 public sealed class DisplayTests : IDisposable
 {
-    private readonly Bot _bot = new Bot().SkipTutorial().Start();
+    private readonly Bot _bot = new Bot().Start();
 
     public void Dispose() => _bot.Dispose();
 

@@ -11,7 +11,7 @@ namespace Tests.Game.World;
 
 public sealed class CarDamageTests : IDisposable
 {
-    private readonly Bot _bot = new Bot().SkipTutorial().Start();
+    private readonly Bot _bot = new Bot().Start();
     private readonly List<DamageData> _kills = [];
     private readonly IEntity _car;
 

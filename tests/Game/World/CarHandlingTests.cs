@@ -15,7 +15,7 @@ public sealed class CarHandlingTests
     [InlineData(CarKind.Van, true)]
     public void ACarIsQuickTakesFullLockAtFullSpeedUnlessTopHeavyAndRestsWhenLeft(CarKind kind, bool tipsOver)
     {
-        using var bot = new Bot().SkipTutorial().Start();
+        using var bot = new Bot().Start();
         var track = new Vector3(3000, 0, 0);
         var tarmac = new Transform("Track") { Position = track + Vector3.Down * 5, Layer = Layers.Road };
         bot.Engine.Scene.Add(tarmac.Add(new BoxCollider(new Vector3(500, 10, 500))));

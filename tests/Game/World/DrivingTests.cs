@@ -22,7 +22,7 @@ public sealed class DrivingTests : IDisposable
     [Fact]
     public void NoCarIsOfferedBeforeDrivingIsUnlocked()
     {
-        _bot.SkipTutorial().Start();
+        _bot.Start();
         StandBesideCar();
 
         _bot.Tap(Key.F);

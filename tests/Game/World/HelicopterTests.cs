@@ -8,7 +8,7 @@ public sealed class HelicopterTests
     [Fact]
     public void ItLosesItsLoadAfterFifteenSecondsAndFliesOnFromWaypointToWaypoint()
     {
-        using var bot = new Bot().SkipTutorial().Start();
+        using var bot = new Bot().Start();
         var helicopter = bot.Get<HelicopterFactory>().Create().Transform;
         var load = helicopter.FindChild("Load")!;
 

@@ -16,7 +16,7 @@ public sealed class PropTests : IDisposable
 {
     private static readonly Vector3 Square = CityPlaces.BruteArena.Centre;
 
-    private readonly Bot _bot = new Bot().SkipTutorial().Start();
+    private readonly Bot _bot = new Bot().Start();
 
     public void Dispose() => _bot.Dispose();
 

@@ -17,7 +17,7 @@ public sealed class StreetLifeTests : IDisposable
 {
     private static readonly Vector3 Square = new(50, 0, -60);
 
-    private readonly Bot _bot = new Bot().SkipTutorial().Start();
+    private readonly Bot _bot = new Bot().Start();
 
     public StreetLifeTests()
     {

@@ -98,6 +98,8 @@ public sealed class Bot : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds * Engine.FramesPerSecond));
 
+    public void During(float seconds, Action eachFrame) => TryUntil(() => false, seconds, eachFrame);
+
     /// <summary>Runs frames until something holds, and is stuck if that takes longer than the time given.</summary>
     public void Until(string step, Func<bool> holds, float seconds = 10f, Action? eachFrame = null)
     {

@@ -50,7 +50,7 @@ public sealed class Monkey(Bot bot, int seed, bool fights)
         {
             bot.Step = $"bout {bout} of random input";
             Reinforce();
-            bot.TryUntil(() => false, SecondsPerBout, Fidget);
+            bot.During(SecondsPerBout, Fidget);
             CheckControl();
         }
 

@@ -63,7 +63,7 @@ public sealed class Soak(Bot bot, int seed)
         while (GameTime.UnscaledNow < seconds)
         {
             bot.Step = $"random input at {GameTime.UnscaledNow:0} s";
-            bot.TryUntil(() => false, BoutSeconds, Fidget);
+            bot.During(BoutSeconds, Fidget);
             CheckControl();
             GetOnWithTheStory();
         }

@@ -41,7 +41,7 @@ internal abstract class BossScenario(string name, EntityType type, Area arena, p
     protected virtual void Provoke(Bot bot, IEntity boss)
     {
         bot.Step = "the hero keeps his distance";
-        bot.TryUntil(() => false, CirclingSeconds, () => bot.Circle(arena.Centre, CirclingRadius, boss));
+        bot.During(CirclingSeconds, () => bot.Circle(arena.Centre, CirclingRadius, boss));
     }
 
     /// <summary>Counts what the boss does, and pictures the beginning of each move and the first time that it lands.</summary>

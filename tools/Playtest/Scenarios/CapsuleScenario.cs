@@ -15,7 +15,7 @@ internal sealed class CapsuleScenario() : Scenario("capsule")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().PlaceHero(Yard + new Vector3(-6f, 0f, -20f), facing: Yard);
+        bot.Start().PlaceHero(Yard + new Vector3(-6f, 0f, -20f), facing: Yard);
         var capsules = bot.Get<IVacuumCapsuleService>();
         capsules.Create(Yard, Vector3.Back, Capsule.CapsuleId);
         capsules.SavePlacement();

@@ -20,7 +20,7 @@ internal sealed class CastScenario() : Scenario("cast")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().Seconds(5f);
+        bot.Start().Seconds(5f);
         var eye = bot.Engine.Scene.Add(new Transform("Photographer")).Add(new Camera { FieldOfView = 32f }).Transform;
         eye.Position = Stage + new Vector3(-12f, 2.6f, 0f);
         eye.LookAt(Stage + Vector3.Up * 1.3f);

@@ -27,7 +27,7 @@ internal sealed class CityScenario() : Scenario("city")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().Seconds(2f);
+        bot.Start().Seconds(2f);
         bot.Get<IGuiService>().HideAll(false);
         bot.Get<IInputService>().SetActiveInput(false);
         bot.Seconds(1f);

@@ -25,7 +25,7 @@ internal sealed class CutscenesScenario() : Scenario("cutscenes")
     protected override void Play(Bot bot)
     {
         var corner = CityPlaces.Crossroads;
-        bot.SkipTutorial().Start().PlaceHero(corner, facing: corner + Vector3.Forward);
+        bot.Start().PlaceHero(corner, facing: corner + Vector3.Forward);
         bot.Get<ITrafficSystemController>().Disable();
         bot.Get<IGuiService>().HideAll(exceptNecessary: false);
         bot.Get<IInputService>().SetActiveInput(false);

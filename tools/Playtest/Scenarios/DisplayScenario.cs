@@ -30,7 +30,7 @@ internal sealed class DisplayScenario() : Scenario("display")
     protected override void Play(Bot bot)
     {
         var street = CityPlaces.BankSquare.Centre;
-        bot.SkipTutorial().Start().PlaceHero(street, facing: CityPlaces.BankPoint);
+        bot.Start().PlaceHero(street, facing: CityPlaces.BankPoint);
         bot.Seconds(1.5f);
         ShowEverything(bot);
         bot.Seconds(0.5f);

@@ -18,7 +18,7 @@ internal sealed class HeroScenario() : Scenario("hero")
     protected override void Play(Bot bot)
     {
         var square = CityPlaces.BruteArena.Centre;
-        bot.SkipTutorial().Start().PlaceHero(square, facing: square + new Vector3(-10f, 0f, -4f));
+        bot.Start().PlaceHero(square, facing: square + new Vector3(-10f, 0f, -4f));
         bot.Seconds(1.5f);
 
         var camera = bot.Get<ICameraService>().CreateCamera(bot.HeroPosition);

@@ -15,7 +15,7 @@ internal sealed class JunctionScenario() : Scenario("junction")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().PlaceHero(Crossroads + new Vector3(17, 0, 22), Crossroads);
+        bot.Start().PlaceHero(Crossroads + new Vector3(17, 0, 22), Crossroads);
         var deaths = 0;
         bot.Get<IEntityLifeCycleService>().OnEntityKilled += _ => deaths++;
         for (var minute = 1; minute <= Minutes; minute++)

@@ -14,7 +14,7 @@ internal sealed class ShowroomScenario() : Scenario("showroom")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().Seconds(5f);
+        bot.Start().Seconds(5f);
         var eye = bot.Engine.Scene.Add(new Transform("Visitor")).Add(new Camera { FieldOfView = 40f }).Transform;
         var props = Enum.GetValues<PropKind>()
             .Select(kind =>

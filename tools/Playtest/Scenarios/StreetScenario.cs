@@ -17,7 +17,7 @@ internal sealed class StreetScenario() : Scenario("street")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().PlaceHero(new Vector3(-37, 0, 52), new Vector3(-20, 0, -20));
+        bot.Start().PlaceHero(new Vector3(-37, 0, 52), new Vector3(-20, 0, -20));
         bot.Seconds(1f);
         bot.Shot("street");
         ThrowWalker(bot);

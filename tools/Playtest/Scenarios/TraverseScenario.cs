@@ -15,7 +15,7 @@ internal sealed class TraverseScenario() : Scenario("traverse")
 
     protected override void Play(Bot bot)
     {
-        bot.SkipTutorial().Start().Seconds(1f);
+        bot.Start().Seconds(1f);
         bot.Shot("tower");
         JumpOffTheTower(bot);
         WalkAndSprint(bot);
@@ -70,7 +70,7 @@ internal sealed class TraverseScenario() : Scenario("traverse")
     private static void Travel(Bot bot, string step, bool sprint, float metresPerSecond)
     {
         bot.Step = step;
-        bot.TryUntil(() => false, 1.6f, () => bot.HeadFor(East, sprint));
+        bot.During(1.6f, () => bot.HeadFor(East, sprint));
         bot.Check(MathF.Abs(bot.HeroSpeed - metresPerSecond) < 0.5f, $"his speed is {bot.HeroSpeed} m/s");
         bot.Shot(step);
     }

@@ -9,7 +9,7 @@ internal sealed class TumbleScenario() : Scenario("tumble")
 {
     protected override void Play(Bot bot)
     {
-        var props = bot.SkipTutorial().Start().Get<PropsContainer>().Objects;
+        var props = bot.Start().Get<PropsContainer>().Objects;
         foreach (var prop in props)
         {
             prop.Transform.Position = CityPlaces.BruteArena.Centre + Vector3.Up * 20f + Chance.InsideUnitSphere() * 15f;

@@ -17,7 +17,7 @@ public abstract class FightTest : IDisposable
 
     protected static Vector3 Square => CityPlaces.BruteArena.Centre;
 
-    protected Bot Bot { get; } = new Bot().SkipTutorial().Start();
+    protected Bot Bot { get; } = new Bot().Start();
 
     protected IEntity Target { get; }
 
