@@ -21,7 +21,7 @@ public sealed class Octopus : Component, IUpdate
     {
         if (_stunTime > 0f && (_stunTime -= GameTime.Delta) <= 0f)
         {
-            _inputService.SetIgnoredInput(false);
+            _inputService.Unlock(InputHolder.Stun);
         }
     }
 
@@ -39,6 +39,6 @@ public sealed class Octopus : Component, IUpdate
     public void Stun(float duration)
     {
         _stunTime = duration;
-        _inputService.SetIgnoredInput(true, controlLookIgnore: false);
+        _inputService.Lock(InputHolder.Stun, InputLock.Moves);
     }
 }

@@ -1,10 +1,13 @@
 using Game.Combat.Grenades;
 using Game.Combat.Hits;
+using Game.Foundation.Controls;
 using Game.Foundation.Entities;
+using Game.Hero;
 using Game.Hero.Attacks;
 using Game.Hero.Moving;
 using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
+using Game.Missions.Staging;
 using Platform.Input;
 
 namespace Tests.Game.Hero;
@@ -120,6 +123,50 @@ public sealed class HeroAttackTests : HeroTest
             Assert.All(victims, victim => Assert.False(victim.GetComponent<IGrabbable>().IsGrabbing));
             AssertHeIsInControl();
         }
+    }
+
+    [Theory]
+    [InlineData("slam")]
+    [InlineData("cut-short slam")]
+    [InlineData("smash")]
+    [InlineData("shock")]
+    [InlineData("stun")]
+    public void WhatEndsWhileAMissionHoldsTheControlsLeavesThemWithTheMission(string move)
+    {
+        IEntity[] victims = [Dummy(-1.5f, 3f), Dummy(1.5f, 3f)];
+        if (move == "stun")
+        {
+            Part<Octopus>().Stun(1f);
+        }
+        else
+        {
+            Bot.GrabEnemy(besides: Bot.GrabEnemy());
+            Bot.Seconds(2f);
+            Bot.Tap(
+                move.EndsWith("slam", StringComparison.Ordinal) ? Key.Q
+                : move == "smash" ? Key.E
+                : Key.Three
+            );
+        }
+
+        if (move == "cut-short slam")
+        {
+            Array.ForEach(victims, victim => victim.SetActive(false));
+        }
+
+        var stage = Bot.Get<MissionStage>();
+        stage.TakeOver();
+        Bot.Seconds(2.2f);
+        Bot.Hold(Key.W);
+        Bot.Frames(5);
+
+        Assert.False(Bot.Sees("Controls"), $"the controls are back after the {move}");
+        Assert.Equal(Vector2.Zero, Bot.Get<IInputService>().MoveDirection);
+
+        stage.HandBack();
+        Bot.Frames(5);
+        Assert.True(Bot.Sees("Controls"));
+        Assert.NotEqual(Vector2.Zero, Bot.Get<IInputService>().MoveDirection);
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class VenomTongueCaptureAttack(
         Helper.StopMove();
         Helper.LookToOctopus();
         animator.PlayTongueCapture(Helper.OctopusCenterPosition);
-        inputService.SetIgnoredInput(true, false);
+        inputService.Lock(InputHolder.Capture, InputLock.Moves);
         AudioManager.OneShotPlaySFX3D(Helper.BottomPosition, AudioManager.Clips.VenomScream, Volume);
     }
 
@@ -69,7 +69,7 @@ public sealed class VenomTongueCaptureAttack(
     private void LetGo()
     {
         OctopusAnimator.StopElectroshockShake();
-        inputService.SetIgnoredInput(false, true);
+        inputService.Unlock(InputHolder.Capture);
     }
 }
 

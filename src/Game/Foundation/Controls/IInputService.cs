@@ -34,6 +34,14 @@ public interface IInputService
     RectTransform SuperAttackButton { get; }
     RectTransform ElectroshockButton { get; }
 
+    /// <summary>Takes the holder's lock, or changes what it takes. The controls are live only while no lock is held.</summary>
+    void Lock(InputHolder holder, InputLock what);
+
+    /// <summary>Gives back the holder's lock, and leaves the others' as they are.</summary>
+    void Unlock(InputHolder holder);
+
+    bool Holds(InputHolder holder);
+
     /// <summary>Shows or hides all the controls, and ignores them, looking included, while they are hidden.</summary>
     void SetActiveInput(bool active);
 

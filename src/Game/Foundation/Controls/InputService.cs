@@ -3,16 +3,22 @@ using Platform.Ui;
 
 namespace Game.Foundation.Controls;
 
-/// <summary>Spawns the controls and passes on what they report, unless a scripted moment has them ignored.</summary>
+/// <summary>
+/// Spawns the controls and passes on what they report, unless they are ignored or locked. The controls are live only
+/// while no holder keeps a lock on them.
+/// </summary>
 public abstract class InputService(IUserInterface userInterface, Template<MobileInput> template)
     : IInputService,
         IInitializable,
         IDisposable
 {
+    private readonly InputLock?[] _locks = new InputLock?[Enum.GetValues<InputHolder>().Length];
     private MobileInput? _spawnedInput;
+    private bool _shown = true;
     private bool _ignored;
     private bool _ignoredLook;
     private bool _ignoreAttackInput;
+    private InputLock? _strongest;
     private Vector2? _imitatedMoveDirection;
 
     public event Action<bool>? OnAllButtonsVisibilityChanged;
@@ -29,8 +35,8 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
     public event Action? OnJumpUp;
     public event Action? OnJumpExit;
 
-    public Vector2 MoveDirection => _imitatedMoveDirection ?? (_ignored ? Vector2.Zero : GetMoveInput());
-    public Vector2 LookDirection => _ignoredLook ? Vector2.Zero : GetLookInput();
+    public Vector2 MoveDirection => _imitatedMoveDirection ?? (IsIgnored ? Vector2.Zero : GetMoveInput());
+    public Vector2 LookDirection => _ignoredLook || _strongest >= InputLock.All ? Vector2.Zero : GetLookInput();
     public RectTransform JumpButton => View.JumpButton.RectTransform;
     public RectTransform SprintButton => View.SprintButton.RectTransform;
     public RectTransform GrabButton => View.GrabButton.RectTransform;
@@ -39,6 +45,8 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
     public RectTransform GroundHitButton => View.GroundHitButton.RectTransform;
     public RectTransform SuperAttackButton => View.SuperAttackButton.RectTransform;
     public RectTransform ElectroshockButton => View.ElectroshockButton.RectTransform;
+
+    private bool IsIgnored => _ignored || _strongest >= InputLock.Moves;
 
     private MobileInput View =>
         _spawnedInput ?? throw new InvalidOperationException("The controls are not spawned yet.");
@@ -62,9 +70,24 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     public void SetActiveInput(bool active)
     {
-        View.Transform.SetActive(active);
+        _shown = active;
+        Show();
         SetIgnoredInput(!active);
     }
+
+    public void Lock(InputHolder holder, InputLock what)
+    {
+        _locks[(int)holder] = what;
+        Relock();
+    }
+
+    public void Unlock(InputHolder holder)
+    {
+        _locks[(int)holder] = null;
+        Relock();
+    }
+
+    public bool Holds(InputHolder holder) => _locks[(int)holder] is not null;
 
     public void SetIgnoredInput(bool ignored, bool controlLookIgnore = true)
     {
@@ -126,9 +149,25 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     protected virtual Vector2 GetLookInput() => View.LookInput.Direction;
 
+    private void Relock()
+    {
+        _strongest = null;
+        foreach (var held in _locks)
+        {
+            if (_strongest is null || held > _strongest)
+            {
+                _strongest = held ?? _strongest;
+            }
+        }
+
+        Show();
+    }
+
+    private void Show() => View.Transform.SetActive(_shown && _strongest != InputLock.Hidden);
+
     private void RaiseMove(Action? listeners)
     {
-        if (!_ignored)
+        if (!IsIgnored)
         {
             listeners?.Invoke();
         }
@@ -136,7 +175,7 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     private void RaiseAttack(Action? listeners)
     {
-        if (!_ignoreAttackInput)
+        if (!_ignoreAttackInput && _strongest is not InputLock.Attacks)
         {
             RaiseMove(listeners);
         }

@@ -91,7 +91,7 @@ public sealed class ElectroshockController(
         var shockable = victim.GetComponent<IShockable>();
         IsAttacking = true;
         _victim = new Load(victim, whenLost: () => _victim = null);
-        inputService.SetActiveInput(false);
+        inputService.Lock(InputHolder.Electroshock, InputLock.Hidden);
         shockable.Start();
         AudioManager.OneShotPlaySFX3D(victim.Transform.Position, AudioManager.Clips.Electroshock, 0.5f);
         OnStarted?.Invoke();
@@ -110,7 +110,7 @@ public sealed class ElectroshockController(
             effect.Transform.Position = victim.Center.Position;
         }
 
-        inputService.SetActiveInput(true);
+        inputService.Unlock(InputHolder.Electroshock);
         IsAttacking = false;
         if (_victim is not null)
         {

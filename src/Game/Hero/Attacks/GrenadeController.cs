@@ -76,7 +76,7 @@ public sealed class GrenadeController(
         _timer = 0f;
         OnStarted?.Invoke();
         _attacking = true;
-        inputService.SetIgnoredAttackInput(true);
+        inputService.Lock(InputHolder.Grenade, InputLock.Attacks);
 
         var arm = Arms.PickOne();
         tentacles.FreeGrabbable(arm);
@@ -121,7 +121,7 @@ public sealed class GrenadeController(
         }
 
         _attacking = false;
-        inputService.SetIgnoredAttackInput(false);
+        inputService.Unlock(InputHolder.Grenade);
         OnFinished?.Invoke();
     }
 

@@ -57,7 +57,7 @@ public sealed class HitEachOtherController(
             && tentacles.PulledIn<IEachOtherHittable>(TentacleType.RightArm) is { } right
         )
         {
-            inputService.SetActiveInput(false);
+            inputService.Lock(InputHolder.Smash, InputLock.Hidden);
             OnStarted?.Invoke();
             tentacles.HitTargetsToEachOther(impact => Finish([left, right], impact));
         }
@@ -77,7 +77,7 @@ public sealed class HitEachOtherController(
         gameAnalytic.Attacked(AttackType.Smash, targets);
         effects.SpawnAt(impact);
         Haptics.Play(HapticPreset.MediumImpact);
-        inputService.SetActiveInput(true);
+        inputService.Unlock(InputHolder.Smash);
         OnFinished?.Invoke();
     }
 }

@@ -53,7 +53,7 @@ public sealed class HitTargetOnGroundController(
         {
             if (tentacles.PulledIn<IGroundHittable>(arm) is { } target)
             {
-                inputService.SetActiveInput(false);
+                inputService.Lock(InputHolder.Slam, InputLock.Hidden);
                 OnStarted?.Invoke(arm);
                 tentacles.HitTargetToGround(arm, (_, tip) => Finish(arm, target, tip));
                 return;
@@ -68,7 +68,7 @@ public sealed class HitTargetOnGroundController(
             Hit(target, tip);
         }
 
-        inputService.SetActiveInput(true);
+        inputService.Unlock(InputHolder.Slam);
         OnFinished?.Invoke(arm);
     }
 

@@ -62,7 +62,7 @@ public sealed class SuperAttackController(
         tentacles.ArmsToSuperAttack();
         IsAttacking = true;
         SetCounter(0);
-        inputService.SetActiveInput(false);
+        inputService.Lock(InputHolder.SuperAttack, InputLock.Hidden);
         AudioManager.OneShotPlaySFX3D(hero.Transform.Position, AudioManager.Clips.Whoosh);
         OnStarted?.Invoke();
     }
@@ -79,7 +79,7 @@ public sealed class SuperAttackController(
         explosionService.Explode(point, withFX: false, ExplosionStrength, hero);
         effects.SpawnAt(point);
         AudioManager.OneShotPlaySFX3D(point, AudioManager.Clips.SuperAttack, 0.7f);
-        inputService.SetActiveInput(true);
+        inputService.Unlock(InputHolder.SuperAttack);
         OnFinished?.Invoke();
     }
 }

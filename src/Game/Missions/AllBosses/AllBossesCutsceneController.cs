@@ -1,4 +1,5 @@
 using Game.Combat.Hits;
+using Game.Foundation.Controls;
 using Game.Foundation.Sounds;
 using Game.Hero;
 using Game.Hero.Body;
@@ -54,7 +55,7 @@ public sealed class AllBossesCutsceneController(
         await Wait.Seconds(set.OctopusStartEndMovementDuration, token);
 
         stage.Tentacles.MoveLegsToNewPoint();
-        stage.Input.SetActiveInput(true);
+        stage.Input.Unlock(InputHolder.Mission);
         foreach (var (kind, figure) in set.CutsceneBosses)
         {
             factory.CreateBoss(kind, figure);
@@ -67,6 +68,6 @@ public sealed class AllBossesCutsceneController(
         stage.Tentacles.EndGrabBoth();
         factory.DestroyBosses();
         stage.Hero.GetComponent<CharacterAnimator>().Clear();
-        stage.Input.SetActiveInput(false);
+        stage.Input.Lock(InputHolder.Mission, InputLock.Hidden);
     }
 }

@@ -1,5 +1,6 @@
 using Game.Bosses.Brain;
 using Game.Foundation.Cameras;
+using Game.Foundation.Controls;
 using Game.Missions.Staging;
 using Platform.Cameras;
 using Platform.Tweening;
@@ -30,14 +31,19 @@ public abstract class BossMissionController<T>(T config, MissionStage stage, Mis
         await Wait.Until(static () => false, token);
     }
 
-    protected override void CleanUp() => helper.DestroyBoss(Boss, Finish);
+    // A cancel stops the introduction wherever it is, and its end with it.
+    protected override void CleanUp()
+    {
+        Stage.Input.Unlock(InputHolder.BossIntroduction);
+        helper.DestroyBoss(Boss, Finish);
+    }
 
     protected virtual Task IntroduceAsync(CancellationToken token) => Task.CompletedTask;
 
     /// <summary>Stands the two face to face, with neither able to act, and gives the camera that looks at the boss.</summary>
     protected VirtualCamera BeginIntroduction(Vector3 cameraPosition)
     {
-        Stage.Input.SetIgnoredInput(true);
+        Stage.Input.Lock(InputHolder.BossIntroduction, InputLock.Hidden);
         Stage.PlaceHero(config.WaypointPosition, Boss.Center.Position);
         var brain = Boss.GetComponent<BigBossBrain>();
         brain.SetActive(false);
@@ -54,7 +60,7 @@ public abstract class BossMissionController<T>(T config, MissionStage stage, Mis
         }
 
         Stage.ReleaseCamera();
-        Stage.Input.SetIgnoredInput(false);
+        Stage.Input.Unlock(InputHolder.BossIntroduction);
         Boss.GetComponent<BigBossBrain>().SetActive(true);
     }
 

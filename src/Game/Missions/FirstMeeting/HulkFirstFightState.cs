@@ -1,4 +1,5 @@
 using Game.Foundation.Analytics;
+using Game.Foundation.Controls;
 using Game.Foundation.Vitality;
 using Game.Interface.HealthBars;
 using Game.Missions.Staging;
@@ -21,7 +22,7 @@ public sealed class HulkFirstFightState(
         boss.SetOn(stage.Hero);
         stage.Notify(config.Title, config.DefeatBoss);
         bossHealthBarService.Create(boss.GetComponent<IHealth>(), config.HealthBarIcon);
-        stage.Input.SetActiveInput(true);
+        stage.Input.Unlock(InputHolder.Mission);
         stage.Gui.ShowNecessary();
         stage.Cameras.Focus();
         gameAnalytic.HulkFirstMeetFight1Start();

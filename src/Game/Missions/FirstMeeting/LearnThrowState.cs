@@ -2,6 +2,7 @@ using Game.Bosses.Brain;
 using Game.Bosses.Presentation;
 using Game.Combat.Enemies;
 using Game.Foundation.Analytics;
+using Game.Foundation.Controls;
 using Game.Foundation.Sounds;
 using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
@@ -87,7 +88,7 @@ public sealed class LearnThrowState(
         stage.ReleaseCamera();
         propsService.Reset();
         targetMarkerService.Show();
-        input.SetActiveInput(true);
+        input.Unlock(InputHolder.Mission);
         input.SetActiveAllButtons(false);
         stage.Cameras.Focus();
 

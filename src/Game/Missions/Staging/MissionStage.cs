@@ -57,13 +57,13 @@ public sealed class MissionStage(
     public void TakeOver()
     {
         gui.HideAll(exceptNecessary: false);
-        input.SetActiveInput(false);
+        input.Lock(InputHolder.Mission, InputLock.Hidden);
     }
 
     public void HandBack()
     {
         gui.ShowAll();
-        input.SetActiveInput(true);
+        input.Unlock(InputHolder.Mission);
     }
 
     public string Text(LocalizedString text) => texts.Get(text);
@@ -120,7 +120,6 @@ public sealed class MissionStage(
     {
         ReleaseCamera();
         traffic.Enable();
-        input.SetIgnoredInput(false);
         input.SetActiveAllButtons(true);
         HandBack();
     }

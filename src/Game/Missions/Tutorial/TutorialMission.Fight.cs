@@ -1,3 +1,4 @@
+using Game.Foundation.Controls;
 using Game.Foundation.Sounds;
 using Game.Foundation.StateMachines;
 using Game.Hero.Tentacles;
@@ -15,7 +16,7 @@ public sealed partial class TutorialMission
 
     private void StartSmashLesson()
     {
-        inputService.SetActiveInput(true);
+        inputService.Unlock(InputHolder.Tutorial);
         inputService.SetActiveMoveJoystick(false);
         inputService.SetActiveJumpButton(false);
         inputService.SetActiveSprintButton(false);
@@ -111,7 +112,7 @@ public sealed partial class TutorialMission
     {
         _script.Cancel();
         highlightService.StopHighlightAll();
-        inputService.SetActiveInput(false);
+        inputService.Lock(InputHolder.Tutorial, InputLock.Hidden);
         taskViewerService.Hide();
         curtainService.Show(toWhite: false, FadeSeconds, SpawnLastWave);
     }
@@ -123,7 +124,7 @@ public sealed partial class TutorialMission
         Slam.EnableExplosion(true);
         CurrentState = TutorialState.LastWave;
         AudioManager.PlayMusic(AudioManager.Clips.BattleMusic);
-        inputService.SetActiveInput(true);
+        inputService.Unlock(InputHolder.Tutorial);
         inputService.SetActiveMoveJoystick(true);
         inputService.SetActiveGrabButton(true);
         inputService.SetActiveAttackButton(true);
@@ -140,7 +141,7 @@ public sealed partial class TutorialMission
     private void AnnounceLastWave()
     {
         Announce(config.WinBattle, config.KillBandits);
-        inputService.SetActiveInput(true);
+        inputService.Unlock(InputHolder.Tutorial);
     }
 
     private void LastWaveBeaten(IEntity zone) => Complete();

@@ -1,3 +1,5 @@
+using Game.Foundation.Controls;
+
 namespace Game.Missions.Tutorial;
 
 /// <summary>From the tower to the bank: jumping and sprinting.</summary>
@@ -97,7 +99,7 @@ public sealed partial class TutorialMission
         gameAnalytic.TutorialCombatButtonsStarted();
         CurrentState = TutorialState.WaitForFight;
         taskViewerService.Hide();
-        inputService.SetActiveInput(false);
+        inputService.Lock(InputHolder.Tutorial, InputLock.Hidden);
         inputService.SetActiveMoveJoystick(false);
         highlightService.StopHighlight(inputService.SprintButton);
         navigatorService.Remove(_bankPointer);

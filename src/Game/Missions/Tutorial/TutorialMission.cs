@@ -86,7 +86,6 @@ public sealed partial class TutorialMission(
         if (InProgress)
         {
             curtainService.Hide();
-            inputService.SetActiveInput(true);
             Slam.EnableExplosion(true);
             gameAnalytic.TutorialCombatStarted();
             Complete();
@@ -110,6 +109,7 @@ public sealed partial class TutorialMission(
         robbery.End();
         waypointService.Destroy(_missionWaypoint);
         highlightService.StopHighlightAll();
+        inputService.Unlock(InputHolder.Tutorial);
         inputService.SetActiveAllButtons(true);
         taskViewerService.Hide();
         trafficSystem.Enable();

@@ -90,7 +90,6 @@ public sealed class CarsController(
 
         car.GetOut();
         inputService.SetActiveAllButtons(true);
-        inputService.SetActiveInput(true);
         var inside = car.Transform.Get<IEntity>().Center.Position;
         var height = Hero.GetComponent<CharacterConfig>().Height;
         Hero.Transform.Position = exitFinder.Find(car.Transform.Position + _octopusGetInOffset, inside, height);

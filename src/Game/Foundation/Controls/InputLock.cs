@@ -1,0 +1,32 @@
+namespace Game.Foundation.Controls;
+
+/// <summary>Whoever may take the controls away for a while. Each holds one lock of its own, so that none gives back another's.</summary>
+public enum InputHolder
+{
+    Slam,
+    Smash,
+    Electroshock,
+    Grenade,
+    SuperAttack,
+    Stun,
+    Capture,
+    Mission,
+    Tutorial,
+    BossIntroduction,
+}
+
+/// <summary>How much a lock takes, each level taking all that the one before it does.</summary>
+public enum InputLock
+{
+    /// <summary>The attack buttons only.</summary>
+    Attacks = 1,
+
+    /// <summary>Every button and the stick, but not looking round.</summary>
+    Moves,
+
+    /// <summary>Every button, the stick and looking round.</summary>
+    All,
+
+    /// <summary>All of it, and the controls are taken off the screen, so that none shows that does nothing.</summary>
+    Hidden,
+}
