@@ -61,6 +61,7 @@ public sealed class BigBoss(
         pauseService.OnPause += Paused;
         pauseService.OnResume += Resumed;
         grabbable.SetCanBeGrabbed(true);
+        brain.SetPaused(pauseService.IsPaused);
         brain.SetActive(true);
         OnReadyToFight?.Invoke(entity);
     }
@@ -128,9 +129,9 @@ public sealed class BigBoss(
 
     private void Disabled(IEntity _) => StopLyingDown();
 
-    private void Paused() => brain.SetActive(false);
+    private void Paused() => brain.SetPaused(true);
 
-    private void Resumed() => brain.SetActive(true);
+    private void Resumed() => brain.SetPaused(false);
 
     private void SetTargetable(bool value)
     {

@@ -44,12 +44,14 @@ public sealed partial class BigBossBrain(
     private BehaviorTree _behaviorTree = null!;
     private IEntity? _attackTarget;
     private bool _active;
+    private bool _paused;
     private bool _isActiveAttacker;
     private bool _isAttacking;
     private bool _isGrabbedBySomething;
     private bool _rotateMoveOnEnd;
 
     private bool IsDown => ragdoll.IsRagdolled || !health.IsAlive;
+    private bool IsThinking => _active && !_paused;
 
     public void Initialize()
     {
@@ -88,7 +90,7 @@ public sealed partial class BigBossBrain(
 
     public void LateTick()
     {
-        if (_active)
+        if (IsThinking)
         {
             _behaviorTree.Tick();
         }
@@ -106,7 +108,23 @@ public sealed partial class BigBossBrain(
     public void SetActive(bool active)
     {
         _active = active;
-        if (!active)
+        Apply();
+    }
+
+    /// <summary>A pause holds the brain whatever its script wants, and gives it back as the script has left it.</summary>
+    public void SetPaused(bool paused)
+    {
+        var wasThinking = IsThinking;
+        _paused = paused;
+        if (IsThinking != wasThinking)
+        {
+            Apply();
+        }
+    }
+
+    private void Apply()
+    {
+        if (!IsThinking)
         {
             DisableMovement();
             CancelRoutine();

@@ -40,7 +40,6 @@ public sealed class SimpleEnemy(
     private readonly Transform _transform = entity.Transform;
     private readonly EnemyBehaviorSettings _behaviorSettings = config.BehaviorSettings;
     private readonly Cancellation _standUp = new();
-    private bool _isPaused;
 
     public event Action<IEntity>? OnReadyToFight;
     public event Action<IEntity>? OnUnreadyToFight;
@@ -66,6 +65,7 @@ public sealed class SimpleEnemy(
         shockable.OnHit += Shocked;
         pauseService.OnPause += Paused;
         pauseService.OnResume += Resumed;
+        brain.SetPaused(pauseService.IsPaused);
         grabbable.SetCanBeGrabbed(true);
         OnReadyToFight?.Invoke(entity);
     }
@@ -107,7 +107,7 @@ public sealed class SimpleEnemy(
         }
 
         damageable.OverridenDamageValue = IDamageable.NoOverride;
-        brain.SetActive(!_isPaused);
+        brain.SetActive(true);
         brain.SetActiveAttacker(false);
 
         SetTargetable(true);
@@ -133,15 +133,9 @@ public sealed class SimpleEnemy(
 
     private void Enabled(IEntity _) => SetTargetable(true);
 
-    private void Paused() => SetPaused(true);
+    private void Paused() => brain.SetPaused(true);
 
-    private void Resumed() => SetPaused(false);
-
-    private void SetPaused(bool isPaused)
-    {
-        _isPaused = isPaused;
-        brain.SetActive(!isPaused);
-    }
+    private void Resumed() => brain.SetPaused(false);
 
     private void SetTargetable(bool value)
     {

@@ -29,6 +29,7 @@ public sealed class SimpleEnemyBrain(
     private BehaviorTree? _behaviorTree;
     private IEntity? _attackTarget;
     private bool _active = true;
+    private bool _paused;
     private bool _isActiveAttacker;
     private TimeSpan _repositionInterval;
     private DateTime _lastTimeReposition;
@@ -90,6 +91,9 @@ public sealed class SimpleEnemyBrain(
 
     public void SetActive(bool active) => _active = active;
 
+    /// <summary>A pause holds the brain whatever its script wants, and gives it back as the script has left it.</summary>
+    public void SetPaused(bool paused) => _paused = paused;
+
     public void SetActiveAttacker(bool active) => _isActiveAttacker = active;
 
     public void MoveToPoint(Vector3 point, MovementSpeedType speed)
@@ -136,7 +140,7 @@ public sealed class SimpleEnemyBrain(
                 Row(() => ragdoll.IsRagdolled || !health.IsAlive, DisableMovement),
                 Row(() => IsGrabbed, DisableMovement, LeaveStance),
                 new SequenceNode(
-                    new ConditionNode(() => _active && !animator.IsWakingUp),
+                    new ConditionNode(() => _active && !_paused && !animator.IsWakingUp),
                     new SelectorNode(
                         Row(() => movement.IsMoving, LeaveStance),
                         Row(() => !HasTarget, LeaveStance, Stop),

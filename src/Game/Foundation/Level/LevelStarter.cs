@@ -63,7 +63,7 @@ public sealed class LevelStarter(
         missionService.CancelMission();
         octopus.GetComponent<TentaclesManager>().EndGrabBoth();
         octopus.GetComponent<CharacterAnimator>().Clear();
-        pauseService.Resume();
+        pauseService.Resume(PauseHolder.DeathWindow);
         MoveToStart(octopus);
         octopus.GetComponent<IHealth>().RestoreHealth();
     }

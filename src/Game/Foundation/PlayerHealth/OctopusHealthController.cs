@@ -97,7 +97,7 @@ public sealed class OctopusHealthController(
     private void Offer(DeathWindowType type, HapticPreset haptic)
     {
         _showed = type;
-        pause.Pause();
+        pause.Pause(PauseHolder.DeathWindow);
         Haptics.Play(haptic);
         deathWindow.Show(type);
     }
@@ -129,7 +129,7 @@ public sealed class OctopusHealthController(
 
     private void Resume()
     {
-        pause.Resume();
+        pause.Resume(PauseHolder.DeathWindow);
         _showed = null;
     }
 

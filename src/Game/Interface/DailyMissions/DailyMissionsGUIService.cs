@@ -168,7 +168,7 @@ public sealed class DailyMissionsGUIService(
         {
             _screen.Window.Transform.SetActive(true);
             _screen.Transform.BringToFront();
-            pauseService.Pause();
+            pauseService.Pause(PauseHolder.DailyMissions);
             gameAnalytic.DailyMissionsWindowOpened();
         }
     }
@@ -178,7 +178,7 @@ public sealed class DailyMissionsGUIService(
         if (_screen.Window.IsLive)
         {
             _screen.Window.Transform.SetActive(false);
-            pauseService.Resume();
+            pauseService.Resume(PauseHolder.DailyMissions);
             gameAnalytic.DailyMissionsWindowClosed();
         }
     }

@@ -82,14 +82,14 @@ public sealed class HeroWindowScreenService(
     private void Opened()
     {
         cameraService.MainCamera.Transform.SetActive(false);
-        pauseService.Pause();
+        pauseService.Pause(PauseHolder.HeroWindow);
         gameAnalytic.HeroWindowOpened();
     }
 
     private void Closed()
     {
         cameraService.MainCamera.Transform.SetActive(true);
-        pauseService.Resume();
+        pauseService.Resume(PauseHolder.HeroWindow);
         gameAnalytic.HeroWindowClosed();
         UpdateNotifications();
     }

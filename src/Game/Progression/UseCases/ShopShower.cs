@@ -29,14 +29,14 @@ public sealed class ShopShower(
     private void Open()
     {
         ads.SetActive(false);
-        pauseService.Pause();
+        pauseService.Pause(PauseHolder.Shop);
         shopView.Show();
         gameAnalytic.ShopOpened();
     }
 
     private void Closed()
     {
-        pauseService.Resume();
+        pauseService.Resume(PauseHolder.Shop);
         ads.SetActive(true);
         gameAnalytic.ShopClosed();
     }

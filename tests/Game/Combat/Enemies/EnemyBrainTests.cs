@@ -43,6 +43,23 @@ public sealed class EnemyBrainTests : FightTest
     }
 
     [Fact]
+    public void WithTwoPausingWindowsOpenClosingOneLeavesTheEnemiesHeld()
+    {
+        var bandit = Spawn(EntityType.BanditTutorial, x: 1f);
+        var pause = Bot.Get<IPauseService>();
+        pause.Pause();
+        pause.Pause();
+        SetOnTarget(bandit);
+
+        pause.Resume();
+        Bot.Seconds(6f);
+        Assert.Empty(Dummy.Hits);
+
+        pause.Resume();
+        Bot.Until("he attacks", () => Dummy.Hits.Count > 0);
+    }
+
+    [Fact]
     public void ARaisedBlockSoftensAHit()
     {
         var builder = SetOnTarget(Spawn(EntityType.BanditBuilder));
