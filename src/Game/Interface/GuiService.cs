@@ -15,7 +15,7 @@ using Platform.Ui;
 
 namespace Game.Interface;
 
-/// <summary>Switches the display's elements together, and keeps pinned elements over their objects.</summary>
+/// <summary>Decides what the display shows, and keeps pinned elements over their objects.</summary>
 public sealed class GuiService(
     IMiniMapService miniMap,
     ICurrencyViewerService currency,
@@ -33,57 +33,54 @@ public sealed class GuiService(
 ) : IGuiService, ILateTickable
 {
     private static readonly Vector2 BelowScreen = new(0f, -1000f);
+    private static readonly HudElement[] Elements = Enum.GetValues<HudElement>();
+    private static readonly HudElement[] Necessary =
+    [
+        HudElement.MiniMap,
+        HudElement.Money,
+        HudElement.CharacterWheel,
+        HudElement.PlayerHealth,
+    ];
 
     private readonly Dictionary<RectTransform, Transform> _worldGUIObjects = [];
+    private readonly bool[] _wanted = [.. Elements.Select(IsWantedAtFirst)];
+    private readonly bool[] _hidden = new bool[Elements.Length];
+    private readonly bool[] _shown = [.. Elements.Select(IsWantedAtFirst)];
 
-    public void ShowNecessary()
-    {
-        miniMap.Show();
-        currency.Show();
-        characterWheel.Show();
-        healthBar.Show();
-    }
+    public event Action? OnChanged;
 
-    public void HideNecessary()
-    {
-        miniMap.Hide();
-        characterWheel.Hide();
-        healthBar.Hide();
-        currency.Hide();
-    }
+    public void ShowNecessary() => Hide(Necessary, false);
 
-    public void ShowAll()
-    {
-        ShowNecessary();
-        offerTimer.Show();
-        dailyMissions.Show();
-        heroWindow.ShowBtn();
-        shopButton.ShowButton();
-        navigator.ShowAll();
-        moneyOffer.Show();
-        skinOffer.ShowView();
-    }
+    public void HideNecessary() => Hide(Necessary, true);
+
+    public void ShowAll() => Hide(Elements, false);
 
     public void HideAll(bool exceptNecessary)
     {
-        HideNecessary();
-        offerTimer.Hide();
-        dailyMissions.Hide();
-        heroWindow.HideBtn();
-        shopButton.HideButton();
-        navigator.HideAll();
-        moneyOffer.Hide();
-        skinOffer.HideView();
+        Array.Fill(_hidden, true);
         if (exceptNecessary)
         {
-            ShowNecessary();
+            Hide(Necessary, false);
+        }
+        else
+        {
+            Apply();
         }
     }
+
+    public void Want(HudElement element, bool wanted)
+    {
+        _wanted[(int)element] = wanted;
+        Apply();
+    }
+
+    public bool IsShown(HudElement element) => _wanted[(int)element] && !_hidden[(int)element];
 
     public void AddToWorldObject(RectTransform element, Transform target)
     {
         if (_worldGUIObjects.TryAdd(element, target))
         {
+            element.SetActive(IsShown(HudElement.WorldPins));
             Pin(element, target);
         }
     }
@@ -97,6 +94,89 @@ public sealed class GuiService(
             Pin(element, target);
         }
     }
+
+    private static bool IsWantedAtFirst(HudElement element) =>
+        element is not (HudElement.MoneyOffer or HudElement.DailyReward);
+
+    private void Hide(HudElement[] elements, bool hidden)
+    {
+        foreach (var element in elements)
+        {
+            _hidden[(int)element] = hidden;
+        }
+
+        Apply();
+    }
+
+    // Only what changes is switched: showing an element again must not begin its story anew.
+    private void Apply()
+    {
+        var changed = false;
+        foreach (var element in Elements)
+        {
+            var shown = IsShown(element);
+            if (_shown[(int)element] != shown)
+            {
+                _shown[(int)element] = shown;
+                Switch(element, shown);
+                changed = true;
+            }
+        }
+
+        if (changed)
+        {
+            OnChanged?.Invoke();
+        }
+    }
+
+    private void Switch(HudElement element, bool shown)
+    {
+        switch (element)
+        {
+            case HudElement.MiniMap:
+                Switch(shown, miniMap.Show, miniMap.Hide);
+                break;
+            case HudElement.Money:
+                Switch(shown, currency.Show, currency.Hide);
+                break;
+            case HudElement.CharacterWheel:
+                Switch(shown, characterWheel.Show, characterWheel.Hide);
+                break;
+            case HudElement.DailyReward:
+                Switch(shown, offerTimer.Show, offerTimer.Hide);
+                break;
+            case HudElement.PlayerHealth:
+                Switch(shown, healthBar.Show, healthBar.Hide);
+                break;
+            case HudElement.DailyMissions:
+                Switch(shown, dailyMissions.Show, dailyMissions.Hide);
+                break;
+            case HudElement.HeroWindow:
+                Switch(shown, heroWindow.ShowBtn, heroWindow.HideBtn);
+                break;
+            case HudElement.Shop:
+                Switch(shown, shopButton.ShowButton, shopButton.HideButton);
+                break;
+            case HudElement.Pointers:
+                Switch(shown, navigator.ShowAll, navigator.HideAll);
+                break;
+            case HudElement.MoneyOffer:
+                Switch(shown, moneyOffer.Show, moneyOffer.Hide);
+                break;
+            case HudElement.SkinOffer:
+                Switch(shown, skinOffer.ShowView, skinOffer.HideView);
+                break;
+            case HudElement.WorldPins:
+                foreach (var pinned in _worldGUIObjects.Keys)
+                {
+                    pinned.SetActive(shown);
+                }
+
+                break;
+        }
+    }
+
+    private static void Switch(bool shown, Action show, Action hide) => (shown ? show : hide)();
 
     private void Pin(RectTransform element, Transform target)
     {

@@ -1,9 +1,11 @@
+using Content.City;
 using Content.Missions;
 using Content.Progression;
 using Content.Templates;
 using Game.Foundation.Currency;
 using Game.Interface;
 using Game.Interface.Offers;
+using Game.Missions.Staging;
 using Game.Progression.DailyReward;
 using Game.Progression.Lootboxes;
 using Game.Progression.Skills;
@@ -104,6 +106,23 @@ public sealed class RewardTests : IDisposable
         _bot.Start().Get<IVacuumCapsuleService>().FinishTask(id);
         var completed = Assert.Single(_bot.Events(), sent => sent.Name == "capsule_progress_completed");
         Assert.InRange((long)completed.Parameters["time_spent"]!, 3600, 3610);
+    }
+
+    [Fact]
+    public void AChestsButtonStaysAwayWhileAMissionHoldsTheScreen()
+    {
+        var chest = CityPlan.Island.LootboxSpots[0];
+        _bot.Start().PlaceHero(chest.Position + Rotations.Yaw(chest.Yaw) * new Vector3(5f, 0f, 4f), chest.Position);
+        _bot.Until("the chest offers itself", () => _bot.Sees("Lootbox/Open"));
+        var stage = _bot.Get<MissionStage>();
+
+        stage.TakeOver();
+        _bot.Frames(2);
+        Assert.False(_bot.Sees("Lootbox/Open"), "the chest's button shows in a cutscene");
+
+        stage.Restore();
+        _bot.Frames(2);
+        Assert.True(_bot.Sees("Lootbox/Open"));
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public interface IRewardOfferService
     /// <summary>For the next countdown; a running one keeps its length.</summary>
     void SetCooldown(int seconds);
 
-    /// <summary>Every showing begins with a full cooldown.</summary>
+    /// <summary>The first showing begins the cooldown, and each payout begins it again; showing again leaves it as it is.</summary>
     void Show();
 
     void Hide();

@@ -29,12 +29,16 @@ public sealed class RewardOfferService(
 
     public void Show()
     {
-        // Tested here because the display's master switch shows the button too, knowing nothing of remote settings.
+        // Tested here because the display's owner shows the button, knowing nothing of remote settings.
         if (remoteConfigService.Get(RemoteConfigKeys.IsRewardMoneyOfferButtonEnabled))
         {
-            _view ??= Spawn();
+            if (_view is null)
+            {
+                _view = Spawn();
+                RestartCooldown(_view);
+            }
+
             _view.Transform.SetActive(true);
-            RestartCooldown(_view);
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class RewardOfferView(
     SimpleProgressBar progressBar
 ) : Component
 {
+    private bool _isReady;
+
     public event Action? OnClick
     {
         add => simpleButton.OnClicked += value;
@@ -21,15 +23,23 @@ public sealed class RewardOfferView(
     {
         Tweens.Kill(this);
         UpdateView(ready ? 0f : 1f);
-        if (ready)
-        {
-            Transform.Beckon().SetTag(this);
-        }
+        _isReady = ready;
+        Beckon();
     }
 
     public void UpdateView(float fill) => progressBar.SetNormalized(fill);
 
     public void SetRewardText(string text) => rewardText.SetReplace(0, text);
 
+    protected override void WhenEnabled() => Beckon();
+
     protected override void WhenDisabled() => Tweens.Kill(this);
+
+    private void Beckon()
+    {
+        if (_isReady && Transform.IsActive)
+        {
+            Transform.Beckon().SetTag(this);
+        }
+    }
 }

@@ -23,6 +23,7 @@ public sealed class OfferTimerService(
 
     private readonly Cancellation _countdown = new();
     private OfferTimer? _instance;
+    private bool _shown;
     private TimerData? _timerData;
 
     public event Action? OnTimerFinished;
@@ -80,9 +81,9 @@ public sealed class OfferTimerService(
         }
     }
 
-    public void Show() => _instance?.Transform.SetActive(true);
+    public void Show() => SetShown(true);
 
-    public void Hide() => _instance?.Transform.SetActive(false);
+    public void Hide() => SetShown(false);
 
     public void Retire()
     {
@@ -97,9 +98,17 @@ public sealed class OfferTimerService(
 
     public void Deserialize(IDictionary<string, string> state) => _timerData = Key.Read(state)?.TimerData;
 
+    // The display decides, and a timer that is spawned later keeps to what it decided.
+    private void SetShown(bool shown)
+    {
+        _shown = shown;
+        _instance?.Transform.SetActive(shown);
+    }
+
     private OfferTimer Spawn()
     {
         var timer = userInterface.SpawnElementToCanvas(template);
+        timer.Transform.SetActive(_shown);
         placement.Add(GuiPlacement.LeftUpperHorizontalCorner, timer.Transform, toTop: true);
         timer.ClickButton.OnClicked += () => OnTimerClicked?.Invoke();
         return timer;

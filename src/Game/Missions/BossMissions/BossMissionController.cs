@@ -23,7 +23,6 @@ public abstract class BossMissionController<T>(T config, MissionStage stage, Mis
 
     protected sealed override async Task PlayAsync(CancellationToken token)
     {
-        Stage.Gui.HideAll(exceptNecessary: true);
         Boss = helper.CreateBoss(config.BossType, config.BossSpawnPosition, config.HealthBarIcon, Finish);
         await IntroduceAsync(token);
 

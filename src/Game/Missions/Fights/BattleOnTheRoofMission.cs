@@ -1,6 +1,5 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Combat.Enemies.Spawning;
-using Game.Interface.Offers;
 using Game.Missions.Staging;
 using Platform.Localization;
 using Platform.Ui;
@@ -12,8 +11,7 @@ public sealed class BattleOnTheRoofMission(
     BattleOnTheRoofConfig config,
     MissionStage stage,
     WaveFight fight,
-    BanditFactory bandits,
-    IOfferTimerService offerTimer
+    BanditFactory bandits
 ) : StagedMission(config.Id, config.Icon, config.OctopusStartPos, stage)
 {
     private const float LastFadeSeconds = 0.5f;
@@ -34,7 +32,6 @@ public sealed class BattleOnTheRoofMission(
 
     protected override async Task PlayAsync(CancellationToken token)
     {
-        offerTimer.Hide();
         await FightWaveAsync(EntityType.BanditWeak, config.BanditsSpawnPositions, config.KillBanditsText, token);
         await FightWaveAsync(EntityType.BanditBoss, config.BanditBossesSpawnPositions, config.DefeatBossText, token);
         Stage.TakeOver();

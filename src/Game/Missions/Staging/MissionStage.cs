@@ -51,7 +51,12 @@ public sealed class MissionStage(
     public IEntity Hero => octopusService.Get();
     public TentaclesManager Tentacles => Hero.GetComponent<TentaclesManager>();
 
-    public void StopTraffic() => traffic.Disable();
+    /// <summary>A running mission stops the traffic and keeps the display to its necessary part.</summary>
+    public void Begin()
+    {
+        traffic.Disable();
+        gui.HideAll(exceptNecessary: true);
+    }
 
     /// <summary>Takes the display and the controls away.</summary>
     public void TakeOver()
@@ -60,9 +65,10 @@ public sealed class MissionStage(
         input.Lock(InputHolder.Mission, InputLock.Hidden);
     }
 
+    /// <summary>Gives the controls back, and the display as the running mission keeps it.</summary>
     public void HandBack()
     {
-        gui.ShowAll();
+        gui.HideAll(exceptNecessary: true);
         input.Unlock(InputHolder.Mission);
     }
 
@@ -121,7 +127,8 @@ public sealed class MissionStage(
         ReleaseCamera();
         traffic.Enable();
         input.SetActiveAllButtons(true);
-        HandBack();
+        input.Unlock(InputHolder.Mission);
+        gui.ShowAll();
     }
 
     public void Restore()

@@ -51,7 +51,7 @@ public abstract class StagedMission(string id, Sprite icon, Vector3 position, Mi
     private void OnReached()
     {
         InProgress = true;
-        stage.StopTraffic();
+        stage.Begin();
         RunAsync(_run.Renew()).Forget();
         RaisePointReached();
     }

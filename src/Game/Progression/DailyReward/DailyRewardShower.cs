@@ -1,5 +1,6 @@
 using Game.Foundation.Adverts;
 using Game.Foundation.RemoteConfig;
+using Game.Interface;
 using Game.Interface.Calendar;
 using Game.Interface.Offers;
 using Game.Missions;
@@ -14,6 +15,7 @@ public sealed class DailyRewardShower(
     RewardWeek week,
     IMissionsService missionsService,
     IOfferTimerService timer,
+    IGuiService gui,
     IAds ads,
     IRemoteConfigService remoteConfigService
 ) : IInitializable, ITickable, IDisposable
@@ -33,7 +35,7 @@ public sealed class DailyRewardShower(
     {
         if (week.Current is null)
         {
-            timer.Retire();
+            Retire();
             return;
         }
 
@@ -44,7 +46,7 @@ public sealed class DailyRewardShower(
                 StartTimer(TimeSpan.Zero, week.Days[0]);
             }
 
-            timer.Show();
+            ShowTimer();
             timer.SetActiveNotification(true);
             Open();
         }
@@ -92,6 +94,15 @@ public sealed class DailyRewardShower(
     {
         timer.Start(time);
         timer.AddPushToTimer(announced.PushTitle, announced.PushText);
+        ShowTimer();
+    }
+
+    private void ShowTimer() => gui.Want(HudElement.DailyReward, true);
+
+    private void Retire()
+    {
+        timer.Retire();
+        gui.Want(HudElement.DailyReward, false);
     }
 
     private void TimerFinished()
@@ -133,7 +144,7 @@ public sealed class DailyRewardShower(
         _showing = false;
         if (IsClaimReady)
         {
-            timer.Show();
+            ShowTimer();
         }
 
         timer.SetActiveNotification(IsClaimReady);
@@ -172,7 +183,7 @@ public sealed class DailyRewardShower(
             }
             else
             {
-                timer.Retire();
+                Retire();
             }
         }
 

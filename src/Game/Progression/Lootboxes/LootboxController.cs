@@ -66,7 +66,7 @@ public sealed class LootboxController(
             _gui.Button.OnClicked += () => ads.ShowRewarded("lootbox", Open);
         }
 
-        _gui.Transform.SetActive(true);
+        // The display shows it, unless a cutscene or a fight has the screen.
         guiService.AddToWorldObject(_gui.RectTransform, transform);
     }
 

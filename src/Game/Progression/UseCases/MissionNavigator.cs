@@ -1,3 +1,4 @@
+using Game.Interface;
 using Game.Interface.Navigation;
 using Game.Missions;
 using Game.Missions.Tutorial;
@@ -5,14 +6,18 @@ using Game.Missions.Waypoints;
 
 namespace Game.Progression.UseCases;
 
-/// <summary>Points at every mission on offer, and hides the pointers and waypoints while one of them runs.</summary>
+/// <summary>Points at every mission on offer, and wants neither pointers nor waypoints while one of them runs.</summary>
 public sealed class MissionNavigator(
     INavigatorService navigatorService,
+    IGuiService gui,
     IMissionsService missionsService,
     IWaypointService waypointService
 ) : IInitializable, IDisposable
 {
     private readonly Dictionary<IMission, PointerTargetDescription> _pointers = [];
+
+    // Offered while the pointers were kept off the display, and not given to the navigator yet.
+    private readonly List<PointerTargetDescription> _waiting = [];
 
     public void Initialize()
     {
@@ -20,6 +25,7 @@ public sealed class MissionNavigator(
         missionsService.OnReached += Reached;
         missionsService.OnCancelled += Ended;
         missionsService.OnComplete += Ended;
+        gui.OnChanged += DisplayChanged;
     }
 
     public void Dispose()
@@ -28,6 +34,7 @@ public sealed class MissionNavigator(
         missionsService.OnReached -= Reached;
         missionsService.OnCancelled -= Ended;
         missionsService.OnComplete -= Ended;
+        gui.OnChanged -= DisplayChanged;
     }
 
     private void AddPointer(IMission mission)
@@ -36,28 +43,39 @@ public sealed class MissionNavigator(
         if (mission is not TutorialMission)
         {
             _pointers[mission] = new(mission.Position, Vector3.Zero, mission.Icon, tellDistance: true, colored: true);
-            navigatorService.Add(_pointers[mission]);
+            _waiting.Add(_pointers[mission]);
+            DisplayChanged();
         }
     }
 
     private void Reached(IMission mission)
     {
-        navigatorService.HideAll();
+        gui.Want(HudElement.Pointers, false);
         waypointService.HideAll();
         RemovePointer(mission);
     }
 
     private void Ended(IMission mission)
     {
-        navigatorService.ShowAll();
+        gui.Want(HudElement.Pointers, true);
         waypointService.ShowAll();
         RemovePointer(mission);
+    }
+
+    private void DisplayChanged()
+    {
+        if (gui.IsShown(HudElement.Pointers))
+        {
+            _waiting.ForEach(navigatorService.Add);
+            _waiting.Clear();
+        }
     }
 
     private void RemovePointer(IMission mission)
     {
         if (_pointers.Remove(mission, out var pointer))
         {
+            _waiting.Remove(pointer);
             navigatorService.Remove(pointer);
         }
     }

@@ -1,12 +1,14 @@
 using Game.Foundation.RemoteConfig;
+using Game.Interface;
 using Game.Interface.MoneyOffer;
 using Game.Missions;
 
 namespace Game.Progression.UseCases;
 
-/// <summary>Shows the money offer once the tutorial is over, and keeps it away while a mission runs.</summary>
+/// <summary>Wants the money offer once the tutorial is over, and not while a mission runs.</summary>
 public sealed class MoneyRewardButtonOfferShower(
     IRewardOfferService rewardOffer,
+    IGuiService gui,
     IMissionsService missionsService,
     IRemoteConfigService remoteConfigService
 ) : IInitializable, IDisposable
@@ -42,17 +44,17 @@ public sealed class MoneyRewardButtonOfferShower(
         }
         else
         {
-            rewardOffer.Hide();
+            gui.Want(HudElement.MoneyOffer, false);
         }
     }
 
-    private void Reached(IMission mission) => rewardOffer.Hide();
+    private void Reached(IMission mission) => gui.Want(HudElement.MoneyOffer, false);
 
     private void Completed(IMission mission) => Show();
 
     private void Show()
     {
         rewardOffer.SetCooldown(remoteConfigService.Get(RemoteConfigKeys.RewardMoneyOfferButtonCooldown));
-        rewardOffer.Show();
+        gui.Want(HudElement.MoneyOffer, true);
     }
 }
