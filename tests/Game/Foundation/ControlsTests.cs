@@ -33,6 +33,11 @@ public sealed class ControlsTests : EngineTest
             { "ignored, then heard but for looking", "fire jump sprint", true, false },
             { "hidden", "", false, false },
             { "buttons hidden", "", false, true },
+            { "locked: Attacks", "jump sprint", true, true },
+            { "locked: Moves", "", false, true },
+            { "locked: Hidden", "", false, false },
+            { "locked by two, one given back", "", false, false },
+            { "locked by two, both given back", "fire jump sprint", true, true },
         };
 
     [Theory]
@@ -47,6 +52,21 @@ public sealed class ControlsTests : EngineTest
             var isLookIgnored = state != "ignored but for looking";
             _input.SetIgnoredInput(true, isLookIgnored);
             _input.SetIgnoredInput(!isLookIgnored, controlLookIgnore: false);
+        }
+
+        if (state.StartsWith("locked: ", StringComparison.Ordinal))
+        {
+            _input.Lock(InputHolder.Mission, Enum.Parse<InputLock>(state["locked: ".Length..]));
+        }
+        else if (state.StartsWith("locked by two", StringComparison.Ordinal))
+        {
+            _input.Lock(InputHolder.Mission, InputLock.Hidden);
+            _input.Lock(InputHolder.Slam, InputLock.Hidden);
+            _input.Unlock(InputHolder.Slam);
+            if (state.EndsWith("both given back", StringComparison.Ordinal))
+            {
+                _input.Unlock(InputHolder.Mission);
+            }
         }
 
         foreach (var key in new[] { Key.MouseLeft, Key.Space, Key.LeftShift })

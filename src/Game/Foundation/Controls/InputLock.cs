@@ -15,7 +15,7 @@ public enum InputHolder
     BossIntroduction,
 }
 
-/// <summary>How much a lock takes, each level taking all that the one before it does.</summary>
+/// <summary>How much a lock takes, each level taking all that the one before it does. The default is no lock.</summary>
 public enum InputLock
 {
     /// <summary>The attack buttons only.</summary>

@@ -12,13 +12,13 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         IInitializable,
         IDisposable
 {
-    private readonly InputLock?[] _locks = new InputLock?[Enum.GetValues<InputHolder>().Length];
+    private readonly InputLock[] _locks = new InputLock[Enum.GetValues<InputHolder>().Length];
     private MobileInput? _spawnedInput;
     private bool _shown = true;
     private bool _ignored;
     private bool _ignoredLook;
     private bool _ignoreAttackInput;
-    private InputLock? _strongest;
+    private InputLock _strongest;
     private Vector2? _imitatedMoveDirection;
 
     public event Action<bool>? OnAllButtonsVisibilityChanged;
@@ -83,11 +83,11 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     public void Unlock(InputHolder holder)
     {
-        _locks[(int)holder] = null;
+        _locks[(int)holder] = default;
         Relock();
     }
 
-    public bool Holds(InputHolder holder) => _locks[(int)holder] is not null;
+    public bool Holds(InputHolder holder) => _locks[(int)holder] != default;
 
     public void SetIgnoredInput(bool ignored, bool controlLookIgnore = true)
     {
@@ -151,13 +151,10 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     private void Relock()
     {
-        _strongest = null;
+        _strongest = default;
         foreach (var held in _locks)
         {
-            if (_strongest is null || held > _strongest)
-            {
-                _strongest = held ?? _strongest;
-            }
+            _strongest = held > _strongest ? held : _strongest;
         }
 
         Show();
@@ -175,7 +172,7 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     private void RaiseAttack(Action? listeners)
     {
-        if (!_ignoreAttackInput && _strongest is not InputLock.Attacks)
+        if (!_ignoreAttackInput && _strongest != InputLock.Attacks)
         {
             RaiseMove(listeners);
         }
