@@ -1,5 +1,4 @@
 using Game.Foundation.Analytics;
-using Game.Foundation.Controls;
 using Game.Foundation.Vitality;
 using Game.Interface.HealthBars;
 using Game.Missions.Staging;
@@ -22,8 +21,7 @@ public sealed class HulkFirstFightState(
         boss.SetOn(stage.Hero);
         stage.Notify(config.Title, config.DefeatBoss);
         bossHealthBarService.Create(boss.GetComponent<IHealth>(), config.HealthBarIcon);
-        stage.Input.Unlock(InputHolder.Mission);
-        stage.Gui.ShowNecessary();
+        stage.HandBack();
         stage.Cameras.Focus();
         gameAnalytic.HulkFirstMeetFight1Start();
         await boss.WornDown(token);
