@@ -81,6 +81,10 @@ public sealed class ControlsTests : EngineTest
         Frames();
 
         Assert.Equal(heard, string.Join(' ', _heard));
+        Assert.Equal(
+            state is not ("hidden" or "buttons hidden" or "locked: Hidden" or "locked by two, one given back"),
+            _input.AttackButton.IsActive
+        );
         Assert.Equal(moves ? Vector2.One.Normalized() : Vector2.Zero, _input.MoveDirection);
         Assert.Equal(looks ? new Vector2(3f, 4f) : Vector2.Zero, _input.LookDirection);
 
