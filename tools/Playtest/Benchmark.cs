@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Content.City;
 using Content.Missions;
+using Desktop.Rendering.Gpu;
 using Game.Combat.Hits;
 
 namespace Playtest;
@@ -11,18 +12,20 @@ internal static class Benchmark
     private const int Stars = 5;
     private const float PursuitSeconds = 900f;
     private const float WarmUpSeconds = 25f;
+    private const float ScaledWarmUpSeconds = 5f;
     private const int MeasuredFrames = 1800;
     private const int WarmUpPictures = 30;
     private const int MeasuredPictures = 240;
 
-    public static void Run(int seed, Photographer? photographer)
+    /// <summary>Measures the scene with <paramref name="scale"/> times as many fighters.</summary>
+    public static void Run(int seed, Photographer? photographer, int scale = 1)
     {
         using var bot = new Bot(seed);
         bot.SkipTutorial(MissionsContent.FirstMeetingId);
         var started = Stopwatch.GetTimestamp();
         bot.Start();
         var load = Stopwatch.GetElapsedTime(started);
-        StageFiveStars(bot);
+        StageFiveStars(bot, scale);
 
         var milliseconds = new double[MeasuredFrames];
         var allocated = 0L;
@@ -53,7 +56,7 @@ internal static class Benchmark
     /// The hero, who cannot be hurt, fights his way up to five stars at a junction full of traffic. The last stage's
     /// policemen cannot be hurt either, so that the fight never thins.
     /// </summary>
-    private static void StageFiveStars(Bot bot)
+    private static void StageFiveStars(Bot bot, int scale)
     {
         var corner = CityPlaces.Crossroads;
         bot.PlaceHero(corner, facing: corner + Vector3.Left);
@@ -73,6 +76,14 @@ internal static class Benchmark
                 Swipe(bot);
             }
         );
+        if (scale > 1)
+        {
+            var fighters = bot.Enemies().Select(enemy => enemy.Kind).ToList();
+            bot.Surround(Enumerable.Repeat(fighters, scale - 1).SelectMany(kinds => kinds), radius: 12f)
+                .ForEach(Protect);
+            bot.During(ScaledWarmUpSeconds, () => bot.Enemies().ToList().ForEach(Protect));
+        }
+
         Print("enemies", bot.Enemies().Count());
     }
 
@@ -89,6 +100,7 @@ internal static class Benchmark
 
         var milliseconds = new double[MeasuredPictures];
         var allocated = 0L;
+        var drawn = OpenGl.Drawn;
         for (var picture = 0; picture < MeasuredPictures; picture++)
         {
             Swipe(bot);
@@ -102,6 +114,8 @@ internal static class Benchmark
 
         Array.Sort(milliseconds);
         Print("draw_ms_median", milliseconds[MeasuredPictures / 2]);
+        Print("draw_calls", (double)(OpenGl.Drawn.Calls - drawn.Calls) / MeasuredPictures);
+        Print("triangles", (double)(OpenGl.Drawn.Triangles - drawn.Triangles) / MeasuredPictures);
         Print("draw_alloc_bytes_per_frame", (double)allocated / MeasuredPictures);
     }
 

@@ -26,11 +26,19 @@ play.SetAction(given =>
     return Attempt(() => Scenario.Run(given.GetRequiredValue(name), given.GetValue(seed), photographer));
 });
 
-var bench = new Command("bench", "Measures the busiest scene.") { seed, draw };
+var scale = new Option<int>("--scale") { Description = "Times as many fighters.", DefaultValueFactory = _ => 1 };
+scale.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int>() < 1)
+    {
+        result.AddError("--scale must be 1 or more.");
+    }
+});
+var bench = new Command("bench", "Measures the busiest scene.") { seed, draw, scale };
 bench.SetAction(given =>
 {
     using var photographer = given.GetValue(draw) ? new Photographer(WindowSize.Standard) : null;
-    return Attempt(() => Benchmark.Run(given.GetValue(seed), photographer));
+    return Attempt(() => Benchmark.Run(given.GetValue(seed), photographer, given.GetValue(scale)));
 });
 
 var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10f };

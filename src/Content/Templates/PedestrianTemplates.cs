@@ -75,7 +75,14 @@ public static class PedestrianTemplates
         root.Add(new PedestrianSkinTransfer(skins));
 
         var surroundings = root.AddChild("Surroundings");
-        surroundings.Add(new SphereCollider(ScareRadius) { IsTrigger = true, IsEnabled = kind.Config.ScareOctopus });
+        surroundings.Add(
+            new SphereCollider(ScareRadius)
+            {
+                IsTrigger = true,
+                IsEnabled = kind.Config.ScareOctopus,
+                Detects = LayerMask.Of(Layers.Hero),
+            }
+        );
         surroundings.Add(new EntityTrigger());
 
         var walker = root.Add(new Walker(body, [collider]) { WalkSpeed = kind.WalkSpeed });

@@ -25,6 +25,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
     private bool _isInvalid;
     private bool _isReleased;
     private RestAid _restAid;
+    private float _sweptSpeed;
 
     public Rigidbody? Rigidbody { get; } = rigidbody;
 
@@ -152,6 +153,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         native.AngularVelocity = body.AngularVelocity + (Vector3)spin;
         native.SetActivationState(true);
         body.Settle(native.Velocity, native.AngularVelocity);
+        SweepIfFast(native);
     }
 
     /// <summary>Writes the outcome of a step to the transform.</summary>
@@ -174,6 +176,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         _pose = (transform.Position, transform.Rotation);
         _poseVersion = transform.PoseVersion;
         Rigidbody.Settle(native.Velocity, native.AngularVelocity);
+        SweepIfFast(native);
         if (Rigidbody.IsJointed)
         {
             _restAid.Update(native);
@@ -235,6 +238,19 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         throw new InvalidOperationException("The contact belongs to none of the body's colliders.");
     }
 
+    // Sweeping costs a tree query and up to four passes a step, so a body that allows it is swept only while one step
+    // could carry it through half its own thickness.
+    private void SweepIfFast(RigidBody native)
+    {
+        var sweeps =
+            Rigidbody!.ContinuousCollision
+            && (!Rigidbody.SweepsOnlyWhenFast || native.Velocity.LengthSquared() > _sweptSpeed * _sweptSpeed);
+        if (native.EnableCcd != sweeps)
+        {
+            native.EnableCcd = sweeps;
+        }
+    }
+
     private void PushPoseIfSimulated()
     {
         if (IsListed && !_isInvalid)
@@ -273,7 +289,6 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
             native.Damping = (body.LinearDamping * Engine.FrameSeconds, angularDamping * Engine.FrameSeconds);
             native.DeactivationTime = RestTime;
             native.Restitution = body.Bounciness;
-            native.EnableCcd = body.ContinuousCollision;
             native.AllowedMotion = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
             native.BeginCollide += arbiter => world.Contacts.Begin(this, arbiter);
         }
@@ -311,6 +326,8 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         native.AngularVelocity = body.AngularVelocity;
         native.SetActivationState(true);
         _restAid = default;
+        _sweptSpeed = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2 / Engine.FrameSeconds;
+        SweepIfFast(native);
     }
 
     /// <summary>Measures the colliders and finds the centre of mass. Returns the size of the box around them.</summary>

@@ -20,6 +20,9 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing, is unseen by queries, and reports the bodies (not the scenery) inside it, on any layer.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>A trigger's: the layers whose bodies it reports. The fewer, the cheaper.</summary>
+    public LayerMask Detects { get; init; } = LayerMask.All;
+
     public Rigidbody? Rigidbody => Body?.Rigidbody;
 
     internal ColliderShape Shape { get; }

@@ -26,7 +26,7 @@ public sealed partial class PhysicsWorld : IDisposable
         };
         Native.DynamicTree.Filter = CanCollide;
         Contacts = new ContactQueue();
-        Sensors = new Sensors(Native.DynamicTree, Contacts);
+        Sensors = new Sensors(Native.DynamicTree, Contacts, _bodies);
         _isWanted = IsWanted;
     }
 

@@ -35,6 +35,9 @@ public sealed class Rigidbody : Component
     /// <summary>Keeps a fast body from passing through things, at some cost.</summary>
     public bool ContinuousCollision { get; init; }
 
+    /// <summary>Sweeps it only while it is fast for its size, which is much cheaper for a body that is mostly slow.</summary>
+    public bool SweepsOnlyWhenFast { get; init; }
+
     public bool UseGravity
     {
         get;

@@ -4,11 +4,16 @@ using Jitter2.LinearMath;
 namespace Platform.Physics;
 
 /// <summary>Finds the meetings that the solver takes no part in, by comparing overlaps from step to step: triggers, and layers that only touch.</summary>
-internal sealed class Sensors(DynamicTree tree, ContactQueue contacts)
+internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnlyList<Body> bodies)
 {
     private readonly List<Collider> _triggers = [];
     private readonly List<IDynamicTreeProxy> _candidates = new(128);
     private readonly List<Collider> _found = new(128);
+
+    // A trigger that watches a few layers, such as a walker's eye for the hero, looks only at the moving colliders on
+    // them, gathered once a step for each set of layers, rather than at everything in the tree around it.
+    private readonly List<(LayerMask Layers, List<Collider> Colliders)> _watched = [];
+    private int _watchedCount;
 
     public void AddTrigger(Collider trigger) => _triggers.Add(trigger);
 
@@ -20,10 +25,19 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts)
 
     public void UpdateTriggers()
     {
+        _watchedCount = 0;
         foreach (var trigger in _triggers)
         {
             trigger.Shape.Fit(trigger.Transform);
-            Find(trigger, trigger.Transform.Rotation, trigger.Transform.Position, LayerMask.All);
+            if (trigger.Detects == LayerMask.All)
+            {
+                Find(trigger, trigger.Transform.Rotation, trigger.Transform.Position, LayerMask.All);
+            }
+            else
+            {
+                FindAmong(Watched(trigger.Detects), trigger);
+            }
+
             foreach (var other in trigger.Overlapping)
             {
                 if (!_found.Contains(other))
@@ -94,6 +108,63 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts)
         }
 
         Collider.SortByAge(_found);
+    }
+
+    private void FindAmong(List<Collider> colliders, Collider trigger)
+    {
+        _found.Clear();
+        var (orientation, position) = ((JQuaternion)trigger.Transform.Rotation, (JVector)trigger.Transform.Position);
+        if (PhysicsWorld.IsOutside(position))
+        {
+            return;
+        }
+
+        trigger.Shape.CalculateBoundingBox(orientation, position, out var bounds);
+        foreach (var other in colliders)
+        {
+            if (
+                other.Body != trigger.Body
+                && !JBoundingBox.Disjoint(bounds, other.Shape.WorldBoundingBox)
+                && trigger.Shape.Overlaps(other.Shape, orientation, position)
+            )
+            {
+                _found.Add(other);
+            }
+        }
+
+        Collider.SortByAge(_found);
+    }
+
+    private List<Collider> Watched(LayerMask layers)
+    {
+        for (var index = 0; index < _watchedCount; index++)
+        {
+            if (_watched[index].Layers == layers)
+            {
+                return _watched[index].Colliders;
+            }
+        }
+
+        if (_watchedCount == _watched.Count)
+        {
+            _watched.Add((layers, []));
+        }
+
+        var colliders = _watched[_watchedCount].Colliders;
+        _watched[_watchedCount++] = (layers, colliders);
+        colliders.Clear();
+        foreach (var body in bodies)
+        {
+            foreach (var collider in body.Colliders)
+            {
+                if (collider.Shape.RigidBody is not null && layers.Contains(collider.Transform.Layer))
+                {
+                    colliders.Add(collider);
+                }
+            }
+        }
+
+        return colliders;
     }
 
     private void Remember(Collider sensor)

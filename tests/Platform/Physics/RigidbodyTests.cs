@@ -42,7 +42,12 @@ public sealed class RigidbodyTests : PhysicsTest
         var hero = Cube(
             Vector3.Up * 50,
             Layers.Hero,
-            new Rigidbody { ContinuousCollision = true, FreezeRotation = true }
+            new Rigidbody
+            {
+                ContinuousCollision = true,
+                SweepsOnlyWhenFast = true,
+                FreezeRotation = true,
+            }
         );
         hero.Velocity = Vector3.Down * 115;
 
@@ -112,6 +117,26 @@ public sealed class RigidbodyTests : PhysicsTest
         Frames(2);
 
         Assert.Equal("in out in out ", story);
+    }
+
+    [Fact]
+    public void ATriggerThatWatchesSomeLayersReportsOnlyTheirBodies()
+    {
+        var walker = Cube(Vector3.Zero, Layers.People, new Rigidbody { IsKinematic = true });
+        var hero = Cube(Vector3.Right * 6, Layers.Hero, new Rigidbody { UseGravity = false });
+        var eye = Spawn().Add(new SphereCollider(3) { IsTrigger = true, Detects = LayerMask.Of(Layers.Hero) });
+        List<Rigidbody?> seen = [];
+        eye.OnTriggerEnter += other => seen.Add(other.Rigidbody);
+        eye.OnTriggerExit += other => seen.Add(null);
+
+        Frames(2);
+        hero.Position = Vector3.Right * 2;
+        Frames(2);
+        walker.Position = Vector3.Right * 8;
+        hero.Position = Vector3.Right * 8;
+        Frames(2);
+
+        Assert.Equal([hero, null], seen);
     }
 
     [Fact]

@@ -52,6 +52,7 @@ public static class Ragdolls
                             Bounciness = Bounciness,
                             LinearDamping = AirDrag,
                             ContinuousCollision = bone == Bone.Hips,
+                            SweepsOnlyWhenFast = true,
                         }
                     )
                 );

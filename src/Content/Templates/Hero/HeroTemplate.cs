@@ -97,6 +97,7 @@ internal static class HeroTemplate
                 UseGravity = false,
                 FreezeRotation = true,
                 ContinuousCollision = true,
+                SweepsOnlyWhenFast = true,
                 Friction = 0f,
             }
         );

@@ -28,7 +28,12 @@ internal static unsafe class OpenGl
     private static readonly nint GlFinish = Find("glFinish");
 
     /// <summary>Draws the bound vertex array with 32-bit indices.</summary>
-    public static void DrawTriangles(int indexCount, int instances) =>
+    /// <summary>Draw calls and triangles handed over since the program started, for the benchmark.</summary>
+    public static (long Calls, long Triangles) Drawn { get; private set; }
+
+    public static void DrawTriangles(int indexCount, int instances)
+    {
+        Drawn = (Drawn.Calls + 1, Drawn.Triangles + (long)indexCount / 3 * instances);
         ((delegate* unmanaged<uint, int, uint, nint, int, void>)GlDrawElementsInstanced)(
             Triangles,
             indexCount,
@@ -36,6 +41,7 @@ internal static unsafe class OpenGl
             0,
             instances
         );
+    }
 
     /// <summary>Turns the bound texture into a 16-bit depth map that compares when it is sampled.</summary>
     public static void MakeShadowTexture(int size)
