@@ -35,7 +35,7 @@ public sealed partial class BigBossBrain(
     EnemyModularBehavioursFactory behavioursFactory,
     EnemyBehaviourHelper helper,
     HeightFallingChecker heightFallingChecker
-) : IInitializable, ILateTickable, IDisposable
+) : IEnemyBrain, IInitializable, ILateTickable, IDisposable
 {
     private readonly Transform _transform = entity.Transform;
     private readonly EnemyBehaviorSettings _settings = config.BehaviorSettings;

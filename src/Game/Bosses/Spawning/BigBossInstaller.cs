@@ -21,7 +21,8 @@ public class BigBossInstaller(BigBossConfig config, BigBossPoints points) : IIns
     public virtual void InstallBindings(Binder binder)
     {
         binder.Bind<BigBossBrain>(config);
-        binder.Bind<BigBoss>(config);
+        binder.Bind<BigBoss>();
+        binder.Bind<EnemyBodyParts>(config);
         binder.Bind<EnemyBehaviourHelper>();
         binder.Bind<EnemyModularBehavioursFactory>();
         binder.Bind<Health>(config.HealthConfig);

@@ -24,7 +24,7 @@ public sealed class SimpleEnemyBrain(
     EnemyRays rays,
     IGrabbable grabbable,
     IShockable shockable
-) : ILateTickable, IInitializable, IDisposable
+) : IEnemyBrain, ILateTickable, IInitializable, IDisposable
 {
     private BehaviorTree? _behaviorTree;
     private IEntity? _attackTarget;

@@ -3,7 +3,7 @@ namespace Game.Foundation.Space;
 /// <summary>Questions about the current scene's walkable ground.</summary>
 public static class NavmeshHelper
 {
-    private const float SearchRadius = 30f;
+    public const float SearchRadius = 30f;
 
     [ThreadStatic]
     private static List<Vector3>? _pathBuffer;

@@ -6,6 +6,7 @@ using Game.Combat.Enemies;
 using Game.Combat.Enemies.Presentation;
 using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
+using Game.Missions.SpawnZones;
 using Platform.Animation;
 using Platform.Ui;
 
@@ -78,6 +79,29 @@ public sealed class EnemyBodyTests : FightTest
         Bot.Until("he gets up or dies", () => IsUp(thug) || HealthOf(thug) == 0f);
 
         Assert.Equal(survives, IsUp(thug));
+    }
+
+    [Fact]
+    public void AnEnemyClearedAwayWithHisZoneFallsAndCannotBeTaken()
+    {
+        var zone = Bot.Get<IEnemySpawnZoneFactory>().Create(Square).GetComponent<EnemySpawnZone>();
+        zone.Init(manualSpawn: true, EntityType.BanditCasual, new(ActiveAttackerCount: 0));
+        List<IEntity> ring = [];
+        zone.OnEnemiesSpawned += ring.AddRange;
+        zone.Spawn(Target);
+        Bot.Seconds(1f);
+        var standing = ring.Select(thug => thug.GetComponent<Ragdoll>().Pelvis.Position.Y).ToArray();
+
+        zone.Clear();
+        Bot.Seconds(3f);
+
+        Assert.NotEmpty(ring);
+        for (var i = 0; i < ring.Count; i++)
+        {
+            Assert.True(ring[i].GetComponent<Ragdoll>().IsRagdolled, "he drops where he stood");
+            Assert.True(ring[i].GetComponent<Ragdoll>().Pelvis.Position.Y < standing[i] / 2f, "he lies down");
+            Assert.False(ring[i].GetComponent<IGrabbable>().CanBeGrabbed);
+        }
     }
 
     [Fact]

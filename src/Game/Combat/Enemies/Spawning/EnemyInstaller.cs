@@ -26,7 +26,8 @@ public sealed class EnemyInstaller(EnemyConfig config) : IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.BindComponent<Animator>();
-        binder.Bind<SimpleEnemy>(config);
+        binder.Bind<SimpleEnemy>();
+        binder.Bind<EnemyBodyParts>(config);
         binder.Bind<SimpleEnemyBrain>();
         binder.Bind<Health>(config.HealthConfig);
         binder.BindComponent<Ragdoll>();
