@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Missions;
+using Game.Combat.Hits;
 using Game.Foundation.Controls;
 using Game.Foundation.Level;
 using Game.Foundation.Vitality;
@@ -101,6 +102,27 @@ public sealed class StoryTests : IDisposable
         Play(id, seconds: 0f);
 
         _bot.Until("he is hurt", () => _bot.Hero.GetComponent<IHealth>().HealthNormalized < 0.9f, seconds: 25f);
+    }
+
+    [Theory]
+    [InlineData("police-fight-2", EntityType.PolicemanWithGun, 4)]
+    [InlineData("grandma-fight", EntityType.BanditWithPistol, 2)]
+    public void TheGunmenOfAFightTakeTurnsToShoot(string id, EntityType gunman, int count)
+    {
+        _bot.SkipTo(id).Start();
+        Play(id, seconds: 0f);
+        var hero = _bot.Hero.GetComponent<IDamageable>();
+        hero.OverridenDamageValue = 0f;
+        HashSet<IEntity> shooters = [];
+        hero.OnDamaged += hit =>
+        {
+            if (hit.Source?.Kind == gunman)
+            {
+                shooters.Add(hit.Source);
+            }
+        };
+
+        _bot.Until($"{count} of the {gunman}s have shot", () => shooters.Count == count, seconds: 60f);
     }
 
     [Theory]

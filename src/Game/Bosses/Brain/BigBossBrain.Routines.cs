@@ -14,10 +14,6 @@ public sealed partial class BigBossBrain
     private const float ScreamSoundDelay = 0.4f;
     private const float ScreamVolume = 0.6f;
     private const float SprintScreamVolume = 0.5f;
-    private const float BrutePushReach = 3f;
-    private const float BrutePushMin = 1.2f;
-    private const float BrutePushMax = 2.4f;
-    private const float BrutePushSeconds = 0.2f;
     private const float JumpSightRange = 100f;
     private const float CrouchSeconds = 0.6f;
     private const float JumpHeight = 5f;
@@ -62,15 +58,15 @@ public sealed partial class BigBossBrain
 
     private void DealDamage(IEntity target, DamageData hit)
     {
-        if (entity.Kind != EntityType.Hulk)
+        if (config.BlowPush is not { } push)
         {
             helper.DamageOctopus(hit);
             return;
         }
         var struck = target.Transform.Position;
-        var beyond = struck + Vectors.Direction(hit.SourcePosition, struck).Flat() * BrutePushReach;
-        var strength = Chance.Range(BrutePushMin, BrutePushMax);
-        helper.DamageOctopus(hit, Vectors.Direction(_transform.Position, beyond), strength, BrutePushSeconds);
+        var beyond = struck + Vectors.Direction(hit.SourcePosition, struck).Flat() * push.Reach;
+        var strength = Chance.Range(push.MinStrength, push.MaxStrength);
+        helper.DamageOctopus(hit, Vectors.Direction(_transform.Position, beyond), strength, push.Seconds);
     }
 
     private void DealDamage(float damage) => helper.DamageOctopus(new DamageData(damage, entity, _attackTarget));
@@ -124,7 +120,7 @@ public sealed partial class BigBossBrain
     private async Task SprintTo(Vector3 point, CancellationToken token)
     {
         TryMoveTo(point, MovementSpeedType.Sprint);
-        if (entity.Kind == EntityType.Hulk)
+        if (config.RoarsWhenSprinting)
         {
             AudioManager.OneShotPlaySFX3D(_transform, AudioManager.Clips.HulkScreamShort, SprintScreamVolume);
         }

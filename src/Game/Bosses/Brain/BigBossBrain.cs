@@ -99,7 +99,7 @@ public sealed partial class BigBossBrain(
         {
             animator.SetMovementSpeedNormalized(0f);
         }
-        if (entity.Kind == EntityType.IronMan && heightFallingChecker.IsFallen())
+        if (config.RecoversFromFalls && heightFallingChecker.IsFallen())
         {
             IronManStopFalling().Forget();
         }

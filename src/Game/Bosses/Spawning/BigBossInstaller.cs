@@ -22,7 +22,8 @@ public class BigBossInstaller(BigBossConfig config, BigBossPoints points) : IIns
     {
         binder.Bind<BigBossBrain>(config);
         binder.Bind<BigBoss>();
-        binder.Bind<EnemyBodyParts>(config);
+        binder.BindInstance<EnemyConfig>(config);
+        binder.Bind<EnemyBodyParts>();
         binder.Bind<EnemyBehaviourHelper>();
         binder.Bind<EnemyModularBehavioursFactory>();
         binder.Bind<Health>(config.HealthConfig);

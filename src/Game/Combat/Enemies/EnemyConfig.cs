@@ -14,6 +14,12 @@ public record EnemyConfig
     public required HealthConfig HealthConfig { get; init; }
     public bool IsFemale { get; init; }
 
+    /// <summary>Shoots, and so takes turns with the other gunmen of its fight, and its hits on the hero show as bullets.</summary>
+    public bool IsGunman { get; init; }
+
+    /// <summary>Its hits rock the hero's body back a little.</summary>
+    public bool KnocksHero { get; init; }
+
     /// <summary>The damage it takes when a car or a prop strikes it.</summary>
     public float ImpactDamage { get; init; }
 }

@@ -1,3 +1,4 @@
+using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Game.Foundation.StateMachines;
 using Game.Hero.Moving;
@@ -101,21 +102,6 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
         _tentacles.OnStateChanged -= TentacleStateChanged;
     }
 
-    private static bool Knocks(EntityType kind) =>
-        kind
-            is EntityType.BanditTutorial
-                or EntityType.PolicemanWeak
-                or EntityType.PolicemanMiddle
-                or EntityType.PolicemanStrong
-                or EntityType.BanditBuilder
-                or EntityType.BanditCasual
-                or EntityType.BanditGhetto
-                or EntityType.BanditBoss
-                or EntityType.BanditWithPistol
-                or EntityType.BanditWithRifle
-                or EntityType.Granny
-                or EntityType.GrannyWithGun;
-
     private Tween TweenOffset(Vector3 to, float seconds) =>
         Tweens.To(() => _offset, offset => _offset = offset, to, seconds);
 
@@ -124,7 +110,7 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
 
     private void Damaged(DamageData damage)
     {
-        if (damage.Source?.TryGetComponent<IEntityInfo>(out var info) == true && Knocks(info.EntityType))
+        if (damage.Source?.TryGetComponent<EnemyConfig>(out var kind) == true && kind.KnocksHero)
         {
             PlayBodyOffset(Transform.Position - damage.SourcePosition, WeakBodyOffsetStrength, KnockSeconds);
         }

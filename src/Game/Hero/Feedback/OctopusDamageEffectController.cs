@@ -1,4 +1,5 @@
 using Game.Combat.Effects;
+using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Game.Foundation.Effects;
 using Game.Foundation.Sounds;
@@ -25,9 +26,7 @@ public sealed class OctopusDamageEffectController(
         var position = target.Position;
         AudioManager.OneShotPlaySFX3D(position, AudioManager.Clips.OctopusHurt, 0.5f);
 
-        var isBullet =
-            damage.Source?.TryGetComponent<IEntityInfo>(out var info) == true
-            && info.EntityType is EntityType.BanditWithPistol or EntityType.BanditWithRifle;
+        var isBullet = damage.Source?.TryGetComponent<EnemyConfig>(out var kind) == true && kind.IsGunman;
         VFXFactory effects = isBullet ? bulletEffects : meleeEffects;
         effects.SpawnAt(
             position + Vectors.Direction(position, damage.SourcePosition) * TowardsSource + Vector3.Up * Lift

@@ -39,12 +39,12 @@ public abstract class FightMission(FightConfig config, MissionStage stage, WaveF
         await fight.Won(token);
     }
 
-    /// <summary>A ring round the hero, all of them in the melee group.</summary>
+    /// <summary>A ring round the hero, each of them in the group of his weapon.</summary>
     protected void SpawnWave(IEnemyFactory factory, EntityType[] kinds, float radius)
     {
         foreach (var enemy in fight.SpawnRing(factory, kinds, Stage.Hero.Transform.Position, radius))
         {
-            fight.SetOnHero(enemy, fight.Melee, atOnce: false);
+            fight.SetOnHero(enemy, fight.BrainOf(enemy), atOnce: false);
         }
     }
 }

@@ -17,7 +17,6 @@ public sealed class WaveFight(
     private readonly List<IEntity> _enemies = [];
 
     public IReadOnlyList<IEntity> Enemies => _enemies;
-    public GroupBrain Melee => meleeBrain;
     public GroupBrain Gunmen => gunBrain;
 
     public void Init(GroupBrainConfig config)
@@ -26,11 +25,8 @@ public sealed class WaveFight(
         gunBrain.Init(config);
     }
 
-    /// <summary>The group that a bandit belongs to by his weapon.</summary>
-    public GroupBrain BrainOf(IEntity bandit) =>
-        bandit.Kind is EntityType.BanditWithPistol or EntityType.BanditWithRifle or EntityType.BanditFancyWithGun
-            ? gunBrain
-            : meleeBrain;
+    /// <summary>The group that an enemy belongs to by his weapon.</summary>
+    public GroupBrain BrainOf(IEntity enemy) => enemy.GetComponent<EnemyConfig>().IsGunman ? gunBrain : meleeBrain;
 
     /// <summary>Adds an enemy who faces the hero but does not attack yet.</summary>
     public IEntity Spawn(IEnemyFactory factory, EntityType kind, Vector3 point)

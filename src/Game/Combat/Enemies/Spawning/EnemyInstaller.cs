@@ -27,7 +27,8 @@ public sealed class EnemyInstaller(EnemyConfig config) : IInstaller
     {
         binder.BindComponent<Animator>();
         binder.Bind<SimpleEnemy>();
-        binder.Bind<EnemyBodyParts>(config);
+        binder.BindInstance(config);
+        binder.Bind<EnemyBodyParts>();
         binder.Bind<SimpleEnemyBrain>();
         binder.Bind<Health>(config.HealthConfig);
         binder.BindComponent<Ragdoll>();
