@@ -1,0 +1,139 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Tests.Game;
+
+/// <summary>The subsystems of the game's rules stand on one another in one order, and none reaches up.</summary>
+public sealed partial class LayerTests
+{
+    /// <summary>
+    /// From the bottom. The hero's attacks call the hit contracts of Combat, so Combat lies under the hero; and Progression
+    /// pays for and counts the missions, so it stands on them.
+    /// </summary>
+    private static readonly string[] Layers =
+    [
+        "Foundation",
+        "Combat",
+        "Hero",
+        "World",
+        "Bosses",
+        "Interface",
+        "Missions",
+        "Progression",
+    ];
+
+    /// <summary>Imports that reach up today. The list may only shrink: mend one, and strike it out here.</summary>
+    private static readonly string[] KnownUpwardImports =
+    [
+        "Bosses/Spawning/BossesInstaller.cs -> Missions",
+        "Combat/Enemies/Presentation/EnemyHealthBarController.cs -> Interface",
+        "Combat/Grenades/Grenade.cs -> Hero",
+        "Combat/Hits/AttackIfThrown.cs -> Hero",
+        "Foundation/Analytics/GameAnalytic.City.cs -> Combat",
+        "Foundation/Analytics/GameAnalytic.Progression.cs -> Progression",
+        "Foundation/Level/LevelStarter.cs -> Hero",
+        "Foundation/Level/LevelStarter.cs -> Interface",
+        "Foundation/Level/LevelStarter.cs -> Missions",
+        "Foundation/Level/LevelStarter.cs -> World",
+        "Foundation/LifeCycle/EntityLifeCycleService.cs -> Combat",
+        "Foundation/LifeCycle/IEntityLifeCycleService.cs -> Combat",
+        "Foundation/PlayerHealth/OctopusHealthController.cs -> Hero",
+        "Foundation/PlayerHealth/OctopusHealthController.cs -> Interface",
+        "Foundation/PlayerHealth/OctopusHealthController.cs -> Missions",
+        "Hero/Attacks/GrabController.cs -> Missions",
+        "Hero/Attacks/TargetToGrabFinder.cs -> World",
+        "Hero/Feedback/ChangeCharacterVFXController.cs -> Progression",
+        "Hero/Feedback/PlayerHealthBarController.cs -> Interface",
+        "Hero/Skins/SkinObjects.cs -> Progression",
+        "Hero/Skins/SkinSelector.cs -> Progression",
+        "Hero/Tentacles/States/TentacleThrowState.cs -> World",
+        "Interface/CharacterWheel/CharacterSelectorView.cs -> Progression",
+        "Interface/CharacterWheel/ICharacterSelectorView.cs -> Progression",
+        "Interface/CharacterWheel/SkinSelectorContainer.cs -> Progression",
+        "Interface/DailyMissions/BossesDailyMissionView.cs -> Progression",
+        "Interface/DailyMissions/BossesDailyMissionViewController.cs -> Progression",
+        "Interface/DailyMissions/DailyMissionView.cs -> Progression",
+        "Interface/DailyMissions/DailyMissionViewConfig.cs -> Progression",
+        "Interface/DailyMissions/DailyMissionsGUIService.cs -> Progression",
+        "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Missions",
+        "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Progression",
+        "Interface/GUIInstaller.cs -> Progression",
+        "Interface/HealthBars/PlayerHealthBarService.cs -> Progression",
+        "Interface/HeroWindow/HeroWindowScreen.cs -> Progression",
+        "Interface/HeroWindow/HeroWindowScreenService.cs -> Progression",
+        "Interface/HeroWindow/Skills/SkillPanel.cs -> Progression",
+        "Interface/HeroWindow/Skills/SkillsWindowView.cs -> Progression",
+        "Interface/HeroWindow/Skins/SkinBtn.cs -> Progression",
+        "Interface/HeroWindow/Skins/SkinShop.cs -> Progression",
+        "Interface/HeroWindow/Skins/SkinsWindowView.cs -> Progression",
+        "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
+        "Interface/SkinOffer/TemporarySkinOfferService.cs -> Progression",
+        "Interface/SkinOffer/TemporarySkinOfferView.cs -> Progression",
+        "Missions/MissionsController.cs -> Progression",
+        "World/Crowds/CrowdEnabler.cs -> Missions",
+        "World/Driving/CarsController.cs -> Interface",
+        "World/Driving/CarsFeatureActivator.cs -> Missions",
+        "World/Driving/CarsTutorial.cs -> Missions",
+        "World/Pedestrians/Battles/PedestrianEnemiesBattleController.cs -> Missions",
+        "World/Pursuit/JusticePoliceManager.cs -> Interface",
+        "World/Pursuit/JusticePoliceManager.cs -> Missions",
+        "World/Pursuit/JusticeService.cs -> Missions",
+        "World/Pursuit/WaveState.cs -> Interface",
+    ];
+
+    [Fact]
+    public void NoSubsystemImportsOneAboveIt()
+    {
+        var upward = UpwardImports(GameSources()).ToHashSet();
+
+        Assert.Empty(upward.Except(KnownUpwardImports).Order());
+        Assert.Empty(KnownUpwardImports.Except(upward));
+    }
+
+    [Fact]
+    public void TheCheckSeesAnImportThatReachesUp()
+    {
+        (string Path, string Text)[] sources =
+        [
+            ("Foundation/Pause/PauseService.cs", "using Game.Missions;\nnamespace Game.Foundation.Pause;"),
+            ("Missions/Fights/Fight.cs", "using Game.Foundation.Pause;\nvar x = new Game.Combat.Hits.DamageData();"),
+            ("Hero/Body/BodyMover.cs", "// Game.Missions in a comment is no import.\nusing Game.Hero.Moving;"),
+        ];
+
+        Assert.Equal(["Foundation/Pause/PauseService.cs -> Missions"], UpwardImports(sources));
+    }
+
+    private static IEnumerable<string> UpwardImports(IEnumerable<(string Path, string Text)> sources)
+    {
+        foreach (var (path, text) in sources)
+        {
+            var from = Array.IndexOf(Layers, path.Split('/')[0]);
+            var targets = Reference()
+                .Matches(Comment().Replace(text, ""))
+                .Select(match => match.Groups[1].Value)
+                .Where(target => Array.IndexOf(Layers, target) > from)
+                .Distinct()
+                .Order();
+            foreach (var target in targets)
+            {
+                yield return $"{path} -> {target}";
+            }
+        }
+    }
+
+    private static IEnumerable<(string Path, string Text)> GameSources([CallerFilePath] string here = "")
+    {
+        var root = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "src", "Game"));
+        return Layers
+            .SelectMany(layer =>
+                Directory.EnumerateFiles(Path.Combine(root, layer), "*.cs", SearchOption.AllDirectories)
+            )
+            .Select(file => (Path.GetRelativePath(root, file).Replace('\\', '/'), File.ReadAllText(file)));
+    }
+
+    [GeneratedRegex(@"\bGame\.(\w+)\b")]
+    private static partial Regex Reference();
+
+    [GeneratedRegex(@"//[^\n]*")]
+    private static partial Regex Comment();
+}
