@@ -1,4 +1,4 @@
-using Game.Foundation.Level;
+using Game.Missions.Level;
 
 namespace Content.City;
 

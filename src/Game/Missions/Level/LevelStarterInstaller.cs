@@ -1,4 +1,4 @@
-namespace Game.Foundation.Level;
+namespace Game.Missions.Level;
 
 /// <summary>Binds the level starter, which must come after the hero's service.</summary>
 public sealed class LevelStarterInstaller : IInstaller

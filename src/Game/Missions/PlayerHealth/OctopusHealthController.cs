@@ -1,15 +1,14 @@
 using Game.Foundation.Analytics;
-using Game.Foundation.Level;
 using Game.Foundation.Pause;
 using Game.Foundation.Vitality;
 using Game.Hero;
 using Game.Interface.Death;
 using Game.Interface.HealthBars;
-using Game.Missions;
+using Game.Missions.Level;
 using Platform.Kits;
 using Platform.Tweening;
 
-namespace Game.Foundation.PlayerHealth;
+namespace Game.Missions.PlayerHealth;
 
 /// <summary>
 /// The hero's health rules: he cannot die until the first boss has been met, is offered a revival or a refill for an

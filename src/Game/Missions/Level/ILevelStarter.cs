@@ -1,4 +1,4 @@
-namespace Game.Foundation.Level;
+namespace Game.Missions.Level;
 
 /// <summary>Puts the hero back at the start after a death.</summary>
 public interface ILevelStarter

@@ -8,11 +8,10 @@ using Game.Hero.Body;
 using Game.Hero.Moving;
 using Game.Hero.Tentacles;
 using Game.Interface.ScreenEffects;
-using Game.Missions;
 using Game.World.Driving;
 using Game.World.Pursuit;
 
-namespace Game.Foundation.Level;
+namespace Game.Missions.Level;
 
 /// <summary>Places the hero on the start tower, at the beginning and again, for a price, after he has died.</summary>
 public sealed class LevelStarter(

@@ -3,7 +3,7 @@ using Game.Foundation.Pause;
 using Game.Foundation.Vitality;
 using Platform.Input;
 
-namespace Tests.Game.Foundation;
+namespace Tests.Game.Missions;
 
 public sealed class PlayerHealthTests
 {
