@@ -1,6 +1,6 @@
 using Content.Templates;
 using Game.Combat.Hits;
-using Game.Foundation.LifeCycle;
+using Game.Combat.LifeCycle;
 using Game.Foundation.Vitality;
 using Game.World.Pedestrians;
 using Game.World.Pursuit;

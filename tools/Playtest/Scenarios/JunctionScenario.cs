@@ -1,4 +1,4 @@
-using Game.Foundation.LifeCycle;
+using Game.Combat.LifeCycle;
 using Game.World.Traffic;
 using Platform.Traffic;
 

@@ -1,4 +1,3 @@
-using Game.Combat.Hits;
 using Game.Foundation.Entities;
 
 namespace Game.Foundation.Analytics;

@@ -1,5 +1,3 @@
-using Game.Progression.Skins;
-
 namespace Game.Foundation.Analytics;
 
 /// <summary>The events of characters, skins, daily missions, rewards, money and their windows.</summary>
@@ -42,11 +40,13 @@ public sealed partial class GameAnalytic
 
     public void AllSkinsOpened(long timeSpent) => Send("all_skins_collected", ("time_spent", Text(timeSpent)));
 
-    public void TemporarySkinApplyStart(string id, SkinProgressType type) =>
-        Send("temporary_skin_apply_start", ("skin_id", id), ("skin_type", type.ToString()));
+    /// <param name="type">The part of the look that it dresses.</param>
+    public void TemporarySkinApplyStart(string id, string type) =>
+        Send("temporary_skin_apply_start", ("skin_id", id), ("skin_type", type));
 
-    public void TemporarySkinApplyFinish(string id, SkinProgressType type) =>
-        Send("temporary_skin_apply_finish", ("skin_id", id), ("skin_type", type.ToString()));
+    /// <param name="type">The part of the look that it dressed.</param>
+    public void TemporarySkinApplyFinish(string id, string type) =>
+        Send("temporary_skin_apply_finish", ("skin_id", id), ("skin_type", type));
 
     public void DailyMissionProgress(string id, int current, int target) =>
         Send("daily_mission_progress", ("id", id), ("current", current), ("target", target));

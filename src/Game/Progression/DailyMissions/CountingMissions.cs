@@ -1,4 +1,4 @@
-using Game.Foundation.LifeCycle;
+using Game.Combat.LifeCycle;
 using Game.Foundation.Saving;
 using Game.Hero;
 using Game.Hero.Attacks;

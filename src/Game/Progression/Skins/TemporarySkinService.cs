@@ -80,7 +80,7 @@ public sealed class TemporarySkinService(
         {
             _skinService.Lend(offer);
             _skinService.Select(offer);
-            gameAnalytic.TemporarySkinApplyStart(offer.SkinId, offer.ProgressType);
+            gameAnalytic.TemporarySkinApplyStart(offer.SkinId, offer.ProgressType.ToString());
         }
     }
 
@@ -100,6 +100,6 @@ public sealed class TemporarySkinService(
         }
 
         progress.Save();
-        gameAnalytic.TemporarySkinApplyFinish(loan.Id, loan.Type);
+        gameAnalytic.TemporarySkinApplyFinish(loan.Id, loan.Type.ToString());
     }
 }

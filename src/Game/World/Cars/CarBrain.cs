@@ -2,7 +2,7 @@ using Game.Combat.Damage;
 using Game.Combat.Effects;
 using Game.Combat.Explosions;
 using Game.Combat.Hits;
-using Game.Foundation.LifeCycle;
+using Game.Combat.LifeCycle;
 using Game.Foundation.Sounds;
 using Game.Foundation.Vitality;
 using Platform.Physics;

@@ -1,5 +1,5 @@
 using Game.Combat.Hits;
-using Game.Foundation.LifeCycle;
+using Game.Combat.LifeCycle;
 using Game.Foundation.Sounds;
 
 namespace Game.World.Pedestrians;

@@ -1,6 +1,6 @@
 using Game.Combat.Enemies;
 using Game.Combat.Hits;
-using Game.Foundation.LifeCycle;
+using Game.Combat.LifeCycle;
 using Game.Foundation.Sounds;
 using Platform.Animation;
 

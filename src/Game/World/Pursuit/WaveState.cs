@@ -1,8 +1,8 @@
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
+using Game.Combat.LifeCycle;
 using Game.Foundation.Analytics;
-using Game.Foundation.LifeCycle;
 using Game.Foundation.StateMachines;
 using Game.Foundation.Timers;
 using Game.Foundation.Vitality;

@@ -1,6 +1,6 @@
 using Game.Combat.Enemies.Presentation;
 using Game.Combat.Hits;
-using Game.Foundation.LifeCycle;
+using Game.Combat.LifeCycle;
 
 namespace Game.Combat.Enemies.Spawning;
 

@@ -1,4 +1,4 @@
-namespace Game.Combat.Hits;
+namespace Game.Foundation.Entities;
 
 /// <summary>The kind of hero attack behind a hit.</summary>
 public enum AttackType

@@ -1,7 +1,7 @@
 using Game.Combat.Hits;
 using Game.Foundation.Entities;
 
-namespace Game.Foundation.LifeCycle;
+namespace Game.Combat.LifeCycle;
 
 /// <summary>The entities whose kills and grabs concern the whole game.</summary>
 public interface IEntityLifeCycleService

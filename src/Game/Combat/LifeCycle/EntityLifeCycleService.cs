@@ -1,7 +1,7 @@
 using Game.Combat.Hits;
 using Game.Foundation.Entities;
 
-namespace Game.Foundation.LifeCycle;
+namespace Game.Combat.LifeCycle;
 
 /// <summary>Listens to every registered entity and announces its kills and grabs again.</summary>
 public sealed class EntityLifeCycleService : IEntityLifeCycleService, IDisposable

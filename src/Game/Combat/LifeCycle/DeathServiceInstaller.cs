@@ -1,4 +1,4 @@
-namespace Game.Foundation.LifeCycle;
+namespace Game.Combat.LifeCycle;
 
 /// <summary>Binds the registry of kills and grabs.</summary>
 public sealed class DeathServiceInstaller : IInstaller
