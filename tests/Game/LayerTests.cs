@@ -25,7 +25,6 @@ public sealed partial class LayerTests
     /// <summary>Imports that reach up today. The list may only shrink: mend one, and strike it out here.</summary>
     private static readonly string[] KnownUpwardImports =
     [
-        "Bosses/Spawning/BossesInstaller.cs -> Missions",
         "Combat/Enemies/Presentation/EnemyHealthBarController.cs -> Interface",
         "Combat/Grenades/Grenade.cs -> Hero",
         "Combat/Hits/AttackIfThrown.cs -> Hero",

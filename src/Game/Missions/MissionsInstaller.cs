@@ -25,6 +25,7 @@ public sealed class MissionsInstaller : IInstaller
     {
         binder.Bind<WaypointService>(MissionWaypointPrefab, MissionArrowWaypointPrefab);
         binder.Bind<EnemySpawnZoneFactory>(EnemySpawnZonePrefab);
+        binder.Bind<MissionsHelper>();
         binder.Bind<MissionStage>();
         binder.Bind<WaveFight>();
         foreach (var installer in Story.Prepend(new TutorialInstaller(TutorialConfig)))
