@@ -1,6 +1,4 @@
-using Game.World.Driving;
-
-namespace Game.World.Cars;
+namespace Game.World.Driving;
 
 /// <summary>Rolls the wheels of a car that the traffic drives.</summary>
 public sealed class WheelSpinner(CarController controller) : Component, IUpdate

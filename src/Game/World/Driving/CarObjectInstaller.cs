@@ -1,13 +1,13 @@
 using Game.Combat.Damage;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
-using Game.World.Driving;
+using Game.World.Cars;
 using Platform.Particles;
 using Platform.Physics;
 using Platform.Traffic;
 using Platform.Visuals;
 
-namespace Game.World.Cars;
+namespace Game.World.Driving;
 
 /// <summary>Binds the scope of one car, whether it is part of the traffic, parked or driven.</summary>
 public sealed class CarObjectInstaller : IInstaller
