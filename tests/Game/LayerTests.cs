@@ -57,7 +57,6 @@ public sealed partial class LayerTests
         "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferView.cs -> Progression",
-        "Missions/MissionsController.cs -> Progression",
         "World/Crowds/CrowdEnabler.cs -> Missions",
         "World/Driving/CarsController.cs -> Interface",
         "World/Driving/CarsFeatureActivator.cs -> Missions",

@@ -1,8 +1,6 @@
 using Game.Foundation.Analytics;
 using Game.Foundation.Saving;
 using Game.Missions.Tutorial;
-using Game.Progression.DailyMissions;
-using Game.Progression.UseCases;
 using Platform.Kits;
 
 namespace Game.Missions;
@@ -31,7 +29,6 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
         ISaveLoadService saveLoadService,
         GameAnalytic gameAnalytic,
         TutorialConfig tutorialConfig,
-        DailyMissionsToMissionsBridge bridge,
         MissionExitChecker missionExitChecker
     )
     {
@@ -41,7 +38,6 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
         _gameAnalytic = gameAnalytic;
         _tutorialConfig = tutorialConfig;
         _missionExitChecker = missionExitChecker;
-        bridge.Setup(this);
 
         // Loaded this early because services that start before the missions already ask what is complete.
         saveLoadService.Load(this);

@@ -33,6 +33,7 @@ public sealed class MissionsInstaller : IInstaller
             installer.InstallBindings(binder);
         }
 
+        binder.Bind<MissionExitChecker>();
         binder.Bind<MissionsController>(DefaultChain, TutorialConfig);
         binder.Bind<MissionsPushSender>(FightBossesPushTitle, NewEnemiesPushTitle);
     }

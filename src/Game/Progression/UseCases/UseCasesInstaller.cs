@@ -39,7 +39,6 @@ public sealed class UseCasesInstaller : IInstaller
         binder.Bind<SkillsOpener>(SuperAttack);
         binder.Bind<ShopShower>();
         binder.Bind<MissionNavigator>();
-        binder.Bind<MissionExitChecker>();
         binder.Bind<ReviewShower>();
         binder.Bind<MissionSoundsPlayer>();
     }

@@ -1,8 +1,7 @@
 using Game.Foundation.Timers;
 using Game.Hero;
-using Game.Missions;
 
-namespace Game.Progression.UseCases;
+namespace Game.Missions;
 
 /// <summary>Cancels the running mission when the hero strays too far from it.</summary>
 public sealed class MissionExitChecker(IOctopusService octopusService)
