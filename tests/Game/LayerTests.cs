@@ -25,16 +25,11 @@ public sealed partial class LayerTests
     /// <summary>Imports that reach up today. The list may only shrink: mend one, and strike it out here.</summary>
     private static readonly string[] KnownUpwardImports =
     [
-        "Combat/Enemies/Presentation/EnemyHealthBarController.cs -> Interface",
         "Combat/Grenades/Grenade.cs -> Hero",
-        "Combat/Hits/AttackIfThrown.cs -> Hero",
         "Hero/Attacks/GrabController.cs -> Missions",
-        "Hero/Attacks/TargetToGrabFinder.cs -> World",
         "Hero/Feedback/ChangeCharacterVFXController.cs -> Progression",
-        "Hero/Feedback/PlayerHealthBarController.cs -> Interface",
         "Hero/Skins/SkinObjects.cs -> Progression",
         "Hero/Skins/SkinSelector.cs -> Progression",
-        "Hero/Tentacles/States/TentacleThrowState.cs -> World",
         "Interface/CharacterWheel/CharacterSelectorView.cs -> Progression",
         "Interface/CharacterWheel/ICharacterSelectorView.cs -> Progression",
         "Interface/CharacterWheel/SkinSelectorContainer.cs -> Progression",

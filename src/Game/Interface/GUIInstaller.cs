@@ -1,3 +1,4 @@
+using Game.Foundation.Views;
 using Game.Interface.Calendar;
 using Game.Interface.Capsules;
 using Game.Interface.CharacterWheel;

@@ -1,4 +1,5 @@
 using Content.Screens.Kit;
+using Game.Foundation.Views;
 using Game.Interface.HealthBars;
 using Platform.Ui;
 

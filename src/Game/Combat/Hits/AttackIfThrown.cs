@@ -1,5 +1,4 @@
 using Game.Combat.Damage;
-using Game.Hero.Body;
 using Platform.Physics;
 
 namespace Game.Combat.Hits;
@@ -45,7 +44,7 @@ public sealed class AttackIfThrown(CollisionDetector collisionDetector, IThrowab
         )
         {
             damageable.DealDamage(new DamageData(damage.Damage, collision.Point, damage.Source, target));
-            if (target.TryGetComponent<BodyMover>(out var body))
+            if (target.TryGetComponent<IKnockableBody>(out var body))
             {
                 var direction = Vectors.Direction(collision.Point, target.Transform.Position);
                 body.PlayBodyOffset(direction, body.WeakBodyOffsetStrength, BodyOffsetSeconds);

@@ -3,7 +3,6 @@ using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Game.Foundation.Triggers;
 using Game.Hero.Tentacles;
-using Game.World.Pedestrians;
 
 namespace Game.Hero.Attacks;
 

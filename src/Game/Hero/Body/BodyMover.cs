@@ -11,7 +11,10 @@ namespace Game.Hero.Body;
 
 /// <summary>Carries the hero's body over his claws: it sways with them, dips on a hard landing and reels from a blow.</summary>
 /// <param name="endPoints">The tentacles' end points, in the order of <see cref="TentacleType"/>.</param>
-public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Transform> endPoints) : Component, IUpdate
+public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Transform> endPoints)
+    : Component,
+        IUpdate,
+        IKnockableBody
 {
     private const float FullChargeSink = 0.5f;
     private const float KnockSeconds = 0.1f;
@@ -30,7 +33,6 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
     /// <summary>The way from the body to where it belongs.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Metres for a small knock; different each time.</summary>
     public float WeakBodyOffsetStrength => Chance.Range(0.4f, 0.8f);
 
     public void Construct(CharacterMoveManager moveManager, IDamageable damageable, TentaclesManager tentacles) =>
@@ -70,7 +72,6 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
     /// <summary>Sets the rig's weight; while it is locked, knocks leave it so.</summary>
     public void SetLockRig(bool isLocked, float value) => (_isRigLocked, rig.Weight) = (isLocked, value);
 
-    /// <summary>Knocks the body some metres in a direction and back, each way in the time given.</summary>
     public void PlayBodyOffset(Vector3 direction, float strength, float time)
     {
         if (!_active)

@@ -1,5 +1,5 @@
+using Game.Foundation.Views;
 using Game.Foundation.Vitality;
-using Game.Interface.HealthBars;
 using Platform.Tweening;
 using Platform.Ui;
 

@@ -1,3 +1,4 @@
+using Game.Foundation.Views;
 using Game.Foundation.Vitality;
 using Platform.Ui;
 

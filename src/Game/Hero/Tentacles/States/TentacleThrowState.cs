@@ -2,7 +2,6 @@ using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Game.Foundation.StateMachines;
 using Game.Foundation.Vitality;
-using Game.World.Pedestrians;
 using Platform.Physics;
 using Platform.Tweening;
 

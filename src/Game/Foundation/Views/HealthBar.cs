@@ -1,7 +1,7 @@
 using Platform.Tweening;
 using Platform.Ui;
 
-namespace Game.Interface.HealthBars;
+namespace Game.Foundation.Views;
 
 /// <summary>A bar of two layers: the front jumps to a new value and the back follows, so that a hit shows as a draining strip.</summary>
 /// <param name="backwardTime">Seconds that the back takes.</param>
