@@ -72,6 +72,27 @@ public sealed partial class LayerTests
         Assert.Empty(KnownUpwardImports.Except(upward));
     }
 
+    /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>
+    private static readonly string[] KnownTwoWayFeatures =
+    [
+        "Bosses/Behaviours <-> Bosses/Flyer",
+        "Bosses/Behaviours <-> Bosses/Shield",
+        "Bosses/Behaviours <-> Bosses/Tongue",
+        "Bosses/Behaviours <-> Bosses/Web",
+        "Hero/Body <-> Hero/Moving",
+        "Hero/Feedback <-> Hero/Tentacles",
+        "Hero/Moving <-> Hero/Tentacles",
+    ];
+
+    [Fact]
+    public void NoTwoFeaturesLeanOnEachOther()
+    {
+        var pairs = TwoWayFeatures(GameSources()).ToHashSet();
+
+        Assert.Empty(pairs.Except(KnownTwoWayFeatures).Order());
+        Assert.Empty(KnownTwoWayFeatures.Except(pairs));
+    }
+
     [Fact]
     public void TheCheckSeesAnImportThatReachesUp()
     {
@@ -83,6 +104,19 @@ public sealed partial class LayerTests
         ];
 
         Assert.Equal(["Foundation/Pause/PauseService.cs -> Missions"], UpwardImports(sources));
+    }
+
+    [Fact]
+    public void TheCheckSeesTwoFeaturesThatLeanOnEachOther()
+    {
+        (string Path, string Text)[] sources =
+        [
+            ("World/Cars/CarBrain.cs", "using Game.World.Driving;\nusing Game.Hero.Body;"),
+            ("World/Driving/CarFactory.cs", "using Game.World.Cars;"),
+            ("Hero/Body/BodyMover.cs", "// Game.World.Cars in a comment is no import."),
+        ];
+
+        Assert.Equal(["World/Cars <-> World/Driving"], TwoWayFeatures(sources));
     }
 
     private static IEnumerable<string> UpwardImports(IEnumerable<(string Path, string Text)> sources)
@@ -103,6 +137,24 @@ public sealed partial class LayerTests
         }
     }
 
+    private static IEnumerable<string> TwoWayFeatures(IEnumerable<(string Path, string Text)> sources)
+    {
+        HashSet<(string From, string To)> uses = [];
+        foreach (var (path, text) in sources)
+        {
+            var parts = path.Split('/');
+            var from = parts.Length > 2 ? $"{parts[0]}/{parts[1]}" : parts[0];
+            foreach (Match match in FeatureReference().Matches(Comment().Replace(text, "")))
+            {
+                uses.Add((from, $"{match.Groups[1].Value}/{match.Groups[2].Value}"));
+            }
+        }
+
+        return uses.Where(use => string.CompareOrdinal(use.From, use.To) < 0 && uses.Contains((use.To, use.From)))
+            .Select(use => $"{use.From} <-> {use.To}")
+            .Order();
+    }
+
     private static IEnumerable<(string Path, string Text)> GameSources([CallerFilePath] string here = "")
     {
         var root = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "src", "Game"));
@@ -115,6 +167,9 @@ public sealed partial class LayerTests
 
     [GeneratedRegex(@"\bGame\.(\w+)\b")]
     private static partial Regex Reference();
+
+    [GeneratedRegex(@"\bGame\.(\w+)\.(\w+)\b")]
+    private static partial Regex FeatureReference();
 
     [GeneratedRegex(@"//[^\n]*")]
     private static partial Regex Comment();
