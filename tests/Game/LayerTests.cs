@@ -63,15 +63,6 @@ public sealed partial class LayerTests
         "World/Pursuit/WaveState.cs -> Interface",
     ];
 
-    [Fact]
-    public void NoSubsystemImportsOneAboveIt()
-    {
-        var upward = UpwardImports(GameSources()).ToHashSet();
-
-        Assert.Empty(upward.Except(KnownUpwardImports).Order());
-        Assert.Empty(KnownUpwardImports.Except(upward));
-    }
-
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>
     private static readonly string[] KnownTwoWayFeatures =
     [
@@ -85,13 +76,11 @@ public sealed partial class LayerTests
     ];
 
     [Fact]
-    public void NoTwoFeaturesLeanOnEachOther()
-    {
-        var pairs = TwoWayFeatures(GameSources()).ToHashSet();
+    public void NoSubsystemImportsOneAboveIt() => AssertOnlyTheKnown(UpwardImports(GameSources()), KnownUpwardImports);
 
-        Assert.Empty(pairs.Except(KnownTwoWayFeatures).Order());
-        Assert.Empty(KnownTwoWayFeatures.Except(pairs));
-    }
+    [Fact]
+    public void NoTwoFeaturesLeanOnEachOther() =>
+        AssertOnlyTheKnown(TwoWayFeatures(GameSources()), KnownTwoWayFeatures);
 
     [Fact]
     public void TheCheckSeesAnImportThatReachesUp()
@@ -117,6 +106,14 @@ public sealed partial class LayerTests
         ];
 
         Assert.Equal(["World/Cars <-> World/Driving"], TwoWayFeatures(sources));
+    }
+
+    /// <summary>Nothing new, and nothing listed that has been mended.</summary>
+    private static void AssertOnlyTheKnown(IEnumerable<string> found, string[] known)
+    {
+        var set = found.ToHashSet();
+        Assert.Empty(set.Except(known).Order());
+        Assert.Empty(known.Except(set));
     }
 
     private static IEnumerable<string> UpwardImports(IEnumerable<(string Path, string Text)> sources)
