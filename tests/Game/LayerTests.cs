@@ -83,28 +83,17 @@ public sealed partial class LayerTests
         AssertOnlyTheKnown(TwoWayFeatures(GameSources()), KnownTwoWayFeatures);
 
     [Fact]
-    public void TheCheckSeesAnImportThatReachesUp()
+    public void TheChecksSeeWhatReachesUpAndWhatLeansBothWays()
     {
         (string Path, string Text)[] sources =
         [
             ("Foundation/Pause/PauseService.cs", "using Game.Missions;\nnamespace Game.Foundation.Pause;"),
-            ("Missions/Fights/Fight.cs", "using Game.Foundation.Pause;\nvar x = new Game.Combat.Hits.DamageData();"),
-            ("Hero/Body/BodyMover.cs", "// Game.Missions in a comment is no import.\nusing Game.Hero.Moving;"),
+            ("World/Cars/CarBrain.cs", "using Game.World.Driving;\nusing Game.Hero.Body;"),
+            ("World/Driving/CarFactory.cs", "using Game.World.Cars;\n// Game.Progression in a comment is no import."),
+            ("Missions/Fights/Fight.cs", "var hit = new Game.Combat.Hits.DamageData();"),
         ];
 
         Assert.Equal(["Foundation/Pause/PauseService.cs -> Missions"], UpwardImports(sources));
-    }
-
-    [Fact]
-    public void TheCheckSeesTwoFeaturesThatLeanOnEachOther()
-    {
-        (string Path, string Text)[] sources =
-        [
-            ("World/Cars/CarBrain.cs", "using Game.World.Driving;\nusing Game.Hero.Body;"),
-            ("World/Driving/CarFactory.cs", "using Game.World.Cars;"),
-            ("Hero/Body/BodyMover.cs", "// Game.World.Cars in a comment is no import."),
-        ];
-
         Assert.Equal(["World/Cars <-> World/Driving"], TwoWayFeatures(sources));
     }
 

@@ -185,21 +185,12 @@ public sealed partial class BigBossBrain(
     {
         CancelRoutine();
         _isAttacking = false;
-        DisableMovement();
-        animator.Disable();
-        ragdoll.ToggleRagdoll(true);
+        ragdoll.GoLimp(movement, animator);
     }
 
     public void StopRagdoll() => ragdoll.ToggleRagdoll(false);
 
-    public void WakeUp()
-    {
-        var isFacingDownwards = ragdoll.IsFacingDownwards;
-        StopRagdoll();
-        animator.Enable();
-        animator.WakeUp(isFacingDownwards);
-        movement.Enable();
-    }
+    public void WakeUp() => ragdoll.StandUp(movement, animator);
 
     /// <summary>Puts it on its feet with nothing in hand. Its target, its role and its attack clocks stay.</summary>
     public void Reset()

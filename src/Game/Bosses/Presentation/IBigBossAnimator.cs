@@ -1,22 +1,18 @@
+using Game.Combat.Enemies.Presentation;
 using Platform.Animation;
 
 namespace Game.Bosses.Presentation;
 
 /// <summary>What a boss's brain, behaviours and missions ask of its body.</summary>
-public interface IBigBossAnimator
+public interface IBigBossAnimator : IRagdollAnimator
 {
     bool IsWakingUp { get; }
     bool IsScreaming { get; }
-
-    /// <summary>Freezes the body in its pose.</summary>
-    void Disable();
-    void Enable();
 
     /// <summary>Back to standing or running, whatever was playing.</summary>
     void Reset();
     void ToggleGrabbedMode(bool value);
     void ToggleShock(bool value);
-    void WakeUp(bool isFacingDownwards);
 
     /// <summary>0 is standing and 1 is running.</summary>
     void SetMovementSpeedNormalized(float speed);

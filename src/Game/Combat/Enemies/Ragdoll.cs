@@ -1,3 +1,5 @@
+using Game.Combat.Enemies.Presentation;
+using Game.Combat.Movement;
 using Platform.Physics;
 
 namespace Game.Combat.Enemies;
@@ -34,6 +36,28 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
         {
             SetRagdoll(value);
         }
+    }
+
+    /// <summary>Takes the body from its animations and its legs, and lets it fall.</summary>
+    public void GoLimp(IMovementToPoint movement, IRagdollAnimator animator)
+    {
+        if (movement.IsEnabled)
+        {
+            movement.Disable();
+        }
+
+        animator.Disable();
+        ToggleRagdoll(true);
+    }
+
+    /// <summary>Stands the body up the way it lies, and gives it back its animations and its legs.</summary>
+    public void StandUp(IMovementToPoint movement, IRagdollAnimator animator)
+    {
+        var isFacingDownwards = IsFacingDownwards;
+        ToggleRagdoll(false);
+        animator.Enable();
+        animator.WakeUp(isFacingDownwards);
+        movement.Enable();
     }
 
     public void ToggleRagdollOn() => SetRagdoll(true);

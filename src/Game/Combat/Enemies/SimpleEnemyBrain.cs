@@ -108,21 +108,12 @@ public sealed class SimpleEnemyBrain(
 
     public void StartRagdoll()
     {
-        DisableMovement();
-        animator.Disable();
-        ragdoll.ToggleRagdoll(true);
+        ragdoll.GoLimp(movement, animator);
     }
 
     public void StopRagdoll() => ragdoll.ToggleRagdoll(false);
 
-    public void WakeUp()
-    {
-        var isFacingDownwards = ragdoll.IsFacingDownwards;
-        StopRagdoll();
-        animator.Enable();
-        animator.WakeUp(isFacingDownwards);
-        movement.Enable();
-    }
+    public void WakeUp() => ragdoll.StandUp(movement, animator);
 
     public void Reset()
     {

@@ -3,7 +3,7 @@ using Platform.Animation;
 namespace Game.Combat.Enemies.Presentation;
 
 /// <summary>What an ordinary enemy's brain asks of its body.</summary>
-public interface IEnemyAnimator
+public interface IEnemyAnimator : IRagdollAnimator
 {
     bool IsWakingUp { get; }
 
@@ -23,12 +23,6 @@ public interface IEnemyAnimator
     void StopAttacking();
 
     void SetMovementSpeedNormalized(float speed);
-
-    void Disable();
-
-    void Enable();
-
-    void WakeUp(bool isFacingDownwards);
 
     void SetBlock(bool value);
 }
