@@ -4,11 +4,9 @@ using Game.Bosses.Brain;
 using Game.Bosses.Presentation;
 using Game.Combat.Damage;
 using Game.Combat.Effects;
-using Game.Combat.Enemies;
 using Game.Combat.Enemies.Attacks;
-using Game.Combat.Hits;
+using Game.Combat.Enemies.Spawning;
 using Game.Combat.Movement;
-using Game.Foundation.Vitality;
 using Platform.Navigation;
 
 namespace Game.Bosses.Spawning;
@@ -22,21 +20,9 @@ public class BigBossInstaller(BigBossConfig config, BigBossPoints points) : IIns
     {
         binder.Bind<BigBossBrain>(config);
         binder.Bind<BigBoss>();
-        binder.BindInstance<EnemyConfig>(config);
-        binder.Bind<EnemyBodyParts>();
+        new EnemyBodyInstaller(config, points.Grab).InstallBindings(binder);
         binder.Bind<EnemyBehaviourHelper>();
         binder.Bind<EnemyModularBehavioursFactory>();
-        binder.Bind<Health>(config.HealthConfig);
-        binder.BindComponent<Ragdoll>();
-        binder.BindComponent<EnemyRays>();
-        binder.Bind<AttackableObject>();
-        binder.Bind<DamageableEnemy>();
-        binder.Bind<ThrowableObject>();
-        binder.Bind<GroundHittable>();
-        binder.Bind<EachOtherHittable>();
-        binder.Bind<Shockable>();
-        binder.Bind<GrabbableObject>(binder.Root, points.Grab, false);
-        binder.Bind<DamageMitigation>();
         binder.BindComponent<BigBossAnimator>();
         binder.Bind<HeightFallingChecker>(binder.Root, FatalFall);
         binder.BindComponent<HandTrail>();

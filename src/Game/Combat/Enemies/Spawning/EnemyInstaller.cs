@@ -2,9 +2,7 @@ using Game.Combat.Damage;
 using Game.Combat.Effects;
 using Game.Combat.Enemies.Attacks;
 using Game.Combat.Enemies.Presentation;
-using Game.Combat.Hits;
 using Game.Combat.Movement;
-using Game.Foundation.Vitality;
 using Platform.Animation;
 using Platform.Navigation;
 
@@ -27,20 +25,8 @@ public sealed class EnemyInstaller(EnemyConfig config) : IInstaller
     {
         binder.BindComponent<Animator>();
         binder.Bind<SimpleEnemy>();
-        binder.BindInstance(config);
-        binder.Bind<EnemyBodyParts>();
         binder.Bind<SimpleEnemyBrain>();
-        binder.Bind<Health>(config.HealthConfig);
-        binder.BindComponent<Ragdoll>();
-        binder.BindComponent<EnemyRays>();
-        binder.Bind<AttackableObject>();
-        binder.Bind<DamageableEnemy>();
-        binder.Bind<ThrowableObject>();
-        binder.Bind<GroundHittable>();
-        binder.Bind<EachOtherHittable>();
-        binder.Bind<GrabbableObject>(binder.Root, GrabPoint, false);
-        binder.Bind<Shockable>();
-        binder.Bind<DamageMitigation>();
+        new EnemyBodyInstaller(config, GrabPoint).InstallBindings(binder);
         binder.BindComponent<DefaultEnemyAnimator>();
         binder.Bind<HeightFallingChecker>(FatalFall);
         binder.Bind<SimpleEnemyAttack>(AttackPoint);
