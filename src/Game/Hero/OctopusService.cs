@@ -37,8 +37,12 @@ public sealed class OctopusService(Scope scope, Template<Octopus> template) : IO
     }
 }
 
-/// <summary>Binds the hero's service, after the camera's and before every reader of the hero.</summary>
+/// <summary>Binds the hero's service and where the player is, after the camera's and before every reader of the hero.</summary>
 public sealed class OctopusServiceInstaller(Template<Octopus> template) : IInstaller
 {
-    public void InstallBindings(Binder binder) => binder.Bind<OctopusService>(template);
+    public void InstallBindings(Binder binder)
+    {
+        binder.Bind<OctopusService>(template);
+        binder.Bind<PlayerLocation>();
+    }
 }

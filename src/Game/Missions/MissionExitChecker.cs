@@ -3,8 +3,8 @@ using Game.Hero;
 
 namespace Game.Missions;
 
-/// <summary>Cancels the running mission when the hero strays too far from it.</summary>
-public sealed class MissionExitChecker(IOctopusService octopusService)
+/// <summary>Cancels the running mission when the player strays too far from it, on foot or at the wheel.</summary>
+public sealed class MissionExitChecker(PlayerLocation player)
 {
     private readonly DistanceChecker _distanceChecker = new();
     private IMissionsService _missionsService = null!;
@@ -15,7 +15,7 @@ public sealed class MissionExitChecker(IOctopusService octopusService)
     public void Start(IMission mission) =>
         _distanceChecker
             .StartAsync(
-                octopusService.Get().Transform,
+                () => player.Position,
                 mission.Position,
                 mission.DistanceToCancel,
                 _missionsService.CancelMission

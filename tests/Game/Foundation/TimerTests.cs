@@ -43,7 +43,9 @@ public sealed class TimerTests : EngineTest
         var target = Spawn(new Vector3(10f, 0f, 0f));
         var checker = new DistanceChecker();
 
-        checker.StartAsync(target, Vector3.Zero, 10f, () => _heard.Add("left"), () => _heard.Add("back")).Forget();
+        checker
+            .StartAsync(() => target.Position, Vector3.Zero, 10f, () => _heard.Add("left"), () => _heard.Add("back"))
+            .Forget();
         Assert.Equal(["left"], _heard);
         Seconds(2f);
         target.Position = Vector3.Zero;

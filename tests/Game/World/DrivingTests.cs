@@ -1,10 +1,14 @@
 using Content.City;
 using Content.Models.Vehicles;
 using Content.Templates;
+using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
+using Game.Combat.LifeCycle;
 using Game.Hero.Moving;
 using Game.Missions.Level;
 using Game.World.Driving;
+using Game.World.Pedestrians.Battles;
+using Game.World.Pursuit;
 using Platform.Input;
 using Platform.Physics;
 
@@ -110,6 +114,32 @@ public sealed class DrivingTests : IDisposable
         Assert.True(car.Exists);
         _bot.Seconds(2);
         Assert.False(car.Exists);
+    }
+
+    [Fact]
+    public void APursuitAndAStreetFightGoOnAroundTheCarThatHeSitsIn()
+    {
+        _bot.UnlockDriving().Start();
+        StandBesideCar();
+        var policeman = _bot.SpawnEnemy(EntityType.PolicemanWeak, Square + Vector3.Right * 10f);
+        _bot.Get<IEntityLifeCycleService>().AddEntity(policeman);
+        policeman.GetComponent<IDamageable>().DealDamage(new DamageData(1000f, _bot.Hero, policeman));
+        var battle = _bot.Get<PedestrianEnemiesBattleController>();
+        battle.Start(
+            new PedestrianEnemyConfig
+            {
+                EnemiesCount = 2,
+                WavesCount = 1,
+                Entities = [EntityType.Granny],
+            }
+        );
+
+        _bot.GetIntoCar();
+        _bot.Seconds(PursuitContent.Config.TimeToReturnToZoneSec + 2f);
+
+        Assert.True(battle.Started);
+        Assert.Equal(2, _bot.Get<PedestrianEnemiesContainer>().Items.Count);
+        Assert.IsType<WaveState>(_bot.Get<JusticeStateMachine>().CurrentState);
     }
 
     private void GetIn()

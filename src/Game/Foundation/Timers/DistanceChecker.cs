@@ -11,7 +11,7 @@ public sealed class DistanceChecker
 
     /// <summary>Replaces a running watch. A target that starts outside reports its exit during this call.</summary>
     public async Task StartAsync(
-        Transform target,
+        Func<Vector3> target,
         Vector3 fromPoint,
         float targetDistance,
         Action? onExit = null,
@@ -22,7 +22,7 @@ public sealed class DistanceChecker
         IsInside = true;
         do
         {
-            var isInside = Vector3.Distance(target.Position, fromPoint) < targetDistance;
+            var isInside = Vector3.Distance(target(), fromPoint) < targetDistance;
             if (isInside != IsInside)
             {
                 IsInside = isInside;

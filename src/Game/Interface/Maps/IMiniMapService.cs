@@ -20,7 +20,4 @@ public interface IMiniMapService
     void AddIcon(string id, Vector3 point, Sprite sprite, Color color);
 
     void RemoveIcon(string id);
-
-    /// <summary>What the map follows: the hero, or the car that he drives.</summary>
-    void SetTarget(Transform target);
 }

@@ -1,3 +1,4 @@
+using Game.Hero;
 using Platform.Ui;
 
 namespace Game.Interface.Maps;
@@ -28,7 +29,7 @@ public sealed class MiniMap : Widget, IUpdate
     /// <summary>How far an icon may be from the arrow, in canvas units.</summary>
     public required float Radius { get; init; }
 
-    public Transform? Player { get; set; }
+    public PlayerLocation? Player { get; set; }
 
     private Vector2 Extent => CityMaxPoint - CityMinPoint;
 
@@ -74,8 +75,9 @@ public sealed class MiniMap : Widget, IUpdate
             return;
         }
 
-        PlayerIcon.SetAngle(-Player.Forward.Yaw);
-        Map.AnchoredPosition = -OffsetOf(Player.Position);
+        var player = Player.Transform;
+        PlayerIcon.SetAngle(-player.Forward.Yaw);
+        Map.AnchoredPosition = -OffsetOf(player.Position);
         RedCircle.AnchoredPosition = MapPoint(_redCircleWorldPoint);
         foreach (var icon in _icons.Values)
         {

@@ -5,11 +5,11 @@ using Platform.Ui;
 
 namespace Game.Interface.Maps;
 
-/// <summary>Puts the minimap into its corner on first use, following the hero.</summary>
+/// <summary>Puts the minimap into its corner on first use, following the player.</summary>
 public sealed class MiniMapService(
     Template<MiniMap> template,
     IUserInterface userInterface,
-    IOctopusService octopusService,
+    PlayerLocation player,
     IGuiPlacementService placement
 ) : IMiniMapService, IInitializable
 {
@@ -31,13 +31,11 @@ public sealed class MiniMapService(
 
     public void RemoveIcon(string id) => Map.RemoveIcon(id);
 
-    public void SetTarget(Transform target) => Map.Player = target;
-
     private MiniMap Spawn()
     {
         var map = userInterface.SpawnElementToCanvas(template);
         placement.Add(GuiPlacement.LeftUpperVerticalCorner, map.Transform, sibling: 0);
-        map.Player = octopusService.TryGet(out var hero) ? hero.Transform : null;
+        map.Player = player;
         return map;
     }
 }

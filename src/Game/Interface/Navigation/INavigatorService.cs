@@ -13,9 +13,6 @@ public interface INavigatorService
     void ShowAll();
 
     void HideAll();
-
-    /// <summary>What distances are measured from: the hero, or the car that he drives.</summary>
-    void SetTarget(Transform target);
 }
 
 /// <summary>What a pointer points to. Each instance is a pointer of its own, whatever it holds.</summary>

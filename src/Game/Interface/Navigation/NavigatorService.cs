@@ -12,19 +12,17 @@ public sealed class NavigatorService(
     IUserInterface userInterface,
     Scope scope,
     ICameraService cameraService,
-    IOctopusService octopusService,
+    PlayerLocation player,
     NavigatorColorManager colors
 ) : INavigatorService, IInitializable, ILateTickable, IDisposable
 {
     private readonly Dictionary<PointerTargetDescription, Pointer> _pointers = [];
     private RectTransform _pointersParent = null!;
-    private Transform _target = null!;
 
     public void Initialize()
     {
         _pointersParent = userInterface.SpawnToCanvas(parentTemplate).RectTransform;
         _pointersParent.BringToFront();
-        _target = octopusService.Get().Transform;
     }
 
     public void Add(PointerTargetDescription description)
@@ -49,8 +47,6 @@ public sealed class NavigatorService(
 
     public void HideAll() => SetActiveAll(false);
 
-    public void SetTarget(Transform target) => _target = target;
-
     public void LateTick()
     {
         foreach (var (description, pointer) in _pointers)
@@ -60,7 +56,7 @@ public sealed class NavigatorService(
                 seen.Z > 0f ? seen.AsVector2() : -seen.AsVector2()
             );
             pointer.SetDistance(
-                description.TellDistance ? Vector3.Distance(_target.Position, description.Target) : null
+                description.TellDistance ? Vector3.Distance(player.Position, description.Target) : null
             );
         }
     }

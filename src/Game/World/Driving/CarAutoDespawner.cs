@@ -2,10 +2,10 @@ using Game.Hero;
 
 namespace Game.World.Driving;
 
-/// <summary>Removes a car that the hero has left far behind for long enough.</summary>
+/// <summary>Removes a car that the player has left far behind for long enough, on foot or in another car.</summary>
 public sealed class CarAutoDespawner : Component, IUpdate
 {
-    private IOctopusService _octopusService = null!;
+    private PlayerLocation _player = null!;
     private bool _canCount;
     private float _remainTime;
 
@@ -15,7 +15,7 @@ public sealed class CarAutoDespawner : Component, IUpdate
     /// <summary>In metres.</summary>
     public required float DistanceToOctopusToDestroy { get; init; }
 
-    public void Construct(IOctopusService octopusService) => _octopusService = octopusService;
+    public void Construct(PlayerLocation player) => _player = player;
 
     public void SetCanCount(bool value) => (_canCount, _remainTime) = (value, TimeToDestroy);
 
@@ -26,8 +26,7 @@ public sealed class CarAutoDespawner : Component, IUpdate
             return;
         }
 
-        var isFar =
-            Vector3.Distance(Transform.Position, _octopusService.Get().Transform.Position) > DistanceToOctopusToDestroy;
+        var isFar = Vector3.Distance(Transform.Position, _player.Position) > DistanceToOctopusToDestroy;
         _remainTime = isFar ? _remainTime - GameTime.Delta : TimeToDestroy;
         if (_remainTime < 0f)
         {

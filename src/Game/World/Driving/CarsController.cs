@@ -5,8 +5,6 @@ using Game.Hero;
 using Game.Hero.Attacks;
 using Game.Hero.Cameras;
 using Game.Hero.Tentacles;
-using Game.Interface.Maps;
-using Game.Interface.Navigation;
 using Game.World.Driving.Controls;
 
 namespace Game.World.Driving;
@@ -16,8 +14,7 @@ public sealed class CarsController(
     IOctopusService octopusService,
     IInputService inputService,
     ICameraService cameraService,
-    INavigatorService navigatorService,
-    IMiniMapService miniMapService,
+    PlayerLocation player,
     CarWindowProvider windowProvider,
     CarsTutorial tutorial,
     CarFinder finder,
@@ -74,7 +71,8 @@ public sealed class CarsController(
         inputService.SetActiveAllButtons(false);
         _octopusGetInOffset = Car.Transform.Position - Hero.Transform.Position;
         HideHero();
-        Follow(Car.Transform, Car.CameraFollowPoint);
+        player.EnterVehicle(Car.Transform);
+        cameraService.SetTarget(Car.CameraFollowPoint);
         tutorial.FinishGetIn();
         tutorial.StartInputs();
         analytic.DriveStart();
@@ -94,7 +92,8 @@ public sealed class CarsController(
         var height = Hero.GetComponent<CharacterConfig>().Height;
         Hero.Transform.Position = exitFinder.Find(car.Transform.Position + _octopusGetInOffset, inside, height);
         Hero.GetComponent<Octopus>().SetActive(true);
-        Follow(Hero.Transform, Hero.GetComponent<CinematicCameraManager>().FollowPoint);
+        player.LeaveVehicle();
+        cameraService.SetTarget(Hero.GetComponent<CinematicCameraManager>().FollowPoint);
         Car = null;
         tutorial.FinishInputs();
         analytic.DriveEnd();
@@ -108,12 +107,5 @@ public sealed class CarsController(
         tentacles.ArmsToIdleState();
         Hero.GetComponent<Octopus>().SetActive(false);
         Hero.Transform.Position = GameConstants.DisablePosition;
-    }
-
-    private void Follow(Transform player, Transform cameraPoint)
-    {
-        cameraService.SetTarget(cameraPoint);
-        navigatorService.SetTarget(player);
-        miniMapService.SetTarget(player);
     }
 }

@@ -12,6 +12,7 @@ namespace Game.World.Pursuit;
 public sealed class JusticePoliceManager(
     IJusticeService justiceService,
     IOctopusService octopusService,
+    PlayerLocation player,
     IMiniMapService miniMapService,
     IJusticeViewerService justiceViewerService,
     IMissionsService missionsService,
@@ -66,8 +67,8 @@ public sealed class JusticePoliceManager(
         if (
             !_lastJusticeFinished
             || !Validate(victim)
-            || !octopusService.TryGet(out var hero)
-            || hero.Transform.Position.Y >= HighestStart
+            || !octopusService.TryGet(out _)
+            || player.Position.Y >= HighestStart
         )
         {
             return;
@@ -76,7 +77,7 @@ public sealed class JusticePoliceManager(
         AudioManager.PlayMusic(AudioManager.Clips.BattleMusic);
         _lastJusticeFinished = false;
         _stageId = 0;
-        _centerOfJustice = hero.Transform.Position;
+        _centerOfJustice = player.Position;
         NextStage();
         miniMapService.ShowRedCircle(_centerOfJustice, justiceConfig.Radius);
         gameAnalytic.JusticeStarted(victim, TypeName);

@@ -15,6 +15,7 @@ namespace Game.World.Pursuit;
 public sealed class WaveState(
     IJusticeViewerService justiceViewerService,
     IOctopusService octopusService,
+    PlayerLocation player,
     PolicemanFactory enemyFactory,
     JusticeStateMachine stateMachine,
     GameAnalytic gameAnalytic,
@@ -39,7 +40,7 @@ public sealed class WaveState(
         _waveId = 0;
         _distanceChecker
             .StartAsync(
-                octopusService.Get().Transform,
+                () => player.Position,
                 data.CenterOfJustice,
                 data.JusticeConfig.Radius,
                 ExitedFromZone,
@@ -86,7 +87,7 @@ public sealed class WaveState(
 
     private void SpawnEnemy(EntityType kind, IEntity hero)
     {
-        if (!SpawnRing.TryPick(hero.Transform.Position, out var point))
+        if (!SpawnRing.TryPick(player.Position, out var point))
         {
             return;
         }

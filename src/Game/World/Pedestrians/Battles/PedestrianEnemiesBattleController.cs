@@ -10,6 +10,7 @@ public sealed class PedestrianEnemiesBattleController(
     PedestrianEnemiesContainer container,
     PedestrianEnemiesConfig config,
     IOctopusService octopusService,
+    PlayerLocation player,
     IMissionsService missionsService
 ) : ITickable
 {
@@ -68,10 +69,10 @@ public sealed class PedestrianEnemiesBattleController(
 
     private bool HasHeroGotAway()
     {
-        var hero = octopusService.Get().Transform;
-        for (var index = 0; hero.Exists && index < container.Items.Count; index++)
+        var place = player.Transform;
+        for (var index = 0; place.Exists && index < container.Items.Count; index++)
         {
-            if (Vector3.Distance(container.Items[index].Transform.Position, hero.Position) < config.BattleEndDistance)
+            if (Vector3.Distance(container.Items[index].Transform.Position, place.Position) < config.BattleEndDistance)
             {
                 return false;
             }
@@ -88,8 +89,7 @@ public sealed class PedestrianEnemiesBattleController(
             return;
         }
 
-        var hero = octopusService.Get();
-        factory.Create(_enemyConfig, hero, hero.Transform.Position);
+        factory.Create(_enemyConfig, octopusService.Get(), player.Position);
         _waveNumber++;
     }
 
