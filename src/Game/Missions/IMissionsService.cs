@@ -16,6 +16,10 @@ public interface IMissionsService
     event Action<IMission>? OnCancelled;
 
     IMission? FirstStartedMission { get; }
+
+    /// <summary>The one mission whose point was reached and that has not ended, if any.</summary>
+    IMission? CurrentMission { get; }
+
     bool IsMissionRunning { get; }
     bool IsTutorialComplete { get; }
 
@@ -24,6 +28,6 @@ public interface IMissionsService
     /// <summary>Cancels the running mission, if there is one.</summary>
     void CancelMission();
 
-    /// <summary>Completes the oldest offer, for the developers' panel.</summary>
+    /// <summary>Completes the running mission, or else the oldest offer, for the developers' panel.</summary>
     void FinishFirstStartedMission();
 }

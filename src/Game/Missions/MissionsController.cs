@@ -49,6 +49,7 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
     public event Action<IMission>? OnCancelled;
 
     public IMission? FirstStartedMission => _startedMissions.FirstOrDefault();
+    public IMission? CurrentMission => _currentMission;
     public bool IsMissionRunning => _currentMission is not null;
     public bool IsTutorialComplete => IsComplete(_tutorialConfig.Id);
 
@@ -74,7 +75,7 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
         }
     }
 
-    public void FinishFirstStartedMission() => FirstStartedMission?.Finish();
+    public void FinishFirstStartedMission() => (CurrentMission ?? FirstStartedMission)?.Finish();
 
     public void Serialize(IDictionary<string, string> state) => Key.Write(state, _missionsData);
 
@@ -128,6 +129,13 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
 
         _startedMissions.Add(mission);
         await Wait.Seconds(delay);
+
+        // One mission at a time: an offer that falls due while another runs waits until that one has ended.
+        if (IsMissionRunning)
+        {
+            await Wait.Until(() => !IsMissionRunning);
+        }
+
         mission.Start();
         mission.OnPointReached += Reached;
         mission.OnFinished += OnMissionFinished;
@@ -173,10 +181,14 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
         mission.OnCancelled -= OnMissionCancelled;
     }
 
+    /// <summary>Only the running mission's own end ends the run.</summary>
     private void Release(IMission mission)
     {
-        _missionExitChecker.Stop();
-        _currentMission = null;
         _startedMissions.Remove(mission);
+        if (mission == _currentMission)
+        {
+            _missionExitChecker.Stop();
+            _currentMission = null;
+        }
     }
 }

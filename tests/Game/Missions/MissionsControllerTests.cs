@@ -59,7 +59,7 @@ public sealed class MissionsControllerTests : ServicesTest
         Service.OnCancelled += _ => wasRunningWhenCancelled = Get<DailyMissionsToMissionsBridge>().IsMissionRunning;
         _missions['a'].Reach();
 
-        Get<IOctopusService>().Get().Transform.Position = Vector3.UnitX * Mission.DefaultDistanceToCancel;
+        Hero.Position = Vector3.UnitX * Mission.DefaultDistanceToCancel;
         Seconds(Delay);
         Assert.Equal((true, false, 1), (wasRunningWhenCancelled, Service.IsMissionRunning, _offers.Count));
         Seconds(Delay);
@@ -69,6 +69,43 @@ public sealed class MissionsControllerTests : ServicesTest
             SentEvents().Select(sent => sent.Split(' ')[0])
         );
     }
+
+    [Fact]
+    public void AMissionStrayedFromWaitsForItsPackMateThatRunsMeanwhile()
+    {
+        StartGame(Chain("ab"));
+        _missions['a'].Reach();
+        Hero.Position = Vector3.UnitX * Mission.DefaultDistanceToCancel;
+        Seconds(1);
+        Hero.Position = Vector3.Zero;
+        _missions['b'].Reach();
+
+        Seconds(3 * Delay);
+        Assert.Equal(["a", "b"], _offers);
+        _missions['b'].Finish();
+        Seconds(Delay);
+
+        Assert.Equal(["a", "b", "a"], _offers);
+    }
+
+    [Fact]
+    public void TheDevelopersSkipFinishesTheRunningMissionAndNoOther()
+    {
+        StartGame(Chain("ab"));
+        _missions['b'].Reach();
+
+        Service.FinishFirstStartedMission();
+
+        Assert.Equal(
+            (false, true, false),
+            (Service.IsComplete("a"), Service.IsComplete("b"), Service.IsMissionRunning)
+        );
+        _missions['a'].Reach();
+        Service.FinishFirstStartedMission();
+        Assert.True(Service.IsComplete("a"));
+    }
+
+    private Transform Hero => Get<IOctopusService>().Get().Transform;
 
     /// <summary>Each text is a pack, and each of its letters a mission.</summary>
     private static MissionChain Chain(params string[] packs) =>
@@ -96,6 +133,7 @@ public sealed class MissionsControllerTests : ServicesTest
                 }
 
                 binder.Bind<StandingHero>();
+                binder.Bind<PlayerLocation>();
                 binder.Bind<DailyMissionsToMissionsBridge>();
                 binder.Bind<MissionExitChecker>();
                 binder.Bind<MissionsController>(chain, MissionsContent.Tutorial);

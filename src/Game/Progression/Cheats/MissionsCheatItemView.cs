@@ -6,7 +6,7 @@ using Platform.Ui;
 
 namespace Game.Progression.Cheats;
 
-/// <summary>Names the oldest mission on offer, finishes it, or takes the hero to it.</summary>
+/// <summary>Names the running mission, or else the oldest on offer; finishes it, or takes the hero to an offer.</summary>
 public sealed class MissionsCheatItemView(Label currentLabel, IButton skipButton, IButton teleportButton) : Component
 {
     private IMissionsService _missionsService = null!;
@@ -24,6 +24,7 @@ public sealed class MissionsCheatItemView(Label currentLabel, IButton skipButton
     protected override void WhenEnabled()
     {
         _missionsService.OnStart += Refresh;
+        _missionsService.OnReached += Refresh;
         _missionsService.OnComplete += Refresh;
         Refresh(null);
     }
@@ -31,11 +32,13 @@ public sealed class MissionsCheatItemView(Label currentLabel, IButton skipButton
     protected override void WhenDisabled()
     {
         _missionsService.OnStart -= Refresh;
+        _missionsService.OnReached -= Refresh;
         _missionsService.OnComplete -= Refresh;
     }
 
     private void Refresh(IMission? changed) =>
-        currentLabel.Text = "Current: " + (_missionsService.FirstStartedMission?.Id ?? "None");
+        currentLabel.Text =
+            "Current: " + ((_missionsService.CurrentMission ?? _missionsService.FirstStartedMission)?.Id ?? "None");
 
     private void Teleport()
     {
