@@ -3,20 +3,17 @@ using Platform.Ui;
 
 namespace Content.Screens;
 
-/// <summary>The canvases, from the back to the front.</summary>
+/// <summary>The canvases that screens outside the city's interface stand on, each in its drawing layer.</summary>
 public static class Canvases
 {
-    public static IInstaller Installer() => new UIInstaller(Screen, Expanded);
+    public static IInstaller Installer() => new UIInstaller();
 
-    public static Canvas Cutscene() => Make("Cutscene canvas", -1);
+    public static Canvas Cutscene() => DrawingLayer.Cutscene.NewCanvas("Cutscene canvas");
 
-    public static Canvas Screen() => Make("Screen canvas", 0);
+    /// <summary>A canvas of the display's layer, for a screen on its own.</summary>
+    public static Canvas Screen() => DrawingLayer.Display.NewCanvas("Screen canvas");
 
-    public static Canvas Expanded() => Make("Window canvas", 1);
+    public static Canvas Loading() => DrawingLayer.Loading.NewCanvas("Loading screen");
 
-    public static Canvas Loading() => Make("Loading screen", 2);
-
-    public static Canvas Advert() => Make("Advert", 3);
-
-    private static Canvas Make(string name, int order) => new RectTransform(name).Add(new Canvas { Order = order });
+    public static Canvas Advert() => DrawingLayer.Advert.NewCanvas("Advert");
 }

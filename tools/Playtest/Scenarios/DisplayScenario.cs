@@ -104,7 +104,7 @@ internal sealed class DisplayScenario() : Scenario("display")
 
     private static void CheckFit(Bot bot)
     {
-        var screen = bot.FindWidget("Screen canvas")!;
+        var screen = bot.FindWidget("Display layer")!;
         string[] floating = ["Player health/Block", "Boss health/Block", "Tasks/Notification"];
         var elements = screen
             .FindAll<GuiPlacementView>()

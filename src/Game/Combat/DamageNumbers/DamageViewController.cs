@@ -16,7 +16,7 @@ public sealed class DamageViewController(
 
     public void Initialize()
     {
-        _damageView = userInterface.SpawnToCanvas(viewTemplate);
+        _damageView = userInterface.SpawnToCanvas(viewTemplate, DrawingLayer.WorldPins);
         _textsPool = new Pool<DamageViewText>(() => scope.Instantiate(_damageView.TextTemplate, _damageView.ViewRect));
     }
 

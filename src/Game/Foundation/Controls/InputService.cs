@@ -53,7 +53,7 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     public void Initialize()
     {
-        _spawnedInput = userInterface.SpawnToCanvas(template);
+        _spawnedInput = userInterface.SpawnToCanvas(template, DrawingLayer.Display);
         View.SprintButton.OnDown += () => RaiseMove(OnSprintDown);
         View.SprintButton.OnExit += () => RaiseMove(OnSprintUp);
         View.JumpButton.OnDown += () => RaiseMove(OnJumpDown);

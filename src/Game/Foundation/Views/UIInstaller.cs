@@ -1,13 +1,11 @@
-using Platform.Ui;
-
 namespace Game.Foundation.Views;
 
-/// <summary>Binds the two canvases of the city.</summary>
-public sealed class UIInstaller(Template<Canvas> screenCanvas, Template<Canvas> expandedCanvas) : IInstaller
+/// <summary>Binds the city's canvases.</summary>
+public sealed class UIInstaller : IInstaller
 {
     public void InstallBindings(Binder binder)
     {
-        binder.Bind<UserInterface>(screenCanvas);
-        binder.Bind<CanvasExpanded>(expandedCanvas);
+        binder.Bind<UserInterface>();
+        binder.Bind<CanvasExpanded>();
     }
 }

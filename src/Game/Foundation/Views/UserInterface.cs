@@ -2,15 +2,20 @@ using Platform.Ui;
 
 namespace Game.Foundation.Views;
 
-/// <summary>Owns the screen canvas, where the controls, the display and most windows live.</summary>
-public sealed class UserInterface(Template<Canvas> canvasTemplate, Scope scope) : IUserInterface, IDisposable
+/// <summary>Owns the city's canvases, one for each drawing layer.</summary>
+public sealed class UserInterface(Scope scope) : IUserInterface, IDisposable
 {
-    public RectTransform? Canvas { get; private set; }
+    private readonly RectTransform?[] _canvases = new RectTransform?[Enum.GetValues<DrawingLayer>().Length];
 
-    public T SpawnToCanvas<T>(Template<T> template)
+    public RectTransform Canvas => CanvasOf(DrawingLayer.Display);
+
+    public RectTransform CanvasOf(DrawingLayer layer) =>
+        _canvases[(int)layer] ??= scope.Instantiate(() => layer.NewCanvas()).RectTransform;
+
+    public T SpawnToCanvas<T>(Template<T> template, DrawingLayer layer)
         where T : ISceneNode
     {
-        var view = SpawnElementToCanvas(template);
+        var view = SpawnElementToCanvas(template, layer);
         var rectangle = (RectTransform)view.Transform;
         rectangle.SizeDelta = Vector2.Zero;
         rectangle.LocalScale = Vector3.One;
@@ -19,14 +24,19 @@ public sealed class UserInterface(Template<Canvas> canvasTemplate, Scope scope) 
         return view;
     }
 
-    public T SpawnElementToCanvas<T>(Template<T> template)
+    public T SpawnElementToCanvas<T>(Template<T> template, DrawingLayer layer)
         where T : ISceneNode
     {
-        Canvas ??= scope.Instantiate(canvasTemplate).RectTransform;
-        var view = scope.Instantiate(template, Canvas);
+        var view = scope.Instantiate(template, CanvasOf(layer));
         view.Transform.SiblingIndex = 0;
         return view;
     }
 
-    public void Dispose() => Canvas?.Destroy();
+    public void Dispose()
+    {
+        foreach (var canvas in _canvases)
+        {
+            canvas?.Destroy();
+        }
+    }
 }

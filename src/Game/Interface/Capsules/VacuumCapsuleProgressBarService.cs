@@ -22,7 +22,7 @@ public sealed class VacuumCapsuleProgressBarService(
 
     public void Initialize()
     {
-        _barInstance = userInterface.SpawnElementToCanvas(popupTemplate);
+        _barInstance = userInterface.SpawnElementToCanvas(popupTemplate, DrawingLayer.Display);
         _dailyBarInstance = dailyMissionsGUIService.CreateView(windowTemplate);
         _dailyBarInstance.Transform.SiblingIndex = 0;
         _dailyBarInstance.Hide();

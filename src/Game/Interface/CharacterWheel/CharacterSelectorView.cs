@@ -17,7 +17,7 @@ public sealed class CharacterSelectorView(
 
     public void Initialize()
     {
-        _wheel = userInterface.SpawnElementToCanvas(template);
+        _wheel = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         _wheel.OnSkinButtonChanged += character => OnCharacterButtonChanged?.Invoke(character);
         skinService.OnCharacterSelected += SetSelected;
     }

@@ -12,7 +12,7 @@ public sealed class GuiPlacementService(IUserInterface userInterface, Template<G
     {
         if (_screen is not { Exists: true })
         {
-            _screen = userInterface.SpawnToCanvas(screenTemplate);
+            _screen = userInterface.SpawnToCanvas(screenTemplate, DrawingLayer.Display);
         }
 
         _screen.Add(placement, target);

@@ -37,7 +37,7 @@ public sealed class CurrencyViewerService(
 
     private MoneyView Spawn()
     {
-        var counter = userInterface.SpawnElementToCanvas(template);
+        var counter = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         placement.Add(GuiPlacement.RightUpperHorizontalCorner, counter.Transform, toTop: true);
         return counter;
     }

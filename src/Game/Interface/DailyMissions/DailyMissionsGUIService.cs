@@ -33,7 +33,7 @@ public sealed class DailyMissionsGUIService(
 
     public void Initialize()
     {
-        _screen = userInterface.SpawnToCanvas(screenTemplate);
+        _screen = userInterface.SpawnToCanvas(screenTemplate, DrawingLayer.Display);
         foreach (var mission in dailyMissionService.GetActiveDailyMissions())
         {
             if (viewConfigs.FirstOrDefault(view => view.DailyMissionConfig == mission.Config) is { } config)

@@ -24,7 +24,6 @@ public sealed class DeathWindowService(
     {
         _window ??= Spawn();
         _currentType = type;
-        _window.Transform.BringToFront();
         UpdateTexts();
         _window.Show(type);
     }
@@ -37,7 +36,7 @@ public sealed class DeathWindowService(
 
     private DeathWindow Spawn()
     {
-        var window = userInterface.SpawnToCanvas(template);
+        var window = userInterface.SpawnToCanvas(template, DrawingLayer.ReviveAndDeath);
         window.OnClaimClicked += () => ads.ShowRewarded(Placement, () => HideAndRaise(OnClaimed));
         window.OnCloseClicked += () => HideAndRaise(OnClosed);
         texts.OnLocaleChanged += UpdateTexts;

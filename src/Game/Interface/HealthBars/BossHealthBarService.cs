@@ -18,7 +18,7 @@ public sealed class BossHealthBarService(IUserInterface userInterface, Template<
         _health.OnChanged += UpdateView;
         if (_bar is null)
         {
-            _bar = userInterface.SpawnToCanvas(template);
+            _bar = userInterface.SpawnToCanvas(template, DrawingLayer.Display);
             _bar.SetIcon(icon);
         }
 

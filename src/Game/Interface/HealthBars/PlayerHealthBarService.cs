@@ -14,7 +14,7 @@ public sealed class PlayerHealthBarService(
 {
     private PlayerHealthBar? _bar;
 
-    private PlayerHealthBar Bar => _bar ??= userInterface.SpawnToCanvas(template);
+    private PlayerHealthBar Bar => _bar ??= userInterface.SpawnToCanvas(template, DrawingLayer.Display);
 
     public void Initialize()
     {

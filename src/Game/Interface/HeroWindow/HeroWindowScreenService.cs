@@ -27,7 +27,7 @@ public sealed class HeroWindowScreenService(
 
     public void Initialize()
     {
-        _screen = userInterface.SpawnToCanvas(template);
+        _screen = userInterface.SpawnToCanvas(template, DrawingLayer.Windows);
         guiPlacementService.Add(GuiPlacement.RightUpperHorizontalCorner, _screen.OpenButton.Transform, toTop: false);
         _screen.OnOpen += Opened;
         _screen.OnClose += Closed;

@@ -33,7 +33,7 @@ public sealed class MiniMapService(
 
     private MiniMap Spawn()
     {
-        var map = userInterface.SpawnElementToCanvas(template);
+        var map = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         placement.Add(GuiPlacement.LeftUpperVerticalCorner, map.Transform, sibling: 0);
         map.Player = player;
         return map;

@@ -52,7 +52,7 @@ public sealed class RewardOfferService(
 
     private RewardOfferView Spawn()
     {
-        var view = userInterface.SpawnElementToCanvas(template);
+        var view = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         placement.Add(GuiPlacement.LeftUpperHorizontalCorner, view.Transform, PlaceInCorner);
         view.SetRewardText($"{moneyRewardConfig.Amount}$");
         view.OnClick += () => Clicked(view);

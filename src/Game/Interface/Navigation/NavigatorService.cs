@@ -21,8 +21,7 @@ public sealed class NavigatorService(
 
     public void Initialize()
     {
-        _pointersParent = userInterface.SpawnToCanvas(parentTemplate).RectTransform;
-        _pointersParent.BringToFront();
+        _pointersParent = userInterface.SpawnToCanvas(parentTemplate, DrawingLayer.Pointers).RectTransform;
     }
 
     public void Add(PointerTargetDescription description)

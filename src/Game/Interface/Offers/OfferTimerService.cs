@@ -107,7 +107,7 @@ public sealed class OfferTimerService(
 
     private OfferTimer Spawn()
     {
-        var timer = userInterface.SpawnElementToCanvas(template);
+        var timer = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         timer.Transform.SetActive(_shown);
         placement.Add(GuiPlacement.LeftUpperHorizontalCorner, timer.Transform, toTop: true);
         timer.ClickButton.OnClicked += () => OnTimerClicked?.Invoke();

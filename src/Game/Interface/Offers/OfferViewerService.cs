@@ -33,7 +33,7 @@ public sealed class OfferViewerService(IEnumerable<OfferViewConfig> offerViewCon
             return null;
         }
 
-        var view = _offerViews[id] = userInterface.SpawnToCanvas(config.Prefab);
+        var view = _offerViews[id] = userInterface.SpawnToCanvas(config.Prefab, DrawingLayer.Windows);
         view.OnClaimClicked += () => End(view, isClaimed: true);
         view.OnCloseClicked += () => End(view, isClaimed: false);
         return view;

@@ -16,7 +16,7 @@ public sealed class JusticeViewerService(
     {
         if (_view is null)
         {
-            _view = userInterface.SpawnElementToCanvas(template);
+            _view = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
             placement.Add(GuiPlacement.LeftUpperVerticalCorner, _view.Transform, sibling: 1);
         }
 

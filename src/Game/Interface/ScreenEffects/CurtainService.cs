@@ -15,8 +15,7 @@ public sealed class CurtainService(IUserInterface userInterface, Template<Curtai
 
     public void Show(bool toWhite, float duration, Action? callback = null)
     {
-        _curtain ??= userInterface.SpawnToCanvas(template);
-        _curtain.Transform.BringToFront();
+        _curtain ??= userInterface.SpawnToCanvas(template, DrawingLayer.Curtain);
         if (toWhite)
         {
             _curtain.ToWhite(duration, callback);

@@ -45,7 +45,7 @@ public sealed class HighlightButtonService(
             return null;
         }
 
-        var view = userInterface.SpawnToCanvas(template);
+        var view = userInterface.SpawnToCanvas(template, DrawingLayer.Notices);
         _spawned[target] = view;
         view.Highlight(target, text);
         return view;

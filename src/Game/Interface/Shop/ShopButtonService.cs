@@ -32,7 +32,7 @@ public sealed class ShopButtonService(
 
     private ShopOpenButtonScreen Spawn()
     {
-        var screen = userInterface.SpawnElementToCanvas(template);
+        var screen = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         placement.Add(GuiPlacement.RightUpperHorizontalCorner, screen.Button, toTop: false);
         screen.OnOpenClicked += () => OnButtonClicked?.Invoke();
         return screen;

@@ -23,7 +23,7 @@ public sealed class ShopViewService(Template<ShopView> template, IUserInterface 
     {
         if (_view is null)
         {
-            _view = userInterface.SpawnToCanvas(template);
+            _view = userInterface.SpawnToCanvas(template, DrawingLayer.Windows);
             _view.OnClosed += Closed;
         }
 

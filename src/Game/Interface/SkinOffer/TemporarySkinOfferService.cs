@@ -33,7 +33,7 @@ public sealed class TemporarySkinOfferService(
     {
         _offerDuration = remoteConfigService.Get(RemoteConfigKeys.TemporarySkins.OfferDuration);
         _offerCooldown = remoteConfigService.Get(RemoteConfigKeys.TemporarySkins.OfferCooldown);
-        _view = userInterface.SpawnElementToCanvas(template);
+        _view = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         _view.GetButton.OnClicked += ApplySkin;
         guiPlacementService.Add(GuiPlacement.LeftUpperVerticalCorner, _view.Transform, CornerIndex);
         skinService.OnSkinOpened += Redraw;

@@ -14,7 +14,7 @@ public sealed class TargetMarkerService(
 
     public void Initialize()
     {
-        _marker = userInterface.SpawnToCanvas(template);
+        _marker = userInterface.SpawnToCanvas(template, DrawingLayer.WorldPins);
         _marker.SetCamera(cameraService.MainCamera);
     }
 

@@ -52,9 +52,6 @@ public sealed class TaskViewerContainer(
         }
     }
 
-    // By now the pointers have put themselves in front, where they would cover the words.
-    protected override void WhenStarted() => Transform.BringToFront();
-
     private void ShowTask(string title, string subtitle, string description, Action? callback)
     {
         Begin();

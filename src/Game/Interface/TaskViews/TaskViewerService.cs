@@ -10,7 +10,7 @@ public sealed class TaskViewerService(Template<TaskViewerContainer> template, IU
 {
     private TaskViewerContainer _container = null!;
 
-    public void Initialize() => _container = userInterface.SpawnToCanvas(template);
+    public void Initialize() => _container = userInterface.SpawnToCanvas(template, DrawingLayer.Notices);
 
     public void Show(string title, string subtitle, string description, Action? callback = null) =>
         _container.AddTask(title, subtitle, description, callback);

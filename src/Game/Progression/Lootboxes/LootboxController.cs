@@ -62,7 +62,7 @@ public sealed class LootboxController(
     {
         if (_gui is null)
         {
-            _gui = userInterface.SpawnElementToCanvas(guiTemplate);
+            _gui = userInterface.SpawnElementToCanvas(guiTemplate, DrawingLayer.Prompts);
             _gui.Button.OnClicked += () => ads.ShowRewarded("lootbox", Open);
         }
 
@@ -90,7 +90,7 @@ public sealed class LootboxController(
 
     private void Open()
     {
-        var notes = userInterface.SpawnElementToCanvas(moneyAnimationTemplate);
+        var notes = userInterface.SpawnElementToCanvas(moneyAnimationTemplate, DrawingLayer.WorldPins);
         openAnimation.Play(Vanish);
 
         // For good: stepping away and back while the chest stands open must not offer it again.

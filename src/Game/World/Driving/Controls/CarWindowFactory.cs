@@ -9,7 +9,7 @@ public sealed class CarWindowFactory(
     Template<CarWindow> windowTemplate
 ) : IInitializable, IDisposable
 {
-    public void Initialize() => provider.Window = userInterface.SpawnToCanvas(windowTemplate);
+    public void Initialize() => provider.Window = userInterface.SpawnToCanvas(windowTemplate, DrawingLayer.Display);
 
     public void Dispose()
     {
