@@ -1,6 +1,7 @@
 using Content.Screens.Kit;
 using Game.Foundation.Cameras;
 using Game.Foundation.Currency;
+using Game.Foundation.Views;
 using Game.Foundation.Vitality;
 using Game.Interface;
 using Game.Interface.HealthBars;
@@ -70,26 +71,67 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
-    public void PointersSitOnTheirPointOrOnTheMargin()
+    public void PointersSitOnTheirPointOrKeepClearOfTheDisplayAndShowWhichWayToTurn()
     {
-        var eye = _bot.Get<ICameraService>().MainCamera.Transform;
+        var camera = _bot.Get<ICameraService>().MainCamera;
         var screen = _bot.FindWidget("Navigator")!;
-        (Vector3 FromEye, Vector2 Shares)[] cases =
+        _bot.Get<IGuiService>().ShowAll();
+        (Vector3 FromEye, int Side)[] cases =
         [
-            (new(0f, 0f, 100f), new(0.5f, 0.5f)),
-            (new(900f, 900f, 100f), new(0.95f, 0.85f)),
-            (new(0f, 0f, -100f), new(0.05f, 0.05f)),
+            (new(0f, 20f, 100f), 0),
+            (new(900f, 900f, 100f), 1),
+            (new(-900f, -900f, 100f), -1),
+            (new(-30f, -10f, -100f), -1),
+            (new(30f, -10f, -100f), 1),
+            (new(-2f, -60f, -100f), -1),
         ];
-        foreach (var (fromEye, shares) in cases)
+        foreach (var (fromEye, side) in cases)
         {
-            var point = eye.ToWorldPoint(fromEye);
-            _bot.Get<INavigatorService>().Add(new(point, Vector3.Zero, null, tellDistance: true, colored: false));
+            var point = camera.Transform.ToWorldPoint(fromEye);
+            var description = new PointerTargetDescription(
+                point,
+                Vector3.Zero,
+                null,
+                tellDistance: true,
+                colored: false
+            );
+            _bot.Get<INavigatorService>().Add(description);
             _bot.Frames();
 
-            var pointer = screen.Children[^1];
-            Assert.True(Vector2.Distance(screen.Rect.PointAt(shares), pointer.LocalPosition.AsVector2()) < 5f);
+            var pointer = (RectTransform)screen.Children[^1];
+            var place = pointer.LocalPosition.AsVector2();
+            if (side == 0)
+            {
+                Assert.True(Vector2.Distance(camera.SeenIn(point, screen)!.Value, place) < 5f);
+                Assert.False(_bot.Sees("Pointer/Turn"));
+            }
+            else
+            {
+                Assert.True(side == MathF.Sign(place.X - screen.Rect.Centre.X), $"{fromEye} is at {place}");
+                Assert.Equal(side, MathF.Sign((pointer.FindChild("Turn")!.LocalRotation * Vector3.Right).X));
+            }
+
+            var parts = pointer.FindAll<RectTransform>().Where(part => part.IsActive).ToList();
+            var covered = _bot.DisplayElements()
+                .Find(element => parts.Exists(part => part.WorldRect.Overlaps(element.WorldRect)));
+            Assert.Null(covered);
             Assert.Equal($"{Vector3.Distance(point, _bot.HeroPosition):0}", pointer.FindAll<Label>().Single().Text);
+            _bot.Get<INavigatorService>().Remove(description);
         }
+    }
+
+    [Fact]
+    public void TheFirstPictureHasNoPointerOnTheHero()
+    {
+        using var bot = new Bot { IsNewPlayer = true }.Start();
+        bot.Seconds(1f);
+
+        var camera = bot.Get<ICameraService>().MainCamera;
+        var screen = bot.FindWidget("Navigator")!;
+        var hero = camera.SeenIn(bot.HeroPosition, screen)!.Value;
+        var rim = camera.SeenIn(bot.HeroPosition + camera.Transform.Right * 1.5f, screen)!.Value;
+        var pointer = Assert.Single(screen.Children, child => child.IsActive);
+        Assert.True(Vector2.Distance(hero, pointer.LocalPosition.AsVector2()) > Vector2.Distance(hero, rim) + 36f);
     }
 
     [Fact]

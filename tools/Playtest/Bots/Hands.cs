@@ -1,3 +1,4 @@
+using Game.Interface.Corners;
 using Platform.Input;
 using Platform.Ui;
 
@@ -60,6 +61,20 @@ public static class Hands
                 .FirstOrDefault();
 
         public bool Sees(string path) => bot.FindWidget(path) is not null;
+
+        /// <summary>The display's shown elements: what stands in its corners, the controls and the floating bars.</summary>
+        public List<RectTransform> DisplayElements()
+        {
+            string[] floating = ["Player health/Block", "Boss health/Block", "Tasks/Notification"];
+            return bot.FindWidget("Display layer")!
+                .FindAll<GuiPlacementView>()
+                .SelectMany(corner => corner.Transform.Children)
+                .Concat(bot.FindWidget("Controls")!.Children.Where(control => control.Find<Backdrop>() is null))
+                .Concat(floating.Select(path => bot.FindWidget(path)).OfType<Transform>())
+                .Where(element => element.IsActive)
+                .Cast<RectTransform>()
+                .ToList();
+        }
 
         /// <summary>Waits for a widget to be shown and uncovered, and clicks it.</summary>
         public void Click(string path)

@@ -5,7 +5,6 @@ using Game.Foundation.Currency;
 using Game.Foundation.Texts;
 using Game.Foundation.Vitality;
 using Game.Interface;
-using Game.Interface.Corners;
 using Game.Interface.HealthBars;
 using Game.Interface.Maps;
 using Game.Interface.Navigation;
@@ -105,15 +104,7 @@ internal sealed class DisplayScenario() : Scenario("display")
     private static void CheckFit(Bot bot)
     {
         var screen = bot.FindWidget("Display layer")!;
-        string[] floating = ["Player health/Block", "Boss health/Block", "Tasks/Notification"];
-        var elements = screen
-            .FindAll<GuiPlacementView>()
-            .SelectMany(corner => corner.Transform.Children)
-            .Concat(bot.FindWidget("Controls")!.Children.Where(control => control.Find<Backdrop>() is null))
-            .Concat(floating.Select(path => bot.FindWidget(path)).OfType<Transform>())
-            .Where(element => element.IsActive)
-            .Cast<RectTransform>()
-            .ToList();
+        var elements = bot.DisplayElements();
         foreach (var element in elements)
         {
             var box = element.WorldRect;

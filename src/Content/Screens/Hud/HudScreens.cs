@@ -27,7 +27,17 @@ public static class HudScreens
             MiniMap = MiniMapScreen.Build,
             MoneyView = () => Placing.Element("Money", 250f, 88f).AddMoneyView(),
             NavigatorConfig = GameData.Load<NavigatorConfig>("Interface/navigator.json"),
-            Navigator = () => new RectTransform("Navigator").Add(new Navigator()),
+            Navigator = () =>
+                new RectTransform("Navigator").Add(
+                    new Navigator(
+                        new(
+                            LowerLeftMargin: new(380f, 460f),
+                            UpperRightMargin: new(230f, 210f),
+                            PlayerClearance: 2.2f,
+                            PointerRadius: 60f
+                        )
+                    )
+                ),
             Pointer = MarkerScreens.Pointer,
             JusticeView = Stars,
             BossHealthBar = HealthBarScreens.Boss,

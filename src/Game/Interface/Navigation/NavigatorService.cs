@@ -2,6 +2,7 @@ using Game.Foundation.Cameras;
 using Game.Foundation.Views;
 using Game.Hero;
 using Platform.Ui;
+using Platform.Visuals;
 
 namespace Game.Interface.Navigation;
 
@@ -17,11 +18,13 @@ public sealed class NavigatorService(
 ) : INavigatorService, IInitializable, ILateTickable, IDisposable
 {
     private readonly Dictionary<PointerTargetDescription, Pointer> _pointers = [];
+    private Navigator _navigator = null!;
     private RectTransform _pointersParent = null!;
 
     public void Initialize()
     {
-        _pointersParent = userInterface.SpawnToCanvas(parentTemplate, DrawingLayer.Pointers).RectTransform;
+        _navigator = userInterface.SpawnToCanvas(parentTemplate, DrawingLayer.Pointers);
+        _pointersParent = _navigator.RectTransform;
     }
 
     public void Add(PointerTargetDescription description)
@@ -48,12 +51,24 @@ public sealed class NavigatorService(
 
     public void LateTick()
     {
+        var camera = cameraService.MainCamera;
+        var frame = _navigator.Frame;
+        var (figure, figureRadius) = PlayerOnScreen(camera);
         foreach (var (description, pointer) in _pointers)
         {
-            var seen = cameraService.MainCamera.WorldToViewport(description.Target + description.Offset);
-            pointer.Transform.LocalPosition = _pointersParent.HeldOnScreen(
-                seen.Z > 0f ? seen.AsVector2() : -seen.AsVector2()
+            var place = camera.MarkInFrame(
+                description.Target + description.Offset,
+                _pointersParent,
+                frame,
+                out var turn
             );
+            if (figure is { } body)
+            {
+                place = KeptOff(place, body, figureRadius, frame, isOnEdge: turn != Vector2.Zero);
+            }
+
+            pointer.Transform.LocalPosition = new Vector3(place, 0f);
+            pointer.SetTurn(turn);
             pointer.SetDistance(
                 description.TellDistance ? Vector3.Distance(player.Position, description.Target) : null
             );
@@ -66,6 +81,46 @@ public sealed class NavigatorService(
         _pointers.Clear();
     }
 
+    /// <summary>The middle of the player's figure in the view, and how far from it a pointer's middle must stay.</summary>
+    private (Vector2? Middle, float Radius) PlayerOnScreen(Camera camera)
+    {
+        var centre = player.Position;
+        if (
+            camera.SeenIn(centre, _pointersParent) is not { } middle
+            || camera.SeenIn(centre + camera.Transform.Right * _navigator.Layout.PlayerClearance, _pointersParent)
+                is not { } rim
+        )
+        {
+            return (null, 0f);
+        }
+
+        return (middle, Vector2.Distance(middle, rim) + _navigator.Layout.PointerRadius);
+    }
+
+    // A pointer must not cover the player. One in sight moves out to his rim, the same way round; one held on an edge
+    // of the frame slides along it, to the side that it leans to.
+    private static Vector2 KeptOff(Vector2 place, Vector2 body, float radius, Rect frame, bool isOnEdge)
+    {
+        var away = place - body;
+        if (away.Length() >= radius)
+        {
+            return place;
+        }
+
+        if (!isOnEdge)
+        {
+            var way = away == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(away);
+            return Vector2.Clamp(body + way * radius, frame.Min, frame.Max);
+        }
+
+        var isOnSide = place.X <= frame.Min.X + 1f || place.X >= frame.Max.X - 1f;
+        var along = isOnSide ? Vector2.UnitY : Vector2.UnitX;
+        var across = Vector2.Dot(away, Vector2.One - along);
+        var lean = Vector2.Dot(away, along) < 0f ? -1f : 1f;
+        var slid = place + along * (lean * MathF.Sqrt(radius * radius - across * across) - Vector2.Dot(away, along));
+        return Vector2.Clamp(slid, frame.Min, frame.Max);
+    }
+
     private void SetActiveAll(bool active)
     {
         foreach (var pointer in _pointers.Values)
@@ -74,6 +129,3 @@ public sealed class NavigatorService(
         }
     }
 }
-
-/// <summary>The full-screen view that the pointers move in.</summary>
-public sealed class Navigator : Widget;
