@@ -5,6 +5,7 @@ using Game.Foundation.Controls;
 using Game.Foundation.Vitality;
 using Game.Missions;
 using Game.Missions.Level;
+using Game.Missions.Waypoints;
 using Game.World.Capsules;
 using Game.World.Traffic;
 using Platform.Cameras;
@@ -145,6 +146,29 @@ public sealed class StoryTests : IDisposable
             $"He is at {_bot.HeroPosition}."
         );
         AssertTheCityIsBack();
+    }
+
+    [Fact]
+    public void AMissionStrayedFromStaysAwayWhileItsPackMateRuns()
+    {
+        _bot.SkipTutorial(MissionsContent.FirstMeetingId, StoryContent.CapsuleTutor.Id).Start();
+        var missions = _bot.Get<IEnumerable<IMission>>().ToDictionary(mission => mission.Id);
+        var (bandits, police) = (missions["bandit-fight"], missions["police-fight-1"]);
+        _bot.Until("both fights are offered", () => _bot.Engine.Scene.Live<MissionWaypoint>().Count == 2);
+
+        _bot.PlaceHero(bandits.Position, facing: bandits.Position + Vector3.Forward);
+        _bot.Until("the bandit fight has begun", () => bandits.InProgress);
+        _bot.PlaceHero(bandits.Position + Vector3.Right * 250f, facing: bandits.Position);
+        _bot.Until("the bandit fight is given up", () => !bandits.InProgress);
+        _bot.PlaceHero(police.Position, facing: police.Position + Vector3.Forward);
+        _bot.Until("the police fight has begun", () => police.InProgress);
+        _bot.Seconds(8f);
+        _bot.PlaceHero(bandits.Position, facing: bandits.Position + Vector3.Forward);
+        _bot.Seconds(3f);
+
+        Assert.Equal((false, true), (bandits.InProgress, police.InProgress));
+        _bot.Missions.CancelMission();
+        _bot.Until("the bandit fight comes back under the hero's feet", () => bandits.InProgress);
     }
 
     private IMission Play(string id, float? seconds = null)
