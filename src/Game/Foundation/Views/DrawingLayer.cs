@@ -4,8 +4,8 @@ namespace Game.Foundation.Views;
 
 /// <summary>
 /// The order in which the interface is drawn, from the back to the front: each layer is a canvas of its own, so anything
-/// of a later layer covers everything of an earlier one, whenever either was shown. Within a layer the views keep the
-/// order that they were spawned or raised in.
+/// of a later layer covers everything of an earlier one, whenever either was shown. Within a layer a new view goes behind
+/// those already there, and a window that opens brings itself in front of the other windows.
 /// </summary>
 public enum DrawingLayer
 {
