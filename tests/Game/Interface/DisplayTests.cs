@@ -80,6 +80,8 @@ public sealed class DisplayTests : IDisposable
         [
             (new(0f, 20f, 100f), 0),
             (new(900f, 900f, 100f), 1),
+            (new(900f, 0f, 100f), 1),
+            (new(-900f, 0f, 100f), -1),
             (new(-900f, -900f, 100f), -1),
             (new(-30f, -10f, -100f), -1),
             (new(30f, -10f, -100f), 1),
@@ -111,9 +113,15 @@ public sealed class DisplayTests : IDisposable
                 Assert.Equal(side, MathF.Sign((pointer.FindChild("Turn")!.LocalRotation * Vector3.Right).X));
             }
 
-            var parts = pointer.FindAll<RectTransform>().Where(part => part.IsActive).ToList();
+            var turnArrow = pointer.FindChild("Turn")!;
+            List<Transform> parts =
+            [
+                pointer,
+                pointer.FindChild("Distance")!,
+                .. turnArrow.IsActive ? turnArrow.Children : [],
+            ];
             var covered = _bot.DisplayElements()
-                .Find(element => parts.Exists(part => part.WorldRect.Overlaps(element.WorldRect)));
+                .Find(element => parts.Exists(part => ((RectTransform)part).WorldRect.Overlaps(element.WorldRect)));
             Assert.Null(covered);
             Assert.Equal($"{Vector3.Distance(point, _bot.HeroPosition):0}", pointer.FindAll<Label>().Single().Text);
             _bot.Get<INavigatorService>().Remove(description);

@@ -65,7 +65,7 @@ public static class Hands
         /// <summary>The display's shown elements: what stands in its corners, the controls and the floating bars.</summary>
         public List<RectTransform> DisplayElements()
         {
-            string[] floating = ["Player health/Block", "Boss health/Block", "Tasks/Notification"];
+            string[] floating = ["Player health/Block", "Boss health/Block", "Tasks/Notification", "Character wheel"];
             return bot.FindWidget("Display layer")!
                 .FindAll<GuiPlacementView>()
                 .SelectMany(corner => corner.Transform.Children)
