@@ -83,6 +83,7 @@ public sealed class DisplayTests : IDisposable
             (new(900f, 0f, 100f), 1),
             (new(-900f, 0f, 100f), -1),
             (new(-900f, -900f, 100f), -1),
+            (new(900f, -900f, 100f), 1),
             (new(-30f, -10f, -100f), -1),
             (new(30f, -10f, -100f), 1),
             (new(-2f, -60f, -100f), -1),

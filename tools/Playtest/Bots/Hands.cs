@@ -70,6 +70,7 @@ public static class Hands
                 .FindAll<GuiPlacementView>()
                 .SelectMany(corner => corner.Transform.Children)
                 .Concat(bot.FindWidget("Controls")!.Children.Where(control => control.Find<Backdrop>() is null))
+                .Concat(bot.FindWidget("Driving")?.Children ?? [])
                 .Concat(floating.Select(path => bot.FindWidget(path)).OfType<Transform>())
                 .Where(element => element.IsActive)
                 .Cast<RectTransform>()

@@ -31,8 +31,10 @@ public static class HudScreens
                 new RectTransform("Navigator").Add(
                     new Navigator(
                         new(
-                            LowerLeftMargin: new(380f, 460f),
+                            LowerLeftMargin: new(380f, 190f),
                             UpperRightMargin: new(230f, 210f),
+                            LowerLeftCorner: new(450f, 460f),
+                            LowerRightCorner: new(500f, 560f),
                             PlayerClearance: 2.2f,
                             PointerRadius: 60f
                         )

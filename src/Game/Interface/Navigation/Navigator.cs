@@ -7,18 +7,33 @@ public sealed class Navigator(NavigatorLayout layout) : Widget
 {
     public NavigatorLayout Layout => layout;
 
-    /// <summary>Where pointers may stand, in the view's local units.</summary>
+    /// <summary>Where pointers may stand, in the view's local units, but for its lower corners.</summary>
     public Rect Frame =>
         new(RectTransform.Rect.Min + layout.LowerLeftMargin, RectTransform.Rect.Max - layout.UpperRightMargin);
+
+    /// <summary>Lifts a place out of the frame's lower corners, where the controls stand, to keep it on its side.</summary>
+    public Vector2 OutOfCorners(Vector2 place)
+    {
+        var screen = RectTransform.Rect;
+        var corner =
+            place.X - screen.Min.X < layout.LowerLeftCorner.X ? layout.LowerLeftCorner.Y
+            : screen.Max.X - place.X < layout.LowerRightCorner.X ? layout.LowerRightCorner.Y
+            : 0f;
+        return place with { Y = MathF.Max(place.Y, screen.Min.Y + corner) };
+    }
 }
 
-/// <param name="LowerLeftMargin">Canvas units from the left and the bottom edge, which the display's left column and lower corners take.</param>
+/// <param name="LowerLeftMargin">Canvas units from the left and the bottom edge, which the display's left column and its bottom row take.</param>
 /// <param name="UpperRightMargin">Canvas units from the right and the top edge, which the display's right column and top row take.</param>
+/// <param name="LowerLeftCorner">Canvas units from the left and the bottom edge that the stick and the skills take.</param>
+/// <param name="LowerRightCorner">Canvas units from the right and the bottom edge that the action buttons and the car's door take.</param>
 /// <param name="PlayerClearance">Metres around the player inside which no pointer sits, so that none covers him.</param>
 /// <param name="PointerRadius">Canvas units from a pointer's middle to its rim.</param>
 public sealed record NavigatorLayout(
     Vector2 LowerLeftMargin,
     Vector2 UpperRightMargin,
+    Vector2 LowerLeftCorner,
+    Vector2 LowerRightCorner,
     float PlayerClearance,
     float PointerRadius
 );

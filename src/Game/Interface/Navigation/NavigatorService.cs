@@ -67,6 +67,15 @@ public sealed class NavigatorService(
                 place = KeptOff(place, body, figureRadius, frame, isOnEdge: turn != Vector2.Zero);
             }
 
+            var lifted = _navigator.OutOfCorners(place);
+            if (lifted != place && turn == Vector2.Zero)
+            {
+                // Lifted off its point, it shows the way down to it.
+                turn = -Vector2.UnitY;
+            }
+
+            place = lifted;
+
             pointer.Transform.LocalPosition = new Vector3(place, 0f);
             pointer.SetTurn(turn);
             pointer.SetDistance(
