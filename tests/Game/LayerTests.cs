@@ -53,7 +53,6 @@ public sealed partial class LayerTests
         "Interface/SkinOffer/TemporarySkinOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferView.cs -> Progression",
         "World/Crowds/CrowdEnabler.cs -> Missions",
-        "World/Driving/CarsController.cs -> Interface",
         "World/Driving/CarsFeatureActivator.cs -> Missions",
         "World/Driving/CarsTutorial.cs -> Missions",
         "World/Pedestrians/Battles/PedestrianEnemiesBattleController.cs -> Missions",
