@@ -13,6 +13,7 @@ using Game.Foundation.Currency;
 using Game.Foundation.Focus;
 using Game.Foundation.Pause;
 using Game.Foundation.Startup;
+using Game.Interface.SaveNotice;
 using Game.Missions.Cutscenes;
 using Game.Missions.Level;
 using Game.Missions.PlayerHealth;
@@ -103,6 +104,9 @@ internal static class CityScene
     private static IEnumerable<IInstaller> Interface(GameOptions options)
     {
         yield return HudScreens.Installer();
+        yield return new SaveProblemNoticeInstaller(
+            new("saving/title", "saving/diskFull", "saving/notAllowed", "saving/inTheWay")
+        );
         yield return EffectScreens.Installer();
         yield return new PlayerHealthInstaller(MissionsContent.FirstMeetingId);
         if (options.Cheats)

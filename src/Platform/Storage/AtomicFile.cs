@@ -5,7 +5,8 @@ namespace Platform.Storage;
 /// <summary>Replaces a file so that a crash at any moment leaves either the old text or the new one.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, string text)
+    /// <param name="previousPath">Where the text that is replaced is kept, when it is given.</param>
+    public static void Write(string path, string text, string? previousPath = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporaryPath = path + ".tmp";
@@ -15,6 +16,18 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
 
+        // A crash between the two moves leaves no file at the path, and the previous text beside it.
+        if (previousPath is not null && HoldsText(path))
+        {
+            File.Move(path, previousPath, overwrite: true);
+        }
+
         File.Move(temporaryPath, path, overwrite: true);
     }
+
+    /// <summary>
+    /// Whether the path leads to a file with something in it. A named pipe or a device is never one: reading
+    /// either could wait for ever.
+    /// </summary>
+    public static bool HoldsText(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
 }

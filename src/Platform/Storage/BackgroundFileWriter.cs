@@ -6,12 +6,19 @@ namespace Platform.Storage;
 /// Replaces one file on a worker thread, in order, so that no frame waits for the disk.
 /// A text that is overtaken while it waits is skipped. Disposing finishes what is pending.
 /// </summary>
-public sealed class BackgroundFileWriter(string path) : IDisposable
+/// <param name="previousPath">Where each replaced text is kept, if anywhere.</param>
+public sealed class BackgroundFileWriter(string path, string? previousPath = null) : IDisposable
 {
     private readonly SynchronizationContext? _loop = SynchronizationContext.Current;
-    private readonly ConcurrentQueue<string> _failures = [];
+    private readonly ConcurrentQueue<Exception?> _outcomes = [];
     private Task _lastWrite = Task.CompletedTask;
     private string? _pendingText;
+    private bool _isFailing;
+
+    /// <summary>Raised on the loop's thread when writing starts to fail (with the error), and when it works again (null).</summary>
+    public event Action<Exception?>? OnStatusChanged;
+
+    public string Path => path;
 
     public void Write(string text)
     {
@@ -21,34 +28,50 @@ public sealed class BackgroundFileWriter(string path) : IDisposable
         }
     }
 
-    /// <summary>Blocks until everything handed to <see cref="Write"/> is on the disk.</summary>
+    /// <summary>Blocks until everything handed to <see cref="Write"/> is on the disk, or has failed.</summary>
     public void Flush()
     {
         _lastWrite.Wait();
-        LogFailures();
+        Report();
     }
 
     public void Dispose() => Flush();
 
     private void WritePending()
     {
+        Exception? outcome = null;
         try
         {
-            AtomicFile.Write(path, Interlocked.Exchange(ref _pendingText, null)!);
+            AtomicFile.Write(path, Interlocked.Exchange(ref _pendingText, null)!, previousPath);
         }
         catch (Exception error) when (error.IsFileError())
         {
-            // The log belongs to the loop's thread.
-            _failures.Enqueue($"Could not write {path}: {error.Message}");
-            _loop?.Post(_ => LogFailures(), null);
+            outcome = error;
+        }
+
+        // Writes take turns, so this thread alone reads the flag. Only a change is told, or a failing disk floods the log.
+        if (outcome is not null != _isFailing)
+        {
+            _isFailing = outcome is not null;
+            _outcomes.Enqueue(outcome);
+            _loop?.Post(_ => Report(), null);
         }
     }
 
-    private void LogFailures()
+    private void Report()
     {
-        while (_failures.TryDequeue(out var failure))
+        while (_outcomes.TryDequeue(out var outcome))
         {
-            Log.Error(failure);
+            if (outcome is null)
+            {
+                Log.Info($"{path} is written again.");
+            }
+            else
+            {
+                Log.Error($"Could not write {path}: {outcome.Message}");
+            }
+
+            OnStatusChanged?.Invoke(outcome);
         }
     }
 }

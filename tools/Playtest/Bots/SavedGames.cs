@@ -71,12 +71,13 @@ public static class SavedGames
     {
         bot.Quit();
         using var aes = new AESHelper(AppSettings.Load(bot.Options.SettingsPath));
+        var text = new SaveFileText(aes);
         var path = Path.Combine(bot.Options.DataDirectory, "Saves", "Save.data");
         var state = File.Exists(path)
-            ? CompactJson.Read<Dictionary<string, string>>(aes.Decrypt(File.ReadAllText(path)))!
+            ? text.Decode(File.ReadAllText(path)).ToDictionary(member => member.Key, member => member.Value.ToString())
             : [];
         change(state);
-        AtomicFile.Write(path, aes.Encrypt(CompactJson.Write(state)));
+        AtomicFile.Write(path, text.Encode(state));
         return bot;
     }
 }

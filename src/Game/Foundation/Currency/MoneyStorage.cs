@@ -46,5 +46,5 @@ public sealed class MoneyStorage(ISaveLoadService saveLoadService) : IMoneyStora
         saveLoadService.Save(this);
     }
 
-    private sealed record Balance([property: JsonPropertyName("_money")] int Money);
+    private sealed record Balance([property: JsonPropertyName("_money"), JsonRequired] int Money);
 }

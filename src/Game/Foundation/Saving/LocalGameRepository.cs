@@ -1,56 +1,75 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 using Platform.Storage;
 
 namespace Game.Foundation.Saving;
 
-/// <summary>Keeps the save state in one encrypted file, and never destroys a text that it could not understand.</summary>
-public sealed class LocalGameRepository : IGameRepository, IDisposable
+/// <summary>
+/// Keeps the save state in one encrypted file with the previous good one beside it, and never destroys a text that
+/// it could not understand.
+/// </summary>
+public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDisposable
 {
     /// <summary>The preference in which old versions kept the save.</summary>
     private const string PrefsSaveKey = "save0";
 
     private const string SaveFolderName = "Saves";
     private const string FileName = "Save.data";
+    private const string BackupFileName = "Save.data.backup";
+
+    /// <summary>Where progress goes while something that cannot be moved sits in the save file's place.</summary>
+    private const string BesideFileName = "Save2.data";
+
+    private const int RetryFrames = 5 * Engine.FramesPerSecond;
 
     private readonly AESHelper _aes;
+    private readonly SaveFileText _fileText;
     private readonly Preferences _preferences;
-    private readonly string _filePath;
-    private readonly BackgroundFileWriter _writer;
     private readonly CappedLogFile _brokenValues;
-    private bool _isUnusableFileInPlace;
+    private readonly string _filePath;
+    private readonly string _backupPath;
+    private readonly string _besidePath;
+    private BackgroundFileWriter _writer;
+    private string? _lastText;
 
     public LocalGameRepository(DataFolder folder, AppSettings settings, Preferences preferences)
     {
         _aes = new AESHelper(settings);
+        _fileText = new SaveFileText(_aes);
         _preferences = preferences;
         _filePath = folder.PathOf(SaveFolderName, FileName);
-        _writer = new BackgroundFileWriter(_filePath);
+        _backupPath = folder.PathOf(SaveFolderName, BackupFileName);
+        _besidePath = folder.PathOf(SaveFolderName, BesideFileName);
         _brokenValues = new CappedLogFile(folder.PathOf(SaveFolderName, "broken-values.jsonl"));
+        _writer = NewWriter(_filePath);
     }
+
+    public event Action? OnProblemChanged;
+
+    public SaveProblem? Problem { get; private set; }
 
     public Task<(bool Found, Dictionary<string, string> State)> GetState()
     {
-        var state = MigrateLegacySave() ?? ReadFile();
+        var state = ReadFiles();
+        state = MigrateLegacySave(hasFile: state is not null) ?? state;
         return Task.FromResult((state is not null, state ?? []));
     }
 
     public void SetState(IReadOnlyDictionary<string, string> state)
     {
-        if (state.Count == 0 || (_isUnusableFileInPlace && !TrySetFileAside()))
+        if (state.Count == 0)
         {
             return;
         }
 
-        var text = _aes.Encrypt(CompactJson.Write(state));
+        _lastText = _fileText.Encode(state);
         if (_preferences.HasKey(PrefsSaveKey))
         {
             // The migration failed at start-up; left in place, the old text would undo this progress at the next start.
-            ReplaceLegacySave(text);
+            ReplaceLegacySave(_lastText);
         }
         else
         {
-            _writer.Write(text);
+            _writer.Write(_lastText);
         }
     }
 
@@ -62,26 +81,81 @@ public sealed class LocalGameRepository : IGameRepository, IDisposable
 
     public void Dispose()
     {
+        _writer.OnStatusChanged -= Report;
         _writer.Dispose();
         _aes.Dispose();
     }
 
-    private static bool IsDecodingError(Exception error) =>
-        error is FormatException or CryptographicException or JsonException;
+    /// <summary>The newest save that can be read; whatever stands in the way is set aside.</summary>
+    private Dictionary<string, string>? ReadFiles()
+    {
+        Dictionary<string, string>? state = null;
+        var source = "";
+        foreach (var path in (string[])[_besidePath, _filePath, _backupPath])
+        {
+            if (state is null && Path.Exists(path) && TryRead(path) is { } read)
+            {
+                (state, source) = (read, path);
+            }
+        }
 
-    private Dictionary<string, string>? MigrateLegacySave()
+        // What was saved beside the file is newer than anything in the file's place.
+        if (source == _besidePath && Path.Exists(_filePath))
+        {
+            TrySetFileAside(_filePath);
+        }
+
+        if (source != _filePath && Path.Exists(_filePath))
+        {
+            Log.Warning($"{_filePath} can be neither read nor set aside, so progress is saved in {_besidePath}.");
+            ChangeWriter(_besidePath);
+        }
+        else if (source == _besidePath && !TryFileOperation(() => File.Move(_besidePath, _filePath)))
+        {
+            ChangeWriter(_besidePath);
+        }
+
+        if (state is not null && source != _filePath)
+        {
+            Log.Warning($"Progress is taken from {source}.");
+        }
+
+        return state;
+    }
+
+    private Dictionary<string, string>? TryRead(string path)
+    {
+        try
+        {
+            return AtomicFile.HoldsText(path)
+                ? Decode(File.ReadAllText(path))
+                : throw new InvalidDataException("It is not a file with something in it.");
+        }
+        catch (Exception error) when (error.IsFileError() || SaveFileText.IsDecodingError(error))
+        {
+            Log.Warning($"{path} cannot be used, so it is set aside: {error.Message}");
+            TrySetFileAside(path);
+            return null;
+        }
+    }
+
+    private Dictionary<string, string>? MigrateLegacySave(bool hasFile)
     {
         var text = _preferences.GetString(PrefsSaveKey);
         try
         {
-            if (text.Length > 0)
+            if (text.Length > 0 && hasFile)
+            {
+                SetAside(PrefsSaveKey, text, "A save file is there already, and it is newer.");
+            }
+            else if (text.Length > 0)
             {
                 var state = Decode(text);
                 ReplaceLegacySave(text);
                 return state;
             }
         }
-        catch (Exception error) when (IsDecodingError(error))
+        catch (Exception error) when (SaveFileText.IsDecodingError(error))
         {
             SetAside(PrefsSaveKey, text, error.Message);
         }
@@ -92,34 +166,16 @@ public sealed class LocalGameRepository : IGameRepository, IDisposable
 
     private void ReplaceLegacySave(string text)
     {
-        if (TryFileOperation(() => AtomicFile.Write(_filePath, text)))
+        if (TryFileOperation(() => AtomicFile.Write(_writer.Path, text, _backupPath)))
         {
             _preferences.DeleteKey(PrefsSaveKey);
         }
     }
 
-    private Dictionary<string, string>? ReadFile()
-    {
-        try
-        {
-            var text = File.Exists(_filePath) ? File.ReadAllText(_filePath) : "";
-            return text.Length == 0 ? null : Decode(text);
-        }
-        catch (Exception error) when (error.IsFileError() || IsDecodingError(error))
-        {
-            Log.Warning($"{_filePath} cannot be used, so it is set aside and the game starts afresh: {error.Message}");
-            TrySetFileAside();
-            return null;
-        }
-    }
-
     private Dictionary<string, string> Decode(string text)
     {
-        var members =
-            CompactJson.Read<Dictionary<string, JsonElement>>(_aes.Decrypt(text))
-            ?? throw new JsonException("The save holds no object.");
         var state = new Dictionary<string, string>();
-        foreach (var (key, value) in members)
+        foreach (var (key, value) in _fileText.Decode(text))
         {
             if (value.ValueKind == JsonValueKind.String)
             {
@@ -134,17 +190,60 @@ public sealed class LocalGameRepository : IGameRepository, IDisposable
         return state;
     }
 
-    private bool TrySetFileAside()
+    private void TrySetFileAside(string path)
     {
         var freePath = Enumerable
             .Range(1, int.MaxValue)
-            .Select(number => $"{_filePath}.broken-{number}")
-            .First(path => !Path.Exists(path));
-        _isUnusableFileInPlace = File.Exists(_filePath) && !TryFileOperation(() => File.Move(_filePath, freePath));
-        return !_isUnusableFileInPlace;
+            .Select(number => $"{path}.broken-{number}")
+            .First(candidate => !Path.Exists(candidate));
+        TryFileOperation(() => File.Move(path, freePath));
     }
 
-    private bool TryFileOperation(Action operation)
+    private BackgroundFileWriter NewWriter(string path)
+    {
+        var writer = new BackgroundFileWriter(path, _backupPath);
+        writer.OnStatusChanged += Report;
+        return writer;
+    }
+
+    private void ChangeWriter(string path)
+    {
+        _writer.OnStatusChanged -= Report;
+        _writer.Dispose();
+        _writer = NewWriter(path);
+    }
+
+    private void Report(Exception? failure)
+    {
+        var wasFailing = Problem is not null;
+        Problem = failure switch
+        {
+            null => null,
+            _ when failure.IsDiskFull() => SaveProblem.DiskFull,
+            UnauthorizedAccessException => SaveProblem.NotAllowed,
+            _ => SaveProblem.InTheWay,
+        };
+        OnProblemChanged?.Invoke();
+        if (!wasFailing && Problem is not null)
+        {
+            RetryAsync().Forget();
+        }
+    }
+
+    /// <summary>Writes the latest state again now and then for as long as writing fails, whether or not it changes.</summary>
+    private async Task RetryAsync()
+    {
+        while (Problem is not null)
+        {
+            await Wait.Frames(RetryFrames);
+            if (Problem is not null && _lastText is not null)
+            {
+                _writer.Write(_lastText);
+            }
+        }
+    }
+
+    private static bool TryFileOperation(Action operation)
     {
         try
         {

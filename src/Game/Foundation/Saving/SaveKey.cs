@@ -21,10 +21,9 @@ public sealed class SaveKey<T>(string name, Predicate<T>? isSound = null)
 
         try
         {
-            var value = CompactJson.Read<T>(text);
-            return value is null || isSound is null || isSound(value)
-                ? value
-                : throw new JsonException("The value is impossible.");
+            // The game never saves a null, so one stands for a value that was lost.
+            var value = CompactJson.Read<T>(text) ?? throw new JsonException("The value is null.");
+            return isSound is null || isSound(value) ? value : throw new JsonException("The value is impossible.");
         }
         catch (JsonException error)
         {

@@ -1,0 +1,94 @@
+using System.Text.RegularExpressions;
+using Game.Foundation.Currency;
+using Game.Foundation.Saving;
+using Platform.Ui;
+
+namespace Tests.Game.Interface;
+
+/// <summary>When progress cannot reach the disk, the player is told once, and the game keeps trying.</summary>
+public sealed class SaveNoticeTests : IDisposable
+{
+    private readonly Bot _bot = new Bot().Start();
+
+    public void Dispose()
+    {
+        Immutable.Set(Saves, false);
+        _bot.Dispose();
+    }
+
+    private string Saves => Path.Combine(_bot.Options.DataDirectory, "Saves");
+    private string SaveFile => Path.Combine(Saves, "Save.data");
+    private IMoneyStorage Money => _bot.Get<IMoneyStorage>();
+
+    [Theory]
+    [InlineData(Fault.DiskFull, "The disk is full. Free some space: the game keeps trying.")]
+    [InlineData(Fault.ReadOnlyFolder, "The save folder may not be written to. The game keeps trying.")]
+    [InlineData(Fault.FolderInThePlace, "Something stands in the save file's place. The game keeps trying.")]
+    public void SavingThatFailsIsToldOnceWithItsReasonAndTriedAgain(Fault fault, string reason)
+    {
+        var before = Money.Count;
+        using (_bot.ExpectErrors())
+        {
+            Cause(fault);
+            Money.Add(10);
+            _bot.Seconds(0.5f);
+            Assert.Matches(
+                $"^<color=#\\w+>Progress cannot be saved </color>\n{Regex.Escape(reason)}$",
+                TextOf("Notification/Text")
+            );
+            _bot.Until("the notice has gone", () => !_bot.Sees("Notification"));
+            Money.Add(10);
+            _bot.Seconds(6f);
+            Assert.False(_bot.Sees("Notification"));
+            Assert.NotNull(_bot.Get<ISaveProblems>().Problem);
+
+            Mend(fault);
+            _bot.Until("a retry has saved", () => _bot.Get<ISaveProblems>().Problem is null, 6f);
+        }
+
+        _bot.Start();
+        Assert.Equal(before + 20, Money.Count);
+    }
+
+    private void Cause(Fault fault)
+    {
+        switch (fault)
+        {
+            case Fault.DiskFull:
+                File.CreateSymbolicLink(SaveFile + ".tmp", "/dev/full");
+                break;
+            case Fault.ReadOnlyFolder:
+                Immutable.Set(Saves, true);
+                break;
+            default:
+                File.Move(SaveFile, SaveFile + ".old");
+                Directory.CreateDirectory(SaveFile);
+                break;
+        }
+    }
+
+    private void Mend(Fault fault)
+    {
+        switch (fault)
+        {
+            case Fault.DiskFull:
+                File.Delete(SaveFile + ".tmp");
+                break;
+            case Fault.ReadOnlyFolder:
+                Immutable.Set(Saves, false);
+                break;
+            default:
+                Directory.Delete(SaveFile);
+                break;
+        }
+    }
+
+    private string TextOf(string path) => _bot.FindWidget(path)!.Get<Label>().Text;
+}
+
+public enum Fault
+{
+    DiskFull,
+    ReadOnlyFolder,
+    FolderInThePlace,
+}
