@@ -1,4 +1,5 @@
 using Content;
+using Platform.Storage;
 
 namespace Desktop;
 
@@ -12,6 +13,15 @@ internal static class Launcher
         {
             errors.WriteLine(
                 $"Tendril cannot write to its data folder '{options.DataDirectory}'. Choose another with --data-dir."
+            );
+            return 1;
+        }
+
+        using var folderLock = DataFolderLock.TryTake(options.DataDirectory);
+        if (folderLock is null)
+        {
+            errors.WriteLine(
+                $"Tendril is already running on the data folder '{options.DataDirectory}'. Use that window, or choose another folder with --data-dir."
             );
             return 1;
         }

@@ -59,6 +59,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ASecondCopyOnTheSameFolderSaysSoAndLeavesTheFirstAlone()
+    {
+        var options = new GameOptions(_folder, 1);
+        int? second = null;
+
+        var first = Launcher.Run(options, TextWriter.Null, _ => second = Launcher.Run(options, _errors, _ => { }));
+
+        Assert.Equal((0, 1), (first, second));
+        Assert.Contains("already running", OnlyErrorLine);
+        Assert.Equal(0, Launcher.Run(options, _errors, _ => { }));
+    }
+
+    [Fact]
     public void AnUnhandledErrorIsWrittenToTheLog()
     {
         var code = Launcher.Run(
@@ -69,7 +82,7 @@ public sealed class ProgramTests : IDisposable
 
         Assert.NotEqual(0, code);
         Assert.Contains(_folder, OnlyErrorLine);
-        Assert.Contains("Out of {tentacles}", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder))));
+        Assert.Contains("Out of {tentacles}", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "*.log"))));
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
