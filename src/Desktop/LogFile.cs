@@ -1,3 +1,4 @@
+using Platform.Storage;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -54,5 +55,15 @@ internal sealed class LogFile : IDisposable
         _logger.Write(level, entry.Error, "{Message:l}", entry.Message);
     }
 
-    public void Dispose() => _logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // The last lines have nowhere to go, on a full disk for one; the quit goes on without them.
+        }
+    }
 }

@@ -72,6 +72,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void AFullDiskDoesNotStopTheQuit()
+    {
+        File.CreateSymbolicLink(Path.Combine(_folder, "tendril.log"), "/dev/full");
+
+        var code = Launcher.Run(
+            new GameOptions(_folder, 1),
+            _errors,
+            log => log(new LogEntry(LogLevel.Warning, "Nowhere to put this"))
+        );
+
+        Assert.Equal((0, ""), (code, _errors.ToString()));
+    }
+
+    [Fact]
     public void AnUnhandledErrorIsWrittenToTheLog()
     {
         var code = Launcher.Run(
