@@ -21,7 +21,10 @@ public static class GameTime
         set => Engine.Current.Time.Scale = value;
     }
 
+    /// <summary>The device's date, which the player may set at will: for calendars and saved moments, never to time play.</summary>
     public static DateTime LocalNow => Engine.Current.Clock.GetLocalNow().DateTime;
+
+    /// <inheritdoc cref="LocalNow"/>
     public static DateTime UtcNow => Engine.Current.Clock.GetUtcNow().UtcDateTime;
 }
 

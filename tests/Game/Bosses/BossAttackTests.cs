@@ -51,6 +51,29 @@ public sealed class BossAttackTests : BossTest
     }
 
     [Fact]
+    public void TheBruteAttacksOnWhenTheClockFallsBackAnHour()
+    {
+        Face(EntityType.Hulk);
+        Dictionary<string, int> hits = new() { ["SprintAttack"] = 0, ["Jump"] = 0 };
+        Bot.Hero.GetComponent<IDamageable>().OnDamaged += hit =>
+        {
+            if (hit.Source == Boss && hits.ContainsKey(Move))
+            {
+                hits[Move]++;
+                // As at the end of summer time.
+                Bot.Clock.Now -= TimeSpan.FromHours(1);
+            }
+        };
+
+        for (var round = 0; round < 16 && !Bot.TryUntil(() => hits.Values.All(count => count >= 2), 9f); round++)
+        {
+            StandOff(14f);
+        }
+
+        Assert.All(hits.Values, count => Assert.True(count >= 2, string.Join(", ", hits)));
+    }
+
+    [Fact]
     public void ARunOfSwipesRaisesABlockThatOnlyAnotherKindOfHitBreaks()
     {
         Face(EntityType.Venom);

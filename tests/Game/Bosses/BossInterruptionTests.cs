@@ -27,8 +27,8 @@ public sealed class BossInterruptionTests : BossTest
         Face(type);
         for (var round = 0; round < Rounds; round++)
         {
-            // The device's clock brings different attacks due.
-            Bot.Clock.Now += TimeSpan.FromSeconds(random.Next(20));
+            // A while apart brings different attacks due.
+            Bot.Seconds(random.Next(6));
             StandOff(random.Next(4, 15));
             Bot.Until($"round {round} begins", () => IsAttacking, 20f);
             Bot.Frames(random.Next(130));

@@ -31,7 +31,7 @@ public sealed class PursuitTests : FightTest
             Bot.PlaceHero(Square, Square + Vector3.Forward);
         }
 
-        KillEnough(byHero ? Bot.Hero : Target, TimeSpan.FromSeconds(forgivingPauses * (Config.TimeToForgiveSec + 1)));
+        KillEnough(byHero ? Bot.Hero : Target, forgivingPauses * (Config.TimeToForgiveSec + 1));
 
         Assert.Equal(isPursued, IsPursued);
     }
@@ -40,7 +40,7 @@ public sealed class PursuitTests : FightTest
     public void WinningEveryStageEndsThePursuit()
     {
         Bot.PlaceHero(Square, Square + Vector3.Forward);
-        KillEnough(Bot.Hero, TimeSpan.Zero);
+        KillEnough(Bot.Hero, 0f);
 
         Bot.Until(
             "the pursuit is over",
@@ -56,17 +56,15 @@ public sealed class PursuitTests : FightTest
         Assert.Contains("\"Win\"", Bot.Events().Last(sent => sent.Name == "justice_finished").ToString());
     }
 
-    private void KillEnough(IEntity killer, TimeSpan gap)
+    /// <param name="gap">Of game time, before the last kill.</param>
+    private void KillEnough(IEntity killer, float gap)
     {
-        for (
-            var i = 0;
-            i < Config.JusticeData.Single(data => data.EntityType == EntityType.SpecialPedestrian).CountToJustice;
-            i++
-        )
+        var count = Config.JusticeData.Single(data => data.EntityType == EntityType.SpecialPedestrian).CountToJustice;
+        for (var i = 0; i < count; i++)
         {
             var victim = Bot.Get<SimplePedestrianPool>().Spawn(Square + Vector3.Right * 10f);
             Bot.Get<IEntityLifeCycleService>().AddEntity(victim);
-            Bot.Clock.Now += gap;
+            Bot.Seconds(i == count - 1 ? gap : 0f);
             victim.GetComponent<IDamageable>().DealDamage(new DamageData(1000f, killer, victim));
         }
     }

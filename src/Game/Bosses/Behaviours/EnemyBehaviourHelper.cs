@@ -55,9 +55,9 @@ public sealed class EnemyBehaviourHelper(
         }
     }
 
-    /// <summary>By the device's clock, which runs on while the game is paused.</summary>
-    public static bool TimeElapsed(DateTime lastTime, float neededTime) =>
-        (GameTime.LocalNow - lastTime).TotalSeconds > neededTime;
+    /// <summary>By game time, which runs on through a pause and is not moved by the device's clock.</summary>
+    /// <param name="lastTime">A moment of <see cref="GameTime.Now"/>; negative infinity for never.</param>
+    public static bool TimeElapsed(float lastTime, float neededTime) => GameTime.Now - lastTime > neededTime;
 
     public void Setup(
         Func<bool> getAttacking,

@@ -81,7 +81,7 @@ public sealed partial class BigBossBrain
             ScreamVolume
         );
         animator.ScreamShort();
-        _lastScream = GameTime.LocalNow;
+        _lastScream = GameTime.Now;
         _isAttacking = true;
         try
         {
@@ -111,7 +111,7 @@ public sealed partial class BigBossBrain
         }
         finally
         {
-            _lastSprintAttack = GameTime.LocalNow;
+            _lastSprintAttack = GameTime.Now;
             ResetAnimation();
             EndCharge();
         }
@@ -149,7 +149,7 @@ public sealed partial class BigBossBrain
         }
         finally
         {
-            _lastJumpAttack = GameTime.LocalNow;
+            _lastJumpAttack = GameTime.Now;
             EndCharge();
         }
     }
@@ -176,7 +176,7 @@ public sealed partial class BigBossBrain
         }
         finally
         {
-            _lastLeave = GameTime.LocalNow;
+            _lastLeave = GameTime.Now;
             EndCharge();
         }
     }

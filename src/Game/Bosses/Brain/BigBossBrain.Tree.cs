@@ -11,12 +11,12 @@ public sealed partial class BigBossBrain
     private const float StandstillSpeed = 0.01f;
     private const float LeaveBelowHealth = 0.7f;
 
-    // These clocks read the device's time, so they run on through a pause.
-    private DateTime _lastScream;
-    private DateTime _lastSprintAttack;
-    private DateTime _lastJumpAttack;
-    private DateTime _lastLeave;
-    private DateTime _lastTimeReposition;
+    // Moments of game time, which runs on through a pause.
+    private float _lastScream = float.NegativeInfinity;
+    private float _lastSprintAttack = float.NegativeInfinity;
+    private float _lastJumpAttack = float.NegativeInfinity;
+    private float _lastLeave = float.NegativeInfinity;
+    private float _lastTimeReposition = float.NegativeInfinity;
     private float _repositionInterval;
 
     private Vector3 TargetPosition => _attackTarget!.Transform.Position;
@@ -51,7 +51,7 @@ public sealed partial class BigBossBrain
                 : DistanceToTarget < _settings.MaxDistToBattle
         );
 
-    private static bool TimeElapsed(DateTime since, float seconds) => EnemyBehaviourHelper.TimeElapsed(since, seconds);
+    private static bool TimeElapsed(float since, float seconds) => EnemyBehaviourHelper.TimeElapsed(since, seconds);
 
     private static SequenceNode When(Func<bool> condition, Action action) => When(condition, new ActionNode(action));
 
@@ -85,7 +85,7 @@ public sealed partial class BigBossBrain
         );
     }
 
-    private bool MayCloseIn(DateTime lastTime, float cooldown) =>
+    private bool MayCloseIn(float lastTime, float cooldown) =>
         _isActiveAttacker && TimeElapsed(lastTime, cooldown) && IsOutsideAttackRange;
 
     private Vector3 GetPositionFromTarget() =>
@@ -119,7 +119,7 @@ public sealed partial class BigBossBrain
         )
         {
             MoveToPoint(point, MovementSpeedType.Run, rotateOnEnd: true);
-            _lastTimeReposition = GameTime.LocalNow;
+            _lastTimeReposition = GameTime.Now;
         }
     }
 }

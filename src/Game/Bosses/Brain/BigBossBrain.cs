@@ -56,7 +56,7 @@ public sealed partial class BigBossBrain(
     public void Initialize()
     {
         _repositionInterval = Chance.Range(_settings.RepositionIntervalMin, _settings.RepositionIntervalMax);
-        _lastTimeReposition = _lastScream = GameTime.LocalNow;
+        _lastTimeReposition = _lastScream = GameTime.Now;
         movement.OnStopped += MovementStopped;
         grabbable.OnStartGrab += StartGrab;
         grabbable.OnGrabbed += Grabbed;
@@ -130,7 +130,7 @@ public sealed partial class BigBossBrain(
             CancelRoutine();
             return;
         }
-        _lastScream = GameTime.LocalNow;
+        _lastScream = GameTime.Now;
         // A behaviour that a pause froze carries on where it was, which may be in mid-air.
         _isAttacking = helper.CurrentBehaviour is not null;
         if (!_isAttacking && !IsDown && !_isGrabbedBySomething)
@@ -200,7 +200,7 @@ public sealed partial class BigBossBrain(
         movement.Enable();
         StopRagdoll();
         animator.Enable();
-        _lastScream = GameTime.LocalNow;
+        _lastScream = GameTime.Now;
         movement.Stop();
         helper.Clear();
         _behaviorTree.Cancel();

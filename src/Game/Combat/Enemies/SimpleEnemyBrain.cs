@@ -31,8 +31,8 @@ public sealed class SimpleEnemyBrain(
     private bool _active = true;
     private bool _paused;
     private bool _isActiveAttacker;
-    private TimeSpan _repositionInterval;
-    private DateTime _lastTimeReposition;
+    private float _repositionInterval;
+    private float _lastTimeReposition;
 
     /// <summary>From the start of a grab to its end.</summary>
     public bool IsGrabbed { get; private set; }
@@ -52,10 +52,8 @@ public sealed class SimpleEnemyBrain(
 
     public void Initialize()
     {
-        _repositionInterval = TimeSpan.FromSeconds(
-            Chance.Range(behavior.RepositionIntervalMin, behavior.RepositionIntervalMax)
-        );
-        _lastTimeReposition = GameTime.LocalNow;
+        _repositionInterval = Chance.Range(behavior.RepositionIntervalMin, behavior.RepositionIntervalMax);
+        _lastTimeReposition = GameTime.Now;
         movement.OnStopped += MovementStopped;
         grabbable.OnStartGrab += StartGrab;
         grabbable.OnGrabbed += Grabbed;
@@ -205,7 +203,7 @@ public sealed class SimpleEnemyBrain(
         && (
             _isActiveAttacker
                 ? Distance < behavior.MaxDistToBattle && rays.Forward.GetHit().IsHit
-                : GameTime.LocalNow - _lastTimeReposition > _repositionInterval
+                : GameTime.Now - _lastTimeReposition > _repositionInterval
         );
 
     private void Reposition()
@@ -218,7 +216,7 @@ public sealed class SimpleEnemyBrain(
         {
             MoveToPoint(point, MovementSpeedType.Run);
             animator.SetMovementSpeedNormalized(1f);
-            _lastTimeReposition = GameTime.LocalNow;
+            _lastTimeReposition = GameTime.Now;
         }
     }
 

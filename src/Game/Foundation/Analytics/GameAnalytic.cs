@@ -17,7 +17,7 @@ public sealed partial class GameAnalytic(
     private const string SessionCountPreference = "session_count";
     private const string SceneLoadingTimer = "scene_loading";
 
-    private readonly Dictionary<string, DateTime> _timers = [];
+    private readonly Dictionary<string, float> _timers = [];
 
     public void AppInstalled()
     {
@@ -65,11 +65,11 @@ public sealed partial class GameAnalytic(
         _timers.Remove(timer);
     }
 
-    private void StartTimer(string timer) => _timers[timer] = GameTime.UtcNow;
+    private void StartTimer(string timer) => _timers[timer] = GameTime.UnscaledNow;
 
     /// <summary>The whole seconds since the timer's start; 0 when it was never started.</summary>
     private (string, object) TimeSpent(string timer) =>
-        ("time_spent", _timers.TryGetValue(timer, out var start) ? (int)(GameTime.UtcNow - start).TotalSeconds : 0);
+        ("time_spent", _timers.TryGetValue(timer, out var start) ? (int)(GameTime.UnscaledNow - start) : 0);
 
     private void Send(string name, params ReadOnlySpan<(string Key, object Value)> parameters)
     {

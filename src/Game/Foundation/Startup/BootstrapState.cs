@@ -19,11 +19,11 @@ public sealed class BootstrapState(
 {
     private const float ConsentPollSeconds = 0.1f;
 
-    private static readonly TimeSpan ConsentPatience = TimeSpan.FromSeconds(2);
+    private const float ConsentPatienceSeconds = 2f;
 
     public override void Enter()
     {
-        var startTime = GameTime.UtcNow;
+        var startTime = GameTime.UnscaledNow;
         var onlineServices = SurviveAsync(backEnd.InitializeOnlineServicesAsync);
         sceneLoader.LoadSceneAsync(SceneNames.Bootstrap, SceneLoadMode.Single).OnCompleted += () =>
             StartUpAsync(startTime, onlineServices).Forget();
@@ -42,7 +42,7 @@ public sealed class BootstrapState(
         }
     }
 
-    private async Task StartUpAsync(DateTime startTime, Task onlineServices)
+    private async Task StartUpAsync(float startTime, Task onlineServices)
     {
         await SurviveAsync(backEnd.CheckAndFixDependenciesAsync);
         var remoteConfig = SurviveAsync(remoteConfigService.InitializeAsync);
@@ -55,12 +55,12 @@ public sealed class BootstrapState(
         gameStateMachine.ChangeState<LoadingGameState>();
     }
 
-    private async Task WaitForConsentAsync(DateTime startTime)
+    private async Task WaitForConsentAsync(float startTime)
     {
         while (!ads.IsConsentObtained)
         {
             await Wait.Seconds(ConsentPollSeconds);
-            if (GameTime.UtcNow - startTime > ConsentPatience)
+            if (GameTime.UnscaledNow - startTime > ConsentPatienceSeconds)
             {
                 return;
             }

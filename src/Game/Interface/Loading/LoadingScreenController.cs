@@ -16,11 +16,12 @@ public sealed class LoadingScreenController(SimpleProgressBar? progressBar) : Wi
     public void SetProgress(float value) => progressBar?.SetNormalized(value / MaxProgressBarValue);
 
     /// <summary>Fills the bar over some seconds of real time, counted from <paramref name="startTime"/>.</summary>
-    public async Task PlayCompletionAnimation(float duration, DateTime startTime)
+    /// <param name="startTime">A moment of <see cref="GameTime.UnscaledNow"/>.</param>
+    public async Task PlayCompletionAnimation(float duration, float startTime)
     {
-        while (Exists && (GameTime.UtcNow - startTime).TotalSeconds / duration is < 1d and var share)
+        while (Exists && (GameTime.UnscaledNow - startTime) / duration is < 1f and var share)
         {
-            SetProgress(Scalars.Lerp(MinUploadProgressBarValue, MaxProgressBarValue, (float)share));
+            SetProgress(Scalars.Lerp(MinUploadProgressBarValue, MaxProgressBarValue, share));
             await Wait.NextFrame();
         }
     }

@@ -13,7 +13,7 @@ public sealed class LoadingScreenService(
     private const float LingerSeconds = 2f;
 
     private LoadingScreenController _screen = null!;
-    private DateTime _startTime;
+    private float _startTime;
 
     public void Initialize()
     {
@@ -21,7 +21,7 @@ public sealed class LoadingScreenService(
         _screen.Transform.KeepAcrossScenes = true;
         _screen.Show();
         _screen.SetProgress(0f);
-        _startTime = GameTime.UtcNow;
+        _startTime = GameTime.UnscaledNow;
         sceneLoader.OnSceneLoaded += OnSceneLoaded;
     }
 

@@ -35,7 +35,7 @@ public sealed class OctopusHealthController(
     private IHealth _health = null!;
     private DeathWindowType? _showed;
     private bool _blockingMissionsCompleted;
-    private DateTime _lastTimeOffer = DateTime.MinValue;
+    private float _lastTimeOffer = float.NegativeInfinity;
     private Tween? _nextRegeneration;
 
     public void Initialize()
@@ -79,12 +79,9 @@ public sealed class OctopusHealthController(
         {
             Offer(DeathWindowType.Revive, HapticPreset.SoftImpact);
         }
-        else if (
-            _health.HealthNormalized < LowHealth
-            && (GameTime.LocalNow - _lastTimeOffer).TotalSeconds > TimeOfferInterval
-        )
+        else if (_health.HealthNormalized < LowHealth && GameTime.Now - _lastTimeOffer > TimeOfferInterval)
         {
-            _lastTimeOffer = GameTime.LocalNow;
+            _lastTimeOffer = GameTime.Now;
             Offer(DeathWindowType.RestoreHealth, HapticPreset.RigidImpact);
         }
         else

@@ -12,14 +12,14 @@ public sealed class JusticeService(
 ) : IJusticeService, IInitializable, IDisposable
 {
     private readonly Dictionary<EntityType, int> _state = [];
-    private DateTime _lastKilledTime;
+    private float _lastKilledTime;
 
     public event Action<IEntity>? OnJusticeRequested;
 
     public void Initialize()
     {
         entityLifeCycleService.OnEntityKilled += SomebodyKilled;
-        _lastKilledTime = GameTime.LocalNow;
+        _lastKilledTime = GameTime.Now;
     }
 
     public void Dispose() => entityLifeCycleService.OnEntityKilled -= SomebodyKilled;
@@ -50,7 +50,7 @@ public sealed class JusticeService(
             return;
         }
 
-        if ((GameTime.LocalNow - _lastKilledTime).TotalSeconds > config.TimeToForgiveSec)
+        if (GameTime.Now - _lastKilledTime > config.TimeToForgiveSec)
         {
             Reset();
         }
@@ -61,6 +61,6 @@ public sealed class JusticeService(
             Reset();
         }
 
-        _lastKilledTime = GameTime.LocalNow;
+        _lastKilledTime = GameTime.Now;
     }
 }

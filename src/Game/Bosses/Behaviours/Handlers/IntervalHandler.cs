@@ -3,7 +3,7 @@ namespace Game.Bosses.Behaviours.Handlers;
 /// <summary>A behaviour's cooldown. One that was never reset has elapsed.</summary>
 public sealed class IntervalHandler(IntervalConfig config)
 {
-    private DateTime _lastExecution;
+    private float _lastExecution = float.NegativeInfinity;
 
     public bool IsElapsed => EnemyBehaviourHelper.TimeElapsed(_lastExecution, config.Value);
 
@@ -15,7 +15,7 @@ public sealed class IntervalHandler(IntervalConfig config)
         }
     }
 
-    public void Reset() => _lastExecution = GameTime.LocalNow;
+    public void Reset() => _lastExecution = GameTime.Now;
 }
 
 /// <param name="Value">Seconds between two starts.</param>
