@@ -6,6 +6,7 @@ using Game.Foundation.Currency;
 using Game.Interface;
 using Game.Interface.Offers;
 using Game.Missions.Staging;
+using Game.Progression.DailyMissions;
 using Game.Progression.DailyReward;
 using Game.Progression.Lootboxes;
 using Game.Progression.Skills;
@@ -20,6 +21,12 @@ public sealed class RewardTests : IDisposable
     private readonly Bot _bot = new Bot { KeepsCalendarOpen = true };
 
     private int Money => _bot.Get<IMoneyStorage>().Count;
+
+    private IEnumerable<int> Playtime =>
+        _bot.Get<IDailyMissionService>()
+            .GetActiveDailyMissions()
+            .OfType<PlaytimeDailyMission>()
+            .Select(mission => mission.CurrentCount);
 
     public void Dispose() => _bot.Dispose();
 
@@ -80,7 +87,7 @@ public sealed class RewardTests : IDisposable
 
         _bot.Clock.Now -= TimeSpan.FromHours(5.5);
         _bot.Start();
-        Assert.StartsWith("01:29:", _bot.Get<IOfferTimerService>().RemainingTime, StringComparison.Ordinal);
+        Assert.StartsWith("25:29:", _bot.Get<IOfferTimerService>().RemainingTime, StringComparison.Ordinal);
         Assert.False(_bot.Sees("Calendar/Claim"));
 
         _bot.Tap(Key.Escape);
@@ -90,6 +97,29 @@ public sealed class RewardTests : IDisposable
         _bot.Frames();
         Assert.Equal(3000 + RewardsContent.Table.Day6.Amount, Money);
         Assert.False(_bot.Sees("Calendar") || _bot.Sees("Daily reward button"));
+    }
+
+    [Fact]
+    public void AClockSetFarAheadOnceLocksNothingOnceItComesBack()
+    {
+        var today = _bot.Clock.Now;
+        _bot.Clock.Now = new DateTimeOffset(2100, 1, 1, 12, 0, 0, TimeSpan.Zero);
+        _bot.SkipTutorial(MissionsContent.FirstMeetingId).WithRemote("\"retention_window_for_ads\": false").Start();
+        _bot.Click("Calendar/Claim");
+        var granted = Money;
+
+        _bot.Clock.Now = today;
+        _bot.Start().Tap(Key.Escape);
+        Assert.StartsWith("19:59:", _bot.Get<IOfferTimerService>().RemainingTime, StringComparison.Ordinal);
+        _bot.Seconds(61f);
+        Assert.Contains(Playtime, count => count > 0);
+
+        _bot.Clock.Now += TimeSpan.FromHours(20);
+        _bot.Start();
+
+        Assert.Equal(granted + 3000, Money);
+        Assert.True(_bot.Sees("Calendar/Claim"));
+        Assert.All(Playtime, count => Assert.Equal(0, count));
     }
 
     [Fact]

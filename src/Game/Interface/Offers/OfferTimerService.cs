@@ -34,7 +34,7 @@ public sealed class OfferTimerService(
 
     public string RemainingTime =>
         !IsTimeEnded && TimeLeft is { Ticks: > 0 } left
-            ? $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}"
+            ? $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}"
             : texts.Get(readyText);
 
     private static DateTimeOffset Now => Engine.Current.Clock.GetLocalNow();
@@ -44,9 +44,13 @@ public sealed class OfferTimerService(
     public void Initialize()
     {
         saveLoadService.Load(this);
-        if (HasActiveTimer)
+        if (_timerData is { } timer)
         {
-            Start(TimeLeft);
+            var start = timer.StartTime ?? Now;
+            var isFromFarAhead = start - Now > SavedDate.FarAhead;
+
+            // One begun while the clock was set far ahead runs again from the real date.
+            Run(isFromFarAhead ? Now + (timer.FinishTime - start) : timer.FinishTime, isFromFarAhead ? Now : start);
         }
 
         texts.OnLocaleChanged += Refresh;
@@ -58,15 +62,7 @@ public sealed class OfferTimerService(
         Retire();
     }
 
-    public void Start(TimeSpan time)
-    {
-        _instance ??= Spawn();
-        _timerData ??= new TimerData();
-        _timerData.FinishTime = Now + time;
-        IsTimeEnded = false;
-        saveLoadService.Save(this);
-        CountDownAsync(_timerData, _countdown.Renew()).Forget();
-    }
+    public void Start(TimeSpan time) => Run(Now + time, Now);
 
     public void AddPushToTimer(LocalizedString title, LocalizedString message)
     {
@@ -105,6 +101,16 @@ public sealed class OfferTimerService(
         _instance?.Transform.SetActive(shown);
     }
 
+    private void Run(DateTimeOffset finish, DateTimeOffset start)
+    {
+        _instance ??= Spawn();
+        _timerData ??= new TimerData();
+        (_timerData.StartTime, _timerData.FinishTime) = (start, finish);
+        IsTimeEnded = false;
+        saveLoadService.Save(this);
+        CountDownAsync(_timerData, _countdown.Renew()).Forget();
+    }
+
     private OfferTimer Spawn()
     {
         var timer = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
@@ -138,6 +144,9 @@ public sealed class OfferTimerService(
 
     private sealed class TimerData
     {
+        /// <summary>When the countdown began; null in saves from before it was kept.</summary>
+        public DateTimeOffset? StartTime { get; set; }
+
         public DateTimeOffset FinishTime { get; set; }
         public string? PushTitle { get; set; }
         public string? PushText { get; set; }

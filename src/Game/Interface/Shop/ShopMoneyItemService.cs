@@ -84,7 +84,8 @@ public sealed class ShopMoneyItemService(
 
     public void Serialize(IDictionary<string, string> state) => Key.Write(state, _data);
 
-    public void Deserialize(IDictionary<string, string> state) => _data = Key.Read(state) ?? new(LastGetTime: 0);
+    public void Deserialize(IDictionary<string, string> state) =>
+        _data = new(SavedDate.Believed(Key.Read(state)?.LastGetTime ?? 0));
 
     private void Refresh()
     {

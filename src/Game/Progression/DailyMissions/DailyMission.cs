@@ -85,10 +85,12 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
         OnComplete?.Invoke(this);
     }
 
-    // Only a later date is a new day, so that setting the clock back and forth does not pay a day twice.
+    // Only a later date is a new day, so that setting the clock back and forth does not pay a day twice; but a day
+    // that began while the clock was set far ahead gives way to the real one.
     private void TryResetProgress()
     {
-        if (GameTime.LocalNow.Date > _data.StartDate)
+        var today = GameTime.LocalNow.Date;
+        if (today > _data.StartDate || _data.StartDate - today > SavedDate.FarAhead)
         {
             _data = DailyMissionData.Fresh();
             saveLoadService.Save(this);

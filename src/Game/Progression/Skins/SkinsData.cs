@@ -34,5 +34,6 @@ public sealed class SkinProgress
 
     public void EndLoan() => TimeWhenGive = 0;
 
-    public double SecondsSinceLoan() => SavedDate.SecondsSince(TimeWhenGive);
+    /// <summary>A loan that began while the clock was set far ahead begins again now.</summary>
+    public double SecondsSinceLoan() => SavedDate.SecondsSince(TimeWhenGive = SavedDate.Believed(TimeWhenGive));
 }

@@ -30,6 +30,12 @@ public sealed class StipendMoneyController(
     {
         saveLoadService.Load(this);
         var now = await worldClock.GetUtcNowAsync();
+        if (SavedDate.Believed(_lastTimeReceived, now) is var believed && believed != _lastTimeReceived)
+        {
+            _lastTimeReceived = believed;
+            saveLoadService.Save(this);
+        }
+
         if (SavedDate.Between(_lastTimeReceived, now) < Interval)
         {
             return;
