@@ -10,7 +10,17 @@ public sealed class SettingsTests : ServicesTest
     [Theory]
     [InlineData("45", 45, null)]
     [InlineData("\"45\"", 45, null)]
-    [InlineData("4294967297", 1, null)]
+    [InlineData(
+        "4294967297",
+        86400,
+        "Remote config key shop_money_item_cooldown is out of its range 10 to 86400, so 86400 is used."
+    )]
+    [InlineData(
+        "2147483648",
+        86400,
+        "Remote config key shop_money_item_cooldown is out of its range 10 to 86400, so 86400 is used."
+    )]
+    [InlineData("-1", 10, "Remote config key shop_money_item_cooldown is out of its range 10 to 86400, so 10 is used.")]
     [InlineData("\"\"", 300, null)]
     [InlineData("\"abc\"", 300, "Remote config key shop_money_item_cooldown could not be converted to Int32.")]
     public void ARemoteValueIsConvertedOrGivesTheDefault(string json, int expected, string? warning)
@@ -19,6 +29,7 @@ public sealed class SettingsTests : ServicesTest
 
         Launch();
 
+        Assert.Equal(expected, Get<IRemoteConfigService>().Get(RemoteConfigKeys.ShopMoneyItem.Cooldown));
         Assert.Equal(expected, Get<IRemoteConfigService>().Get(RemoteConfigKeys.ShopMoneyItem.Cooldown));
         Assert.Equal(warning, Warnings.SingleOrDefault());
         Assert.False(Get<IAds>().IsActive);

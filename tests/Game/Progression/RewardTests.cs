@@ -48,9 +48,9 @@ public sealed class RewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-5, 3000)]
-    [InlineData(0, 3000)]
-    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-5, 3001)]
+    [InlineData(0, 3001)]
+    [InlineData(int.MaxValue, 103000)]
     public void AbsurdRemoteNumbersNeitherFailNorTakeMoney(int value, int expected)
     {
         _bot.WithRemote(

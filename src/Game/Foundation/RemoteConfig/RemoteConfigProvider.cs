@@ -6,6 +6,7 @@ namespace Game.Foundation.RemoteConfig;
 /// <summary>Converts the back-end's texts to the settings' types; whatever is missing or unusable gives the default.</summary>
 public sealed class RemoteConfigProvider(RemoteConfigKit kit) : IRemoteConfigProvider
 {
+    private readonly HashSet<string> _toldKeys = [];
     private bool _isInitialized;
 
     public async Task InitializeAsync()
@@ -29,7 +30,9 @@ public sealed class RemoteConfigProvider(RemoteConfigKit kit) : IRemoteConfigPro
         {
             string => text,
             bool => bool.TryParse(text, out var flag) ? flag : null,
-            int => long.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? unchecked((int)whole) : null,
+            int => long.TryParse(text, CultureInfo.InvariantCulture, out var whole)
+                ? int.CreateSaturating(whole)
+                : null,
             double => double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null,
             _ => defaultValue,
         };
@@ -38,7 +41,11 @@ public sealed class RemoteConfigProvider(RemoteConfigKit kit) : IRemoteConfigPro
             return converted;
         }
 
-        Log.Warning($"Remote config key {key} could not be converted to {typeof(T).Name}.");
+        if (_toldKeys.Add(key))
+        {
+            Log.Warning($"Remote config key {key} could not be converted to {typeof(T).Name}.");
+        }
+
         return defaultValue;
     }
 }
