@@ -76,10 +76,18 @@ roofs.SetAction(_ =>
     })
 );
 
+var folder = new Option<string>("--data-dir") { Description = "The folder to save in.", Required = true };
+var churn = new Command("churn", "Checks what its start loaded, then saves every frame until it is killed.")
+{
+    folder,
+    seed,
+};
+churn.SetAction(given => Attempt(() => Churn.Run(given.GetRequiredValue(folder), given.GetValue(seed))));
+
 var window = new Command("window", "Plays in the real window, with keys and mouse sent by xdotool.");
 window.SetAction(_ => Attempt(WindowCheck.Run));
 
-return new RootCommand("A bot that plays Tendril.") { play, bench, monkey, soak, roofs, window }
+return new RootCommand("A bot that plays Tendril.") { play, bench, monkey, soak, roofs, churn, window }
     .Parse(args)
     .Invoke();
 

@@ -16,10 +16,11 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
 
-        // A crash between the two moves leaves no file at the path, and the previous text beside it.
+        // A copy, so that the path holds a whole text at every moment; the copy too is replaced in one step.
         if (previousPath is not null && HoldsText(path))
         {
-            File.Move(path, previousPath, overwrite: true);
+            File.Copy(path, previousPath + ".tmp", overwrite: true);
+            File.Move(previousPath + ".tmp", previousPath, overwrite: true);
         }
 
         File.Move(temporaryPath, path, overwrite: true);

@@ -17,8 +17,9 @@ public sealed class Bot : IDisposable
     private int _checkedEntries;
     private int _tolerances;
 
-    public Bot(int seed = 1) =>
-        Options = new GameOptions(Directory.CreateTempSubdirectory("tendril-").FullName, seed)
+    /// <param name="dataDirectory">A new folder of its own when not given.</param>
+    public Bot(int seed = 1, string? dataDirectory = null) =>
+        Options = new GameOptions(dataDirectory ?? Directory.CreateTempSubdirectory("tendril-").FullName, seed)
         {
             Clock = Clock,
             Language = "en",
