@@ -21,9 +21,9 @@ public sealed class SaveNoticeTests : IDisposable
     private IMoneyStorage Money => _bot.Get<IMoneyStorage>();
 
     [Theory]
-    [InlineData(Fault.DiskFull, "The disk is full. Free some space: the game keeps trying.")]
-    [InlineData(Fault.ReadOnlyFolder, "The save folder may not be written to. The game keeps trying.")]
-    [InlineData(Fault.FolderInThePlace, "Something stands in the save file's place. The game keeps trying.")]
+    [InlineData(Fault.DiskFull, "The disk is full. The game keeps trying.")]
+    [InlineData(Fault.ReadOnlyFolder, "The save folder is read-only. The game keeps trying.")]
+    [InlineData(Fault.FolderInThePlace, "Something is in the save file's place. The game keeps trying.")]
     public void SavingThatFailsIsToldOnceWithItsReasonAndTriedAgain(Fault fault, string reason)
     {
         var before = Money.Count;

@@ -26,6 +26,7 @@ internal static class TaskScreen
                     new(NotificationIconType.Common, Icons.Flag),
                     new(NotificationIconType.Reward, Pictures.Gift),
                     new(NotificationIconType.Map, Pictures.Map),
+                    new(NotificationIconType.Warning, Icons.Exclamation),
                 ]
             )
         );

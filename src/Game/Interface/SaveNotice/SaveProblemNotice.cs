@@ -29,7 +29,7 @@ public sealed class SaveProblemNotice(
             taskViewer.ShowNotification(
                 texts.Get(notice.Title),
                 texts.Get(notice.Reason(problem)),
-                NotificationIconType.Common
+                NotificationIconType.Warning
             );
         }
 

@@ -20,4 +20,5 @@ public enum NotificationIconType
     Common,
     Reward,
     Map,
+    Warning,
 }
