@@ -13,6 +13,7 @@ public sealed class SaveNoticeTests : IDisposable
     public void Dispose()
     {
         Immutable.Set(Saves, false);
+        Immutable.Set(SaveFile, false);
         _bot.Dispose();
     }
 
@@ -22,7 +23,8 @@ public sealed class SaveNoticeTests : IDisposable
 
     [Theory]
     [InlineData(Fault.DiskFull, "The disk is full. The game keeps trying.")]
-    [InlineData(Fault.ReadOnlyFolder, "The save folder is read-only. The game keeps trying.")]
+    [InlineData(Fault.ReadOnlyFolder, "The save file or its folder is read-only. The game keeps trying.")]
+    [InlineData(Fault.ReadOnlyFile, "The save file or its folder is read-only. The game keeps trying.")]
     [InlineData(Fault.FolderInThePlace, "Something is in the save file's place. The game keeps trying.")]
     public void SavingThatFailsIsToldOnceWithItsReasonAndTriedAgain(Fault fault, string reason)
     {
@@ -60,6 +62,9 @@ public sealed class SaveNoticeTests : IDisposable
             case Fault.ReadOnlyFolder:
                 Immutable.Set(Saves, true);
                 break;
+            case Fault.ReadOnlyFile:
+                Immutable.Set(SaveFile, true);
+                break;
             default:
                 File.Move(SaveFile, SaveFile + ".old");
                 Directory.CreateDirectory(SaveFile);
@@ -77,6 +82,9 @@ public sealed class SaveNoticeTests : IDisposable
             case Fault.ReadOnlyFolder:
                 Immutable.Set(Saves, false);
                 break;
+            case Fault.ReadOnlyFile:
+                Immutable.Set(SaveFile, false);
+                break;
             default:
                 Directory.Delete(SaveFile);
                 break;
@@ -90,5 +98,6 @@ public enum Fault
 {
     DiskFull,
     ReadOnlyFolder,
+    ReadOnlyFile,
     FolderInThePlace,
 }
