@@ -49,7 +49,7 @@ public sealed class BackgroundFileWriter(string path, string? previousPath = nul
             outcome = error;
         }
 
-        // Writes take turns, so this thread alone reads the flag. Only a change is told, or a failing disk floods the log.
+        // Writes take turns, so no two touch the flag at once. Only a change is told, or a failing disk floods the log.
         if (outcome is not null != _isFailing)
         {
             _isFailing = outcome is not null;
