@@ -128,6 +128,19 @@ public sealed class SavingTests : ServicesTest
     }
 
     [Fact]
+    public void AFolderInTheFilesPlaceIsSetAsideBeforeTheNextSave()
+    {
+        Directory.CreateDirectory(Folder.PathOf(SaveFile));
+
+        StartGame();
+        Money.Add(250);
+        Quit();
+
+        Assert.Equal(MadeByOpenSsl, ReadFile(SaveFile));
+        Assert.True(Directory.Exists(Folder.PathOf(SaveFile + ".broken-1")));
+    }
+
+    [Fact]
     public void ANamedPipeInTheFilesPlaceIsSetAsideWithoutWaitingForIt()
     {
         var path = Folder.PathOf(SaveFile);

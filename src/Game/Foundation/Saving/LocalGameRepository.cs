@@ -196,7 +196,17 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
             .Range(1, int.MaxValue)
             .Select(number => $"{path}.broken-{number}")
             .First(candidate => !Path.Exists(candidate));
-        TryFileOperation(() => File.Move(path, freePath));
+        TryFileOperation(() =>
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, freePath);
+            }
+            else
+            {
+                File.Move(path, freePath);
+            }
+        });
     }
 
     private BackgroundFileWriter NewWriter(string path)
