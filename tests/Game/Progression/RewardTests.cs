@@ -106,6 +106,9 @@ public sealed class RewardTests : IDisposable
         _bot.Clock.Now = new DateTimeOffset(2100, 1, 1, 12, 0, 0, TimeSpan.Zero);
         _bot.SkipTutorial(MissionsContent.FirstMeetingId).WithRemote("\"retention_window_for_ads\": false").Start();
         _bot.Click("Calendar/Claim");
+        _bot.Tap(Key.K);
+        _bot.Tap(Key.Enter);
+        _bot.SitThroughAdvert();
         var granted = Money;
 
         _bot.Clock.Now = today;
@@ -120,6 +123,9 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(granted + 3000, Money);
         Assert.True(_bot.Sees("Calendar/Claim"));
         Assert.All(Playtime, count => Assert.Equal(0, count));
+        _bot.Tap(Key.Escape);
+        _bot.Tap(Key.K);
+        Assert.False(_bot.Sees("Shop/Wait"));
     }
 
     [Fact]

@@ -44,6 +44,13 @@ public sealed class ShopMoneyItemService(
     public void Initialize()
     {
         saveLoadService.Load(this);
+        if (SavedDate.Believed(_data.LastGetTime) is var believed && believed != _data.LastGetTime)
+        {
+            // Taken while the clock was set far ahead: the cooldown runs from the real date.
+            _data = new(believed);
+            saveLoadService.Save(this);
+        }
+
         Refresh();
     }
 
@@ -84,8 +91,7 @@ public sealed class ShopMoneyItemService(
 
     public void Serialize(IDictionary<string, string> state) => Key.Write(state, _data);
 
-    public void Deserialize(IDictionary<string, string> state) =>
-        _data = new(SavedDate.Believed(Key.Read(state)?.LastGetTime ?? 0));
+    public void Deserialize(IDictionary<string, string> state) => _data = Key.Read(state) ?? new(LastGetTime: 0);
 
     private void Refresh()
     {
