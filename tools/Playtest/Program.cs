@@ -17,13 +17,28 @@ var shots = new Option<DirectoryInfo>("--shots")
 var size = WindowSize.CreateOption();
 var draw = new Option<bool>("--draw") { Description = "Measures the drawing too." };
 
-var play = new Command("play", "Plays a scenario through the controls.") { name, seed, shots, size };
+var mix = new Option<FileInfo>("--mix")
+{
+    Description = "Mixes what the camera hears into this sound file, and measures it.",
+    HelpName = "FILE",
+};
+var realTime = new Option<bool>("--real-time") { Description = "Plays no faster than a player would." };
+
+var play = new Command("play", "Plays a scenario through the controls.") { name, seed, shots, size, mix, realTime };
 play.SetAction(given =>
 {
     using var photographer = given.GetValue(shots) is { } folder
         ? new Photographer(given.GetValue(size), folder)
         : null;
-    return Attempt(() => Scenario.Run(given.GetRequiredValue(name), given.GetValue(seed), photographer));
+    return Attempt(() =>
+        Scenario.Run(
+            given.GetRequiredValue(name),
+            given.GetValue(seed),
+            photographer,
+            given.GetValue(mix),
+            given.GetValue(realTime)
+        )
+    );
 });
 
 var scale = new Option<int>("--scale") { Description = "Times as many fighters.", DefaultValueFactory = _ => 1 };

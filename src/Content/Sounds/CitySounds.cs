@@ -19,11 +19,16 @@ internal static class CitySounds
     public static void MetalHit(Track track, int take) =>
         track.Add(Clang(340f + 85f * take, 0.17f) + Crack(take, 3200f, 0.015f) + Thump(110f, 0.03f) * 0.5f);
 
-    public static void Explosion(Track track) =>
+    /// <summary>Each take has its own depth, its own debris and its own walls to echo from.</summary>
+    public static void Explosion(Track track, int take) =>
         track
-            .Add(Thump(36f, 0.3f) + Rumble(1, 210f, 0.42f) + Crack(2, 1800f, 0.06f) * 1.5f)
-            .Add(Sparks(3).Decay(0.35f) * 0.1f, 0.2f)
-            .Echo(0.19f, 0.25f);
+            .Add(
+                Thump(36f - 4f * take, 0.3f + 0.04f * take)
+                    + Rumble(1 + 10 * take, 210f - 30f * take, 0.42f)
+                    + Crack(2 + 10 * take, 1800f + 500f * take, 0.06f) * 1.5f
+            )
+            .Add(Sparks(3 + 10 * take).Decay(0.35f) * 0.1f, 0.2f + 0.05f * take)
+            .Echo(0.19f + 0.05f * take, 0.25f);
 
     /// <summary>The first take wails, the second yelps, the third is two-toned.</summary>
     public static void Siren(Track track, int take)

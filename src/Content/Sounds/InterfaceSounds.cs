@@ -12,11 +12,6 @@ internal static class InterfaceSounds
             Sine(Slide(520f + 90f * take, 900f + 120f * take, 0.03f)).Decay(0.022f) + Crack(take, 4000f, 0.004f) * 0.5f
         );
 
-    public static void Appear(Track track, int take) =>
-        track
-            .Add(Rush(take, 800f, 3800f, 0.18f) * 0.8f)
-            .Arpeggio(key => Bell(key + 5 * take, 0.07f) * 0.5f, 0.05f, 0.06f, 74, 79);
-
     public static void Swipe(Track track) => track.Add(Rush(3, 1300f, 4600f, 0.17f));
 
     public static void Beep(Track track) => track.Add(Triangle(Key(88)).Attack(0.005f));

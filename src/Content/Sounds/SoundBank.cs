@@ -13,8 +13,6 @@ public static class SoundBank
     public static AudioClipDB Clips { get; } =
         new()
         {
-            UIClick = Variants("Click", 3, 0.12f, 0.1f, InterfaceSounds.Click),
-            UIAppear = Variants("Appear", 2, 0.4f, 0.12f, InterfaceSounds.Appear),
             OctopusStep = Variants("Step", 4, 0.25f, 0.17f, HeroSounds.Step),
             OctopusMoveTentacle = Variants("Tentacle", 3, 0.34f, 0.12f, HeroSounds.MoveTentacle),
             OctopusMoveTentacleFast = Variants("TentacleFast", 3, 0.24f, 0.17f, HeroSounds.MoveTentacleFast),
@@ -56,12 +54,12 @@ public static class SoundBank
             ClubMusic = [Music("club-house", 0.27f), Music("club-disco", 0.27f)],
             Police = Variants("Siren", 3, 2.5f, 0.14f, CitySounds.Siren),
             MetalHit = Variants("MetalHit", 3, 0.7f, 0.25f, CitySounds.MetalHit),
+            Explosion = Variants("Explosion", 3, 2.2f, 0.42f, CitySounds.Explosion),
             Whoosh = OneShot("Whoosh", 0.45f, 0.2f, HeroSounds.Whoosh),
-            Electricity = Loop("Electricity", 2f, 0.18f, HeroSounds.Electricity),
+            Electricity = Loop("Electricity", 2f, 0.2f, HeroSounds.Electricity),
             Jump = OneShot("Jump", 0.55f, 0.24f, HeroSounds.Jump),
             Landing = OneShot("Landing", 0.9f, 0.34f, HeroSounds.Landing),
-            Explosion = OneShot("Explosion", 2.2f, 0.42f, CitySounds.Explosion),
-            Alarm = Loop("Alarm", 2f, 0.13f, CitySounds.Alarm),
+            Alarm = Loop("Alarm", 2f, 0.24f, CitySounds.Alarm),
             Helicopter = Loop("Helicopter", 2f, 0.24f, CitySounds.Helicopter),
             HulkScreamShort = OneShot("RoarShort", 1.1f, 0.33f, CastSounds.Roar),
             HulkScreamLong = OneShot("RoarLong", 2.3f, 0.33f, CastSounds.Roar),
@@ -106,12 +104,13 @@ public static class SoundBank
                 Clip = Clips.AmbientMusic,
                 Loop = true,
                 Volume = MusicVolume,
+                PausesWithGame = false,
             }
         );
         return root.Add(
             new AudioManager(
                 Clips,
-                root.Add(new AudioSource()),
+                root.Add(new AudioSource { PausesWithGame = false }),
                 music,
                 () => new Transform("Sound").Add(new AudioSource())
             )

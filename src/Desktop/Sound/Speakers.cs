@@ -13,7 +13,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     private readonly AudioStream? _stream;
 
-    /// <param name="clips">Synthesised in the background, shortest first, while the game loads.</param>
+    /// <param name="clips">Synthesised in the background while the game loads.</param>
     public Speakers(IEnumerable<AudioClip> clips)
     {
         QuietenAlsa();
@@ -23,7 +23,7 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         }
 
-        new Thread(() => Synthesise(clips)) { IsBackground = true }.Start();
+        AudioClip.RenderAhead(clips);
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
@@ -44,14 +44,6 @@ internal sealed unsafe class Speakers : IDisposable
         {
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
-        }
-    }
-
-    private static void Synthesise(IEnumerable<AudioClip> clips)
-    {
-        foreach (var clip in clips.OrderBy(clip => clip.Length))
-        {
-            _ = clip.Samples;
         }
     }
 

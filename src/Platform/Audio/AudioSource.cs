@@ -3,6 +3,9 @@ namespace Platform.Audio;
 /// <summary>Plays a clip, and any number of one-shots, from its object. It falls silent when disabled.</summary>
 public sealed class AudioSource : Component, IUpdate
 {
+    // How much quieter it gets with distance: 1 would halve it with every doubling, this takes off about 4 dB.
+    private const float Rolloff = 0.7f;
+
     private readonly List<Voice> _voices = [];
     private Voice? _clipVoice;
 
@@ -15,37 +18,66 @@ public sealed class AudioSource : Component, IUpdate
     public float SpatialBlend { get; set; }
 
     /// <summary>Metres within which it is heard at full volume.</summary>
-    public float MinDistance { get; init; } = 16f;
+    public float MinDistance { get; init; } = 4f;
 
     /// <summary>Metres beyond which it is not heard.</summary>
     public float MaxDistance { get; set; } = 160f;
 
+    /// <summary>A sound of the world holds its place while game time stands still; the interface and the music go on.</summary>
+    public bool PausesWithGame { get; init; } = true;
+
     public bool IsPlaying => _voices.Count > 0;
+
+    /// <summary>Whether it is holding its place now.</summary>
+    public bool IsHeld => PausesWithGame && GameTime.Scale <= 0f;
 
     /// <summary>What it is playing now.</summary>
     public IReadOnlyList<Voice> Voices => _voices;
 
-    /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>
-    public void Play()
+    /// <summary>
+    /// Starts <see cref="Clip"/> from its beginning. Given a fade, what it played before fades out meanwhile, and a clip
+    /// that is still fading out comes back where it is.
+    /// </summary>
+    public void Play(float fadeSeconds = 0f)
     {
-        if (_clipVoice is not null)
+        if (_clipVoice is not null && fadeSeconds <= 0f)
         {
             _voices.Remove(_clipVoice);
         }
 
-        _clipVoice = Clip is null ? null : Begin(new Voice(Clip, 1f, Loop));
+        _clipVoice?.FadeTo(0f, fadeSeconds);
+        _clipVoice = Clip is null
+            ? null
+            : Return(Clip, fadeSeconds) ?? Begin(new Voice(Clip, 1f, Loop, 1f, fadeSeconds));
     }
 
-    public void PlayOneShot(AudioClip clip, float volume = 1f) => Begin(new Voice(clip, volume, loops: false));
+    public void PlayOneShot(AudioClip clip, float volume = 1f, float pitch = 1f) =>
+        Begin(new Voice(clip, volume, loops: false, pitch, fadeInSeconds: 0f));
 
-    public void Stop() => _voices.Clear();
+    /// <summary>Given a fade, it is still playing until the fade ends.</summary>
+    public void Stop(float fadeSeconds = 0f)
+    {
+        if (fadeSeconds <= 0f)
+        {
+            _voices.Clear();
+        }
+
+        foreach (var voice in _voices)
+        {
+            voice.FadeTo(0f, fadeSeconds);
+        }
+
+        _clipVoice = null;
+    }
 
     void IUpdate.Update()
     {
+        var seconds = (PausesWithGame ? GameTime.Delta : Engine.FrameSeconds) * Pitch;
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
-            if (!_voices[i].Advance(Engine.FrameSeconds * Pitch))
+            if (!_voices[i].Advance(seconds))
             {
+                _clipVoice = _voices[i] == _clipVoice ? null : _clipVoice;
                 _voices.RemoveAt(i);
             }
         }
@@ -60,14 +92,29 @@ public sealed class AudioSource : Component, IUpdate
         }
 
         var offset = listener.ToLocalDirection(Transform.Position - listener.Position);
-        var distance = MathF.Max(offset.Length(), MinDistance);
-        var fallOff = MinDistance / distance * Scalars.InverseLerp(MaxDistance, MinDistance, distance);
-        var pan = 0.7f * offset.X / distance;
+        var distance = offset.Length();
+        var near = MathF.Max(distance, MinDistance);
+        var fallOff = MathF.Pow(MinDistance / near, Rolloff) * Scalars.InverseLerp(MaxDistance, MinDistance, distance);
+        var pan = 0.7f * offset.X / near;
         var ears = Vector2.SquareRoot(new Vector2(1f - pan, 1f + pan));
         return Vector2.Lerp(Vector2.One, ears * fallOff, SpatialBlend) * Volume;
     }
 
     protected override void WhenDisabled() => Stop();
+
+    private Voice? Return(AudioClip clip, float fadeSeconds)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Clip == clip && voice.Loops && voice.IsFadingOut && fadeSeconds > 0f)
+            {
+                voice.FadeTo(1f, fadeSeconds);
+                return voice;
+            }
+        }
+
+        return null;
+    }
 
     private Voice Begin(Voice voice)
     {
@@ -78,17 +125,4 @@ public sealed class AudioSource : Component, IUpdate
 
         return voice;
     }
-}
-
-/// <summary>One playing of a clip.</summary>
-public sealed class Voice(AudioClip clip, float volume, bool loops)
-{
-    private float _played;
-
-    public AudioClip Clip => clip;
-    public float Volume => volume;
-    public bool Loops => loops;
-
-    /// <summary>False once it has played to its end.</summary>
-    internal bool Advance(float seconds) => loops || (_played += seconds) < clip.Length;
 }

@@ -12,6 +12,12 @@ public static class Chance
 
     public static int Range(int min, int maxExclusive) => Engine.Current.Random.Range(min, maxExclusive);
 
+    /// <summary>
+    /// A factor within the spread of 1, for what only decorates, such as a sound's pitch. It comes from a stream of its own,
+    /// seeded from the same seed, so that a sound played or not never changes what happens in the game.
+    /// </summary>
+    public static float Variation(float spread) => 1f + spread * (2f * Engine.Current.Variation.NextSingle() - 1f);
+
     public static T Pick<T>(IReadOnlyList<T> items) => Engine.Current.Random.Pick(items);
 
     public static Vector2 InsideUnitCircle()

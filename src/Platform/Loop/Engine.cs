@@ -24,6 +24,7 @@ public sealed class Engine : IDisposable
     public Engine(int seed, TimeProvider clock)
     {
         Random = new Random(seed);
+        Variation = new Random(~seed);
         Clock = clock;
         MakeCurrent();
     }
@@ -62,6 +63,9 @@ public sealed class Engine : IDisposable
     } = true;
 
     internal Random Random { get; }
+
+    /// <summary>Chance for what only decorates, kept apart so that drawing from it never changes the game's own.</summary>
+    internal Random Variation { get; }
     internal FrameTime Time { get; } = new();
     internal WaitQueue Waits { get; } = new();
     internal TweenRunner Tweens { get; } = new();

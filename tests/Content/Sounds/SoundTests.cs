@@ -1,7 +1,6 @@
 using Content.Sounds;
 using Game.Foundation.Sounds;
 using Platform.Audio;
-using Platform.Visuals;
 
 namespace Tests.Content.Sounds;
 
@@ -21,37 +20,28 @@ public sealed class SoundTests : EngineTest
         );
 
     [Fact]
-    public void AClipLoopsOnceAtMostAndIsHeardFromTheSideOfItsTarget()
+    public void ALoopPlaysOncePerOwnerAndStopsWithoutSilencingAnotherOwnersLoop()
     {
         Engine.Scene.Add(SoundBank.Manager());
-        Spawn().Add(new Camera());
-        var (engine, music) = (SoundBank.Clips.Engine, SoundBank.Clips.AmbientMusic);
+        var (engine, car, van) = (SoundBank.Clips.Engine, Spawn(), new object());
+        AudioManager.PlayLoop(car, engine, owner: car);
+        AudioManager.PlayLoop(Vector3.Left * 20f, engine, owner: car);
+        AudioManager.PlayLoop(Vector3.Left * 20f, engine, owner: van);
+        AudioManager.PlayLoop(Vector3.Right * 20f, engine);
+        AudioManager.PlayLoop(Vector3.Right * 20f, engine);
         Frames();
-        Engine.Scene.Live<AudioSource>().ToList().Single(source => source.Clip == music).Stop();
-        var car = Spawn();
-        AudioManager.PlayLoop(car, engine);
-        AudioManager.PlayLoop(Vector3.Left * 20f, engine);
-        car.Position = Vector3.Right * 20f;
-        Seconds(2f * engine.Length);
+        Assert.Equal(3, Loops(engine));
 
-        Assert.NotEmpty(engine.Samples);
-        var mixer = new Mixer();
-        var heard = Hear(mixer);
-        Assert.True(heard.Y > 2f * heard.X && heard.X > 0f);
-
+        AudioManager.StopLoop(engine, owner: car);
         AudioManager.StopLoop(engine);
         Frames();
-        Hear(mixer);
-        Assert.Equal(Vector2.Zero, Hear(mixer));
+        Assert.Equal(3, Loops(engine));
+        Seconds(AudioManager.LoopFadeSeconds + 0.1f);
+        Assert.Equal(1, Loops(engine));
     }
 
     private static float Steepest(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
-    private Vector2 Hear(Mixer mixer)
-    {
-        var samples = new Vector2[4096];
-        mixer.Listen(Engine);
-        mixer.Mix(samples);
-        return samples.Aggregate(Vector2.Zero, (sum, sample) => sum + Vector2.Abs(sample));
-    }
+    private int Loops(AudioClip clip) =>
+        Engine.Scene.Live<AudioSource>().ToList().Count(source => source.Clip == clip && source.IsPlaying);
 }

@@ -2,6 +2,7 @@ using Content.City;
 using Content.Missions;
 using Game.Combat.Hits;
 using Game.Foundation.Controls;
+using Game.Foundation.Sounds;
 using Game.Foundation.Vitality;
 using Game.Missions;
 using Game.Missions.Level;
@@ -191,6 +192,7 @@ public sealed class StoryTests : IDisposable
         Assert.False(_bot.Sees("Curtain/Cloth"));
         Assert.True(_bot.Get<ITrafficSystemController>().TrafficRoot.IsActive);
         Assert.True(_bot.Get<IInputService>().AttackButton.IsActive);
+        Assert.Equal(AudioManager.Clips.AmbientMusic, AudioManager.Music);
 
         _bot.Hold(Key.W);
         _bot.Frames(10);

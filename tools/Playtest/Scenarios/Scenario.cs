@@ -15,9 +15,18 @@ public abstract class Scenario(string name)
     public string Name => name;
 
     /// <exception cref="StuckException">It did not reach its end, or the game logged an error.</exception>
-    public static void Run(string name, int seed, IPhotographer? photographer = null)
+    /// <param name="mix">Where to write what the bot's camera hears.</param>
+    /// <param name="realTime">Plays no faster than a player would, as the program does.</param>
+    public static void Run(
+        string name,
+        int seed,
+        IPhotographer? photographer = null,
+        FileInfo? mix = null,
+        bool realTime = false
+    )
     {
         using var bot = new Bot(seed) { Photographer = photographer };
+        using var listener = mix is null ? null : new Listener(bot, mix, realTime);
         try
         {
             All.Single(scenario => scenario.Name == name).Play(bot);

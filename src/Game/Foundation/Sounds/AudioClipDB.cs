@@ -2,11 +2,12 @@ using Platform.Audio;
 
 namespace Game.Foundation.Sounds;
 
-/// <summary>Every sound of the game by name. Of a list of variants one is picked at random each time.</summary>
+/// <summary>
+/// Every sound of the game by name. Of a list of variants one is picked at random each time. The explosion has takes, so that
+/// blasts in a chain differ.
+/// </summary>
 public sealed class AudioClipDB
 {
-    public required AudioClip[] UIClick { get; init; }
-    public required AudioClip[] UIAppear { get; init; }
     public required AudioClip[] OctopusStep { get; init; }
     public required AudioClip[] OctopusMoveTentacle { get; init; }
     public required AudioClip[] OctopusMoveTentacleFast { get; init; }
@@ -25,12 +26,12 @@ public sealed class AudioClipDB
     public required AudioClip[] ClubMusic { get; init; }
     public required AudioClip[] Police { get; init; }
     public required AudioClip[] MetalHit { get; init; }
+    public required AudioClip[] Explosion { get; init; }
 
     public required AudioClip Whoosh { get; init; }
     public required AudioClip Electricity { get; init; }
     public required AudioClip Jump { get; init; }
     public required AudioClip Landing { get; init; }
-    public required AudioClip Explosion { get; init; }
     public required AudioClip Alarm { get; init; }
     public required AudioClip Helicopter { get; init; }
     public required AudioClip HulkScreamShort { get; init; }

@@ -1,8 +1,12 @@
 using Platform.Audio;
+using Platform.Visuals;
 
 namespace Game.Foundation.Sounds;
 
-/// <summary>Plays named clips for any code: on the interface's source, as music, or from pooled sources in the world.</summary>
+/// <summary>
+/// Plays named clips for any code: on the interface's source, as music, or from pooled sources in the world. One song plays
+/// at a time: the music fades out while a party's song is heard, and a change of music crossfades.
+/// </summary>
 public sealed class AudioManager(
     AudioClipDB clips,
     AudioSource sfx2DSource,
@@ -12,14 +16,32 @@ public sealed class AudioManager(
 {
     private const int InitialSources = 10;
 
+    /// <summary>Seconds over which one song gives way to another.</summary>
+    public const float CrossFadeSeconds = 1f;
+
+    /// <summary>Seconds over which a stopped loop dies away.</summary>
+    public const float LoopFadeSeconds = 0.12f;
+
+    // How far a repeated sound of the world strays from its pitch, either way: about half a semitone.
+    private const float PitchSpread = 0.03f;
+
+    // The gain at which a party's song is first heard over the music, and the one at which the music has made way.
+    private const float SongHeardFaintly = 0.02f;
+    private const float SongHeardClearly = 0.08f;
+
     private readonly AudioClipDB _clips = clips;
     private readonly AudioSource _sfx2DSource = sfx2DSource;
     private readonly AudioSource _musicPlayer = musicPlayer;
-    private readonly Dictionary<AudioClip, AudioSource> _loops = [];
+    private readonly float _musicVolume = musicPlayer.Volume;
+    private readonly Dictionary<(AudioClip Clip, object Owner), AudioSource> _loops = [];
     private readonly List<(AudioSource Source, Transform? Target)> _playing = [];
     private Pool<AudioSource> _sourcePool = null!;
+    private float _ducked;
 
     public static AudioClipDB Clips => Instance._clips;
+
+    /// <summary>The song that the music is playing or fading in.</summary>
+    public static AudioClip? Music => Instance._musicPlayer.Clip;
 
     private static AudioManager Instance =>
         Engine.Current.Scene.Live<AudioManager>().Last
@@ -61,24 +83,28 @@ public sealed class AudioManager(
         }
     }
 
-    /// <summary>A clip loops once at most: nothing happens while it has a loop anywhere.</summary>
-    public static void PlayLoop(Vector3 target, AudioClip clip, float volume = 1f) =>
-        Instance.StartLoop(clip, volume, target, null);
+    /// <summary>
+    /// An owner has one loop of a clip at most: nothing happens while it has that loop. Without an owner the loop is the
+    /// clip's own, shared by everyone who plays it so.
+    /// </summary>
+    public static void PlayLoop(Vector3 target, AudioClip clip, float volume = 1f, object? owner = null) =>
+        Instance.StartLoop(clip, volume, target, null, owner);
 
-    public static void PlayLoop(Transform target, AudioClip clip, float volume = 1f) =>
-        Instance.StartLoop(clip, volume, target.Position, target);
+    public static void PlayLoop(Transform target, AudioClip clip, float volume = 1f, object? owner = null) =>
+        Instance.StartLoop(clip, volume, target.Position, target, owner);
 
     public static void PlayLoopSFX3D(Vector3 position, AudioClip[] clips, float volume = 1f) =>
         PlayLoop(position, Chance.Pick(clips), volume);
 
-    public static void StopLoop(AudioClip clip)
+    /// <summary>Fades out the owner's loop of the clip, leaving other owners' loops of it playing.</summary>
+    public static void StopLoop(AudioClip clip, object? owner = null, float fadeSeconds = LoopFadeSeconds)
     {
         if (
             Engine.Current.Scene.Live<AudioManager>().Last is { } manager
-            && manager._loops.Remove(clip, out var source)
+            && manager._loops.Remove((clip, owner ?? clip), out var source)
         )
         {
-            source.Stop();
+            source.Stop(fadeSeconds);
         }
     }
 
@@ -108,11 +134,12 @@ public sealed class AudioManager(
         }
     }
 
+    /// <summary>Crossfades to the clip; asking for the song that is playing keeps it playing.</summary>
     public static void PlayMusic(AudioClip clip)
     {
         var player = Instance._musicPlayer;
         player.Clip = clip;
-        player.Play();
+        player.Play(CrossFadeSeconds);
     }
 
     void ILateUpdate.LateUpdate()
@@ -130,6 +157,8 @@ public sealed class AudioManager(
                 source.Transform.Position = target.Position;
             }
         }
+
+        MakeWayForSongs();
     }
 
     protected override void WhenCreated()
@@ -162,23 +191,47 @@ public sealed class AudioManager(
     {
         var source = Get3DSource();
         source.Transform.Position = position;
+        source.Pitch = loop ? 1f : Chance.Variation(PitchSpread);
         _playing.Add((source, target));
         return Begin(source, clip, volume, loop);
     }
 
-    private void StartLoop(AudioClip clip, float volume, Vector3 position, Transform? target)
+    private void StartLoop(AudioClip clip, float volume, Vector3 position, Transform? target, object? owner)
     {
-        if (!_loops.ContainsKey(clip))
+        if (!_loops.ContainsKey((clip, owner ?? clip)))
         {
-            _loops[clip] = Play(clip, volume, position, target, loop: true);
+            _loops[(clip, owner ?? clip)] = Play(clip, volume, position, target, loop: true);
         }
+    }
+
+    /// <summary>The music fades out while a song playing in the world is heard clearly, and back in when it is not.</summary>
+    private void MakeWayForSongs()
+    {
+        var listener = Camera.Main?.Transform;
+        var heard = 0f;
+        foreach (var ((clip, _), source) in _loops)
+        {
+            if (Array.IndexOf(_clips.ClubMusic, clip) >= 0)
+            {
+                var gain = source.GainAt(listener);
+                heard = MathF.Max(heard, MathF.Max(gain.X, gain.Y));
+            }
+        }
+
+        var goal = Scalars.SmoothStep(Scalars.InverseLerp(SongHeardFaintly, SongHeardClearly, heard));
+        _ducked = Scalars.MoveTowards(_ducked, goal, Engine.FrameSeconds / CrossFadeSeconds);
+        _musicPlayer.Volume = _musicVolume * (1f - _ducked);
     }
 
     private void Retire(AudioSource source)
     {
-        if (_loops.GetValueOrDefault(source.Clip!) == source)
+        foreach (var (key, loop) in _loops)
         {
-            _loops.Remove(source.Clip!);
+            if (loop == source)
+            {
+                _loops.Remove(key);
+                break;
+            }
         }
 
         _sourcePool.Despawn(source);

@@ -6,11 +6,13 @@ namespace Game.Hero.Feedback;
 /// <summary>The sparks of one straining tentacle. All four share one loop of crackling.</summary>
 public sealed class SparkVFX(List<Spark> sparks)
 {
+    private const float Volume = 1f;
+
     public void SetSparksActive(bool active, bool withSound)
     {
         if (withSound && active)
         {
-            AudioManager.PlayLoop(sparks[0].Transform, AudioManager.Clips.Electricity, 0.2f);
+            AudioManager.PlayLoop(sparks[0].Transform, AudioManager.Clips.Electricity, Volume);
         }
         else if (withSound)
         {

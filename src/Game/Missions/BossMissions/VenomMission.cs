@@ -11,7 +11,7 @@ public sealed class VenomMission(VenomMissionConfig config, MissionStage stage, 
     private const float CloseFieldOfView = 30f;
     private const float ZoomSeconds = 0.75f;
     private const float ScreamSpeed = 0.8f;
-    private const float ScreamVolume = 2f;
+    private const float ScreamVolume = 1f;
     private const float ScreamSeconds = 2f;
     private const float ShakeMetres = 0.2f;
     private const int ShakeVibrato = 20;

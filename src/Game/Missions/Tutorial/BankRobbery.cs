@@ -22,7 +22,7 @@ public sealed class BankRobbery(
 {
     public const EntityType RobberKind = EntityType.BanditTutorial;
 
-    private const float AlarmVolume = 0.2f;
+    private const float AlarmVolume = 1f;
     private const float HeroX = -30f;
     private const float RobberYaw = -90f;
     private const float FieldOfView = 50f;

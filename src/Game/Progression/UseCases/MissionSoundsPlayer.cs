@@ -6,7 +6,7 @@ using Game.Progression.DailyMissions;
 
 namespace Game.Progression.UseCases;
 
-/// <summary>Battle music for missions, fanfares for their ends, and coins for every change of the balance.</summary>
+/// <summary>Battle music for missions until they end or are left, fanfares for their ends, and coins for every change of the balance.</summary>
 public sealed class MissionSoundsPlayer(
     IMissionsService missionsService,
     IMoneyStorage moneyStorage,
@@ -15,10 +15,13 @@ public sealed class MissionSoundsPlayer(
 {
     private const float FanfareVolume = 0.7f;
 
+    private IMission? _fought;
+
     public void Initialize()
     {
         missionsService.OnReached += Reached;
         missionsService.OnComplete += Completed;
+        missionsService.OnCancelled += Cancelled;
         dailyMissionService.OnComplete += DailyMissionCompleted;
         moneyStorage.OnChanged += MoneyChanged;
     }
@@ -27,22 +30,35 @@ public sealed class MissionSoundsPlayer(
     {
         missionsService.OnReached -= Reached;
         missionsService.OnComplete -= Completed;
+        missionsService.OnCancelled -= Cancelled;
         dailyMissionService.OnComplete -= DailyMissionCompleted;
         moneyStorage.OnChanged -= MoneyChanged;
     }
 
-    private static void Reached(IMission mission)
+    private void Reached(IMission mission)
     {
         if (mission is not TutorialMission)
         {
+            _fought = mission;
             AudioManager.PlayMusic(AudioManager.Clips.BattleMusic);
         }
     }
 
-    private static void Completed(IMission mission)
+    private void Completed(IMission mission)
     {
+        _fought = null;
         AudioManager.OneShotPlaySFX2D(AudioManager.Clips.MissionComplete, FanfareVolume);
         AudioManager.PlayMusic(AudioManager.Clips.AmbientMusic);
+    }
+
+    /// <summary>Walking out of a fight, or losing it, ends its music too.</summary>
+    private void Cancelled(IMission mission)
+    {
+        if (mission == _fought)
+        {
+            _fought = null;
+            AudioManager.PlayMusic(AudioManager.Clips.AmbientMusic);
+        }
     }
 
     private static void DailyMissionCompleted(IDailyMission mission) =>

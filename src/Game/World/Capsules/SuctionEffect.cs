@@ -9,6 +9,7 @@ namespace Game.World.Capsules;
 public sealed class SuctionEffect(SuctionSettings settings, IReadOnlyList<Transform> bones) : Component
 {
     private const float WorkingVolume = 0.5f;
+    private const float FadeSeconds = 0.3f;
 
     private readonly Transform[] _bones = [.. bones.Reverse()];
     private readonly Vector3 _originalScale = bones[0].LocalScale;
@@ -34,7 +35,7 @@ public sealed class SuctionEffect(SuctionSettings settings, IReadOnlyList<Transf
         var full = _originalScale * settings.Scaler;
         var half = full * (settings.Scaler * 0.5f);
         InProgress = true;
-        AudioManager.OneShotPlaySFX3D(Transform.Position, AudioManager.Clips.VacuumWorking, WorkingVolume);
+        AudioManager.PlayLoop(Transform.Position, AudioManager.Clips.VacuumWorking, WorkingVolume, owner: this);
         Sparks.Play();
         Suction.Stop();
         Transform.ShakePosition(
@@ -60,6 +61,7 @@ public sealed class SuctionEffect(SuctionSettings settings, IReadOnlyList<Transf
             Scale(i, _originalScale);
         }
 
+        FallSilent();
         Sparks.Stop();
         Suction.Play();
         Explosion.Play();
@@ -67,6 +69,11 @@ public sealed class SuctionEffect(SuctionSettings settings, IReadOnlyList<Transf
         InProgress = false;
         OnComplete?.Invoke();
     }
+
+    protected override void WhenDisabled() => FallSilent();
+
+    /// <summary>The hiss loops while the gulp runs and dies away as it ends.</summary>
+    private void FallSilent() => AudioManager.StopLoop(AudioManager.Clips.VacuumWorking, owner: this, FadeSeconds);
 
     private Tween Scale(int bone, Vector3 to) =>
         _bones[bone].TweenScale(to, settings.Duration / _bones.Length).SetTag(this);

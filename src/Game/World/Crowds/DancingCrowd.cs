@@ -29,7 +29,7 @@ public sealed class DancingCrowd(SimplePedestrianPool pedestrianPool) : Crowd(pe
 
         AddMember(position, PointsCalculator.RandomAroundPoint(position, 1)).SetDancing(true);
         _music = Chance.Pick(AudioManager.Clips.ClubMusic);
-        AudioManager.PlayLoop(position, _music, Volume);
+        AudioManager.PlayLoop(position, _music, Volume, owner: this);
     }
 
     public override void Despawn()
@@ -44,7 +44,7 @@ public sealed class DancingCrowd(SimplePedestrianPool pedestrianPool) : Crowd(pe
     {
         if (_music is not null)
         {
-            AudioManager.StopLoop(_music);
+            AudioManager.StopLoop(_music, owner: this);
         }
     }
 }

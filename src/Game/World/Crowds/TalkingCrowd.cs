@@ -4,7 +4,7 @@ using Game.World.Pedestrians;
 
 namespace Game.World.Crowds;
 
-/// <summary>A few people chatting in a circle.</summary>
+/// <summary>A few people chatting in a circle. Each circle has its own voice, which goes quiet on its own.</summary>
 public sealed class TalkingCrowd(SimplePedestrianPool pedestrianPool) : Crowd(pedestrianPool)
 {
     private const int FewestTalkers = 2;
@@ -24,7 +24,7 @@ public sealed class TalkingCrowd(SimplePedestrianPool pedestrianPool) : Crowd(pe
             AddMember(PointsCalculator.PointOnCircle(position, radius, angle), position).SetTalking(true);
         }
 
-        AudioManager.PlayLoop(position, AudioManager.Clips.Crowd, Volume);
+        AudioManager.PlayLoop(position, AudioManager.Clips.Crowd, Volume, owner: this);
     }
 
     public override void Despawn()
@@ -35,5 +35,5 @@ public sealed class TalkingCrowd(SimplePedestrianPool pedestrianPool) : Crowd(pe
 
     protected override void OnScared() => FallSilent();
 
-    private static void FallSilent() => AudioManager.StopLoop(AudioManager.Clips.Crowd);
+    private void FallSilent() => AudioManager.StopLoop(AudioManager.Clips.Crowd, owner: this);
 }
