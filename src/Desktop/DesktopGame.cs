@@ -23,7 +23,7 @@ internal static class DesktopGame
     {
         using var window = new GameWindow(size, warning => log(new LogEntry(LogLevel.Warning, warning)));
         using var renderer = new Renderer();
-        using var speakers = new Speakers(SoundBank.All);
+        using var speakers = new Speakers(SoundBank.Songs, SoundBank.All);
         using var game = new TendrilGame(options, log);
         var engine = game.Engine;
         var controls = new KeyboardAndMouse(window, engine.Input);

@@ -8,7 +8,7 @@ namespace Content.Sounds;
 /// <summary>Gives each of the game's clips its length, its loudness and its recipe.</summary>
 public static class SoundBank
 {
-    private const float MusicVolume = 0.45f;
+    private const float MusicVolume = 0.4f;
 
     public static AudioClipDB Clips { get; } =
         new()
@@ -55,8 +55,8 @@ public static class SoundBank
             Police = Variants("Siren", 3, 2.5f, 0.14f, CitySounds.Siren),
             MetalHit = Variants("MetalHit", 3, 0.7f, 0.25f, CitySounds.MetalHit),
             Explosion = Variants("Explosion", 3, 2.2f, 0.42f, CitySounds.Explosion),
-            Whoosh = OneShot("Whoosh", 0.45f, 0.2f, HeroSounds.Whoosh),
-            Electricity = Loop("Electricity", 2f, 0.2f, HeroSounds.Electricity),
+            Whoosh = OneShot("Whoosh", 0.45f, 0.15f, HeroSounds.Whoosh),
+            Electricity = Loop("Electricity", 2f, 0.28f, HeroSounds.Electricity),
             Jump = OneShot("Jump", 0.55f, 0.24f, HeroSounds.Jump),
             Landing = OneShot("Landing", 0.9f, 0.34f, HeroSounds.Landing),
             Alarm = Loop("Alarm", 2f, 0.24f, CitySounds.Alarm),
@@ -74,9 +74,9 @@ public static class SoundBank
             Lootbox = OneShot("Lootbox", 1.6f, 0.2f, InterfaceSounds.Lootbox),
             Engine = Loop("Engine", 2f, 0.15f, CitySounds.Engine),
             ButtonClick = OneShot("ButtonClick", 0.12f, 0.12f, track => InterfaceSounds.Click(track, 1)),
-            MissionComplete = OneShot("MissionComplete", 2.6f, 0.28f, InterfaceSounds.MissionComplete),
-            DailyMissionComplete = OneShot("DailyMissionComplete", 1.5f, 0.2f, InterfaceSounds.DailyMissionComplete),
-            Coins = OneShot("Coins", 0.8f, 0.14f, InterfaceSounds.Coins),
+            MissionComplete = OneShot("MissionComplete", 2.6f, 0.22f, InterfaceSounds.MissionComplete),
+            DailyMissionComplete = OneShot("DailyMissionComplete", 1.5f, 0.16f, InterfaceSounds.DailyMissionComplete),
+            Coins = OneShot("Coins", 0.8f, 0.11f, InterfaceSounds.Coins),
             PlasmaShot = OneShot("RocketShot", 0.65f, 0.26f, CastSounds.RocketShot),
             VenomSwingAttack = OneShot("TongueLash", 0.5f, 0.24f, CastSounds.TongueLash),
             VenomScream = OneShot("Croak", 1.4f, 0.3f, track => CastSounds.Croak(track, 0)),
@@ -86,6 +86,9 @@ public static class SoundBank
             Swipe = OneShot("Swipe", 0.18f, 0.1f, InterfaceSounds.Swipe),
             OpenedNotification = OneShot("Notification", 1f, 0.16f, InterfaceSounds.Notification),
         };
+
+    /// <summary>The songs, which are wanted from the first moment.</summary>
+    public static IEnumerable<AudioClip> Songs => [Clips.AmbientMusic, Clips.BattleMusic, .. Clips.ClubMusic];
 
     /// <summary>Every clip and variant.</summary>
     public static IEnumerable<AudioClip> All =>

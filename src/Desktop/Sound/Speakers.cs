@@ -13,8 +13,8 @@ internal sealed unsafe class Speakers : IDisposable
 
     private readonly AudioStream? _stream;
 
-    /// <param name="clips">Synthesised in the background while the game loads.</param>
-    public Speakers(IEnumerable<AudioClip> clips)
+    /// <param name="batches">Synthesised in the background while the game loads, a batch at a time.</param>
+    public Speakers(params IEnumerable<AudioClip>[] batches)
     {
         QuietenAlsa();
         Raylib.InitAudioDevice();
@@ -23,7 +23,7 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         }
 
-        AudioClip.RenderAhead(clips);
+        AudioClip.RenderAhead(batches);
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Content.Sounds;
+using Game.Combat.Explosions;
 using Game.Interface.Loading;
 using Platform.Audio;
 using Platform.Visuals;
@@ -28,16 +29,19 @@ internal sealed class Listener : IDisposable
     private long _frames;
     private long _overNineTenths;
     private long _songsTogether;
+    private int _togetherFor;
+    private int _longestTogether;
     private float _peak;
     private double _tenthPower;
     private float _loudestTenth;
+    private float _loudestAt;
     private double? _cityAppeared;
     private double? _musicHeard;
 
     public Listener(Bot bot, FileInfo file, bool realTime)
     {
         (_bot, _realTime) = (bot, realTime);
-        AudioClip.RenderAhead(SoundBank.All);
+        AudioClip.RenderAhead(SoundBank.Songs, SoundBank.All);
         _file = new BinaryWriter(file.Create());
         _file.Write(new byte[44]);
         bot.OnFrame += Hear;
@@ -52,8 +56,9 @@ internal sealed class Listener : IDisposable
         var reference = ExplosionAt(10f);
         Console.WriteLine(
             $"mix: {samples / (float)AudioClip.SampleRate / 60f:0.0} min, peak {_peak:0.000}, "
-                + $"{_overNineTenths} of {2 * samples} samples over 0.9, loudest 100 ms {Decibels(_loudestTenth):0.0} dBFS "
-                + $"(an explosion at 10 m: {Decibels(reference):0.0} dBFS), two songs heard together in {_songsTogether} of {_frames} frames"
+                + $"{_overNineTenths} of {2 * samples} samples over 0.9, loudest 100 ms {Decibels(_loudestTenth):0.0} dBFS at {_loudestAt:0} s "
+                + $"(an explosion at 10 m: {Decibels(reference):0.0} dBFS), two songs heard together in {_songsTogether} of {_frames} frames, "
+                + $"at most {_longestTogether / (float)Engine.FramesPerSecond:0.0} s at a time"
         );
         Console.WriteLine(
             $"mix: the city appeared at {_cityAppeared:0.00} s and its music was first heard at {_musicHeard:0.00} s ({(_realTime ? "real" : "game")} time)"
@@ -62,7 +67,7 @@ internal sealed class Listener : IDisposable
 
     private static float Decibels(float level) => 20f * MathF.Log10(MathF.Max(level, 1e-6f));
 
-    /// <summary>The loudest 100 ms of each take of the explosion, heard alone from 10 m ahead.</summary>
+    /// <summary>The loudest 100 ms of the takes of the game's explosion, each heard alone from 10 m ahead.</summary>
     private static float ExplosionAt(float metres)
     {
         using var engine = new Engine(1, TimeProvider.System);
@@ -74,7 +79,7 @@ internal sealed class Listener : IDisposable
         foreach (var take in SoundBank.Clips.Explosion)
         {
             var mixer = new Mixer();
-            source.PlayOneShot(take);
+            source.PlayOneShot(take, ExplosionService.BlastVolume);
             var samples = new Vector2[3 * AudioClip.SampleRate];
             for (var start = 0; start + SamplesPerFrame <= samples.Length; start += SamplesPerFrame)
             {
@@ -120,10 +125,12 @@ internal sealed class Listener : IDisposable
 
         if (++_frames % FramesPerTenth == 0)
         {
-            _loudestTenth = MathF.Max(
-                _loudestTenth,
-                (float)Math.Sqrt(_tenthPower / (2 * FramesPerTenth * SamplesPerFrame))
-            );
+            var level = (float)Math.Sqrt(_tenthPower / (2 * FramesPerTenth * SamplesPerFrame));
+            if (level > _loudestTenth)
+            {
+                (_loudestTenth, _loudestAt) = (level, GameTime.Now);
+            }
+
             _tenthPower = 0;
         }
 
@@ -135,7 +142,10 @@ internal sealed class Listener : IDisposable
         var clips = SoundBank.Clips;
         var city = MathF.Max(_mixer.LevelOf(clips.AmbientMusic), _mixer.LevelOf(clips.BattleMusic));
         var party = MathF.Max(_mixer.LevelOf(clips.ClubMusic[0]), _mixer.LevelOf(clips.ClubMusic[1]));
-        _songsTogether += city > Heard && party > Heard ? 1 : 0;
+        var together = city > Heard && party > Heard;
+        _songsTogether += together ? 1 : 0;
+        _togetherFor = together ? _togetherFor + 1 : 0;
+        _longestTogether = Math.Max(_longestTogether, _togetherFor);
 
         var now = _realTime ? _clock.Elapsed.TotalSeconds : (double)_frames / Engine.FramesPerSecond;
         if (_cityAppeared is null && _bot.Game.IsInCity && engine.Scene.Live<LoadingScreenController>().Count == 0)

@@ -39,7 +39,7 @@ internal sealed class Stage(string name, float duration)
             }
         );
 
-    public void Sound(float at, AudioClip clip, float volume = 0.8f) =>
+    public void Sound(float at, AudioClip clip, float volume = 0.6f) =>
         Cue(at, () => AudioManager.OneShotPlaySFX2D(clip, volume));
 
     public void Effect(float at, ParticleEffect effect, Vector3 position) =>

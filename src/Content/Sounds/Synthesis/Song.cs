@@ -38,7 +38,15 @@ internal sealed record Song
     private float StepSeconds => 15f / BeatsPerMinute;
 
     public AudioClip ToClip(string name, float loudness) =>
-        Track.Loop(name, Chords.Length * StepsPerBar * StepSeconds, loudness, Compose);
+        Track.Loop(
+            name,
+            Chords.Length * StepsPerBar * StepSeconds,
+            loudness,
+            PlayChords,
+            PlayMelody,
+            PlayBass,
+            PlayDrums
+        );
 
     private static Signal Play(SongVoice voice, int key) =>
         voice switch
@@ -49,7 +57,7 @@ internal sealed record Song
             _ => Pluck(key),
         };
 
-    private void Compose(Track track)
+    private void PlayChords(Track track)
     {
         foreach (var note in Notes(ChordRhythm))
         {
@@ -59,18 +67,32 @@ internal sealed record Song
             }
         }
 
+        Echo(track);
+    }
+
+    private void PlayMelody(Track track)
+    {
         foreach (var note in Notes(Melody))
         {
             track.Add(Play(MelodyVoice, KeyOf(note.Degree) + 12) * 0.3f, note.At, note.Seconds + StepSeconds / 2f);
         }
 
-        // The bass and the drums stay dry.
-        track.Echo(3f * StepSeconds, 0.28f);
+        Echo(track);
+    }
+
+    /// <summary>The chords and the melody echo; the bass and the drums stay dry.</summary>
+    private void Echo(Track track) => track.Echo(3f * StepSeconds, 0.28f);
+
+    private void PlayBass(Track track)
+    {
         foreach (var note in Notes(BassLine))
         {
             track.Add(Bass(KeyOf(note.Chord + note.Degree) - 24) * 0.36f, note.At, note.Seconds);
         }
+    }
 
+    private void PlayDrums(Track track)
+    {
         Drum(track, Kicks, _ => Kick() * 0.6f);
         Drum(track, Snares, seed => Snare(seed) * 0.42f);
         Drum(track, Hats, seed => Hat(seed, 0.02f) * (seed % 2 == 0 ? 0.13f : 0.08f));

@@ -12,8 +12,8 @@ internal sealed class Track
     private readonly float[] _samples;
     private readonly bool _loops;
 
-    private Track(float seconds, bool loops) =>
-        (_samples, _loops, Seconds) = (new float[Count(seconds)], loops, seconds);
+    private Track(float[] samples, bool loops, float seconds) =>
+        (_samples, _loops, Seconds) = (samples, loops, seconds);
 
     public float Seconds { get; }
 
@@ -21,8 +21,9 @@ internal sealed class Track
     public static AudioClip OneShot(string name, float seconds, float loudness, Action<Track> compose) =>
         Clip(name, seconds, loudness, false, compose);
 
-    public static AudioClip Loop(string name, float seconds, float loudness, Action<Track> compose) =>
-        Clip(name, seconds, loudness, true, compose);
+    /// <param name="stems">Laid on tapes of their own, which can be made side by side, and mixed before the master.</param>
+    public static AudioClip Loop(string name, float seconds, float loudness, params Action<Track>[] stems) =>
+        Clip(name, seconds, loudness, true, stems);
 
     /// <summary>Takes of one sound; each is told its number, from 0.</summary>
     public static AudioClip[] Variants(
@@ -75,16 +76,27 @@ internal sealed class Track
         return this;
     }
 
-    private static AudioClip Clip(string name, float seconds, float loudness, bool loops, Action<Track> compose) =>
+    private static AudioClip Clip(
+        string name,
+        float seconds,
+        float loudness,
+        bool loops,
+        params Action<Track>[] stems
+    ) =>
         new(
             name,
             seconds,
-            () =>
-            {
-                var track = new Track(seconds, loops);
-                compose(track);
-                return track.Master(loudness);
-            }
+            [
+                .. stems.Select<Action<Track>, Func<float[]>>(compose =>
+                    () =>
+                    {
+                        var track = new Track(new float[Count(seconds)], loops, seconds);
+                        compose(track);
+                        return track._samples;
+                    }
+                ),
+            ],
+            samples => new Track(samples, loops, seconds).Master(loudness)
         );
 
     private static int Count(float seconds) => (int)Math.Round((double)seconds * AudioClip.SampleRate);

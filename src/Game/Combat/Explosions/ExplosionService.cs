@@ -10,6 +10,9 @@ namespace Game.Combat.Explosions;
 public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory explosionVFXFactory)
     : IExplosionService
 {
+    /// <summary>The loudest sound of the game: everything else is mixed under a blast.</summary>
+    public const float BlastVolume = 1.5f;
+
     public event Action<IReadOnlyList<IEntity>>? OnTargetsDamaged;
 
     public void Explode(Vector3 at, bool withFX, float strength, IEntity? source)
@@ -17,7 +20,7 @@ public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory
         if (withFX)
         {
             explosionVFXFactory.SpawnAt(at);
-            AudioManager.OneShotPlaySFX3D(at, AudioManager.Clips.Explosion);
+            AudioManager.OneShotPlaySFX3D(at, AudioManager.Clips.Explosion, BlastVolume);
         }
 
         // The lists are not shared between calls, because a victim may explode in its turn.

@@ -25,9 +25,11 @@ public sealed class AudioManager(
     // How far a repeated sound of the world strays from its pitch, either way: about half a semitone.
     private const float PitchSpread = 0.03f;
 
-    // The gain at which a party's song is first heard over the music, and the one at which the music has made way.
-    private const float SongHeardFaintly = 0.02f;
-    private const float SongHeardClearly = 0.08f;
+    // The gain at which a party's song is first heard under the music, and the one at which the music has made way; it makes
+    // way faster than it comes back, so that the two are heard together only while they cross.
+    private const float SongHeardFaintly = 0.01f;
+    private const float SongHeardClearly = 0.04f;
+    private const float MakeWaySeconds = 0.5f;
 
     private readonly AudioClipDB _clips = clips;
     private readonly AudioSource _sfx2DSource = sfx2DSource;
@@ -219,7 +221,11 @@ public sealed class AudioManager(
         }
 
         var goal = Scalars.SmoothStep(Scalars.InverseLerp(SongHeardFaintly, SongHeardClearly, heard));
-        _ducked = Scalars.MoveTowards(_ducked, goal, Engine.FrameSeconds / CrossFadeSeconds);
+        _ducked = Scalars.MoveTowards(
+            _ducked,
+            goal,
+            Engine.FrameSeconds / (goal > _ducked ? MakeWaySeconds : CrossFadeSeconds)
+        );
         _musicPlayer.Volume = _musicVolume * (1f - _ducked);
     }
 
