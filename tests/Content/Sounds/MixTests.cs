@@ -23,7 +23,7 @@ public sealed class MixTests : EngineTest
     private static AudioClipDB Clips => SoundBank.Clips;
 
     [Fact]
-    public void ThirtyExplosionsAtOnceStayUnderFullScaleAndSoundLouderThanOne()
+    public void ThirtyBlastsAtOnceVaryAndStayUnderFullScaleYetSoundLouderThanOne()
     {
         StopMusic();
         AudioManager.OneShotPlaySFX3D(Vector3.UnitZ * 10f, Clips.Explosion[0]);
@@ -33,6 +33,11 @@ public sealed class MixTests : EngineTest
             var (sine, cosine) = MathF.SinCos(blast * 0.4f);
             AudioManager.OneShotPlaySFX3D(new Vector3(sine, 0f, cosine) * (5f + blast), Clips.Explosion);
         }
+
+        var blasts = Engine.Scene.Live<AudioSource>().ToList().Where(source => Clips.Explosion.Contains(source.Clip));
+        Assert.Equal(3, blasts.DistinctBy(source => source.Clip).Count());
+        Assert.All(blasts, source => Assert.InRange(source.Pitch, 0.97f, 1.03f));
+        Assert.True(blasts.DistinctBy(source => source.Pitch).Count() > 20, "repeated blasts vary in pitch");
 
         var thirty = Record(3f);
         var ears = thirty.SelectMany(sample => new[] { sample.X, sample.Y }).Select(MathF.Abs).ToArray();
@@ -144,6 +149,24 @@ public sealed class MixTests : EngineTest
         Assert.InRange(heard.Average(sample => sample.X), -0.003f, 0.003f);
     }
 
+    [Fact]
+    public void AOneShotAskedForBeforeItIsSynthesisedIsSkippedAndALoopStartsFromItsBeginningWhenReady()
+    {
+        StopMusic();
+        var (oneShot, loop) = (
+            Tone("early", 440f, _ => 0.3f, ready: false),
+            Tone("opening", 330f, t => t < 0.5f ? 0.3f : 0f, ready: false)
+        );
+        AudioManager.OneShotPlaySFX2D(oneShot);
+        AudioManager.PlayLoop(Vector3.UnitZ, loop);
+        Assert.Equal(Vector2.Zero, Energy(Record(1f)));
+
+        _ = (oneShot.Samples, loop.Samples);
+        var opening = Energy(Record(0.4f));
+        Assert.Equal(0f, _mixer.LevelOf(oneShot));
+        Assert.True(opening.X > 100f, $"{opening}");
+    }
+
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(4f, 1f)]
@@ -162,7 +185,7 @@ public sealed class MixTests : EngineTest
         Assert.True(heard == 0f || ears.Y > ears.X, "heard from the right");
     }
 
-    private static AudioClip Tone(string name, float hertz, Func<float, float> level)
+    private static AudioClip Tone(string name, float hertz, Func<float, float> level, bool ready = true)
     {
         var clip = new AudioClip(
             name,
@@ -175,7 +198,7 @@ public sealed class MixTests : EngineTest
                         .Select(t => level(t) * MathF.Sin(MathF.Tau * hertz * t)),
                 ]
         );
-        _ = clip.Samples;
+        _ = ready ? clip.Samples : null;
         return clip;
     }
 

@@ -1,6 +1,8 @@
 using Content.Templates;
 using Game.Combat.Enemies;
+using Game.Foundation.Sounds;
 using Game.World.Capsules;
+using Platform.Audio;
 using Tests.Game.Combat.Enemies;
 
 namespace Tests.Game.World;
@@ -27,6 +29,22 @@ public sealed class CapsuleTests : FightTest
     }
 
     [Fact]
+    public void TheGulpHissesForAsLongAsItRunsAndDiesAwayAtItsEnd()
+    {
+        Bot.Get<IVacuumCapsuleService>().Create(Square, Vector3.Forward, CapsuleTemplate.Capsules[0].CapsuleId);
+        Bot.Frames();
+        var gulp = Bot.Engine.Scene.Live<SuctionEffect>().ToList().Single();
+        var hiss = AudioManager.Clips.VacuumWorking;
+
+        gulp.Play();
+        Bot.Until("the gulp has run", () => !gulp.InProgress, eachFrame: () => Assert.True(Hissing(hiss)));
+        Bot.Frames();
+        Assert.True(Hissing(hiss));
+        Bot.Seconds(0.4f);
+        Assert.False(Hissing(hiss));
+    }
+
+    [Fact]
     public void ASwallowedEnemyCountsAsDeadAndComesBackWhole()
     {
         var officer = Spawn(EntityType.PolicemanMiddle);
@@ -42,4 +60,7 @@ public sealed class CapsuleTests : FightTest
         Bot.Until("he strikes again", () => Dummy.Hits.Count > 0);
         Assert.Equal(full, HealthOf(officer));
     }
+
+    private bool Hissing(AudioClip clip) =>
+        Bot.Engine.Scene.Live<AudioSource>().ToList().Any(source => source.Clip == clip && source.IsPlaying);
 }
