@@ -8,7 +8,7 @@ namespace Content.Sounds;
 /// <summary>Gives each of the game's clips its length, its loudness and its recipe.</summary>
 public static class SoundBank
 {
-    private const float MusicVolume = 0.4f;
+    private const float MusicVolume = 0.35f;
 
     public static AudioClipDB Clips { get; } =
         new()
@@ -16,7 +16,7 @@ public static class SoundBank
             OctopusStep = Variants("Step", 4, 0.25f, 0.17f, HeroSounds.Step),
             OctopusMoveTentacle = Variants("Tentacle", 3, 0.34f, 0.12f, HeroSounds.MoveTentacle),
             OctopusMoveTentacleFast = Variants("TentacleFast", 3, 0.24f, 0.17f, HeroSounds.MoveTentacleFast),
-            OctopusStrikeHit = Variants("Strike", 4, 0.35f, 0.32f, HeroSounds.StrikeHit),
+            OctopusStrikeHit = Variants("Strike", 4, 0.35f, 0.4f, HeroSounds.StrikeHit),
             OctopusSprint =
             [
                 .. Enumerable
@@ -32,7 +32,7 @@ public static class SoundBank
                 (track, take) => CastSounds.Scream(track, take, 560f)
             ),
             ScreamMale = Variants("ScreamLow", 3, 0.85f, 0.19f, (track, take) => CastSounds.Scream(track, take, 250f)),
-            HurtMale = Variants("Grunt", 4, 0.24f, 0.2f, (track, take) => CastSounds.Grunt(track, take, 150f, 0.25f)),
+            HurtMale = Variants("Grunt", 4, 0.24f, 0.26f, (track, take) => CastSounds.Grunt(track, take, 150f, 0.25f)),
             HurtVenom = Variants("ToadHurt", 3, 0.4f, 0.24f, CastSounds.Croak),
             OctopusHurt = Variants("HeroHurt", 3, 0.32f, 0.22f, HeroSounds.Hurt),
             HulkHurt = Variants(
@@ -82,7 +82,7 @@ public static class SoundBank
             VenomScream = OneShot("Croak", 1.4f, 0.3f, track => CastSounds.Croak(track, 0)),
             SpidermanShot = OneShot("SilkShot", 0.4f, 0.2f, CastSounds.SilkShot),
             AmbientMusic = Music("ambient", 0.2f),
-            BattleMusic = Music("battle", 0.26f),
+            BattleMusic = Music("battle", 0.2f),
             Swipe = OneShot("Swipe", 0.18f, 0.1f, InterfaceSounds.Swipe),
             OpenedNotification = OneShot("Notification", 1f, 0.16f, InterfaceSounds.Notification),
         };
