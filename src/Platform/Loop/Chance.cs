@@ -18,6 +18,9 @@ public static class Chance
     /// </summary>
     public static float Variation(float spread) => 1f + spread * (2f * Engine.Current.Variation.NextSingle() - 1f);
 
+    /// <summary>One of the takes, from the same stream as <see cref="Variation"/>.</summary>
+    public static T Variant<T>(IReadOnlyList<T> takes) => Engine.Current.Variation.Pick(takes);
+
     public static T Pick<T>(IReadOnlyList<T> items) => Engine.Current.Random.Pick(items);
 
     public static Vector2 InsideUnitCircle()

@@ -20,7 +20,8 @@ public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory
         if (withFX)
         {
             explosionVFXFactory.SpawnAt(at);
-            AudioManager.OneShotPlaySFX3D(at, AudioManager.Clips.Explosion, BlastVolume);
+            // The take is drawn apart from the game's chances: blasts sound varied without changing what they throw.
+            AudioManager.OneShotPlaySFX3D(at, Chance.Variant(AudioManager.Clips.Explosion), BlastVolume);
         }
 
         // The lists are not shared between calls, because a victim may explode in its turn.
