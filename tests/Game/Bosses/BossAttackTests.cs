@@ -7,6 +7,7 @@ using Game.Bosses.Tongue;
 using Game.Bosses.Web;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
+using Platform.Particles;
 using Platform.Physics;
 
 namespace Tests.Game.Bosses;
@@ -71,6 +72,23 @@ public sealed class BossAttackTests : BossTest
         }
 
         Assert.All(hits.Values, count => Assert.True(count >= 2, string.Join(", ", hits)));
+    }
+
+    [Fact]
+    public void TheBrutesFistsStopTrailingWhenHisSprintEnds()
+    {
+        Face(EntityType.Hulk);
+        var fists = Boss.Transform.FindAll<TrailRenderer>();
+        for (var round = 0; round < 12 && !Bot.TryUntil(() => Move == "SprintAttack", 9f); round++)
+        {
+            StandOff(14f);
+        }
+
+        Bot.Until("the sprint has ended", () => Move != "SprintAttack", seconds: 9f);
+        Bot.Seconds(0.2f);
+
+        Assert.NotEmpty(fists);
+        Assert.All(fists, fist => Assert.False(fist.IsEmitting));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Combat.Explosions;
 using Game.Combat.Grenades;
 using Game.Combat.Hits;
 using Game.Foundation.Controls;
@@ -9,6 +10,7 @@ using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
 using Game.Missions.Staging;
 using Platform.Input;
+using Platform.Particles;
 
 namespace Tests.Game.Hero;
 
@@ -170,6 +172,54 @@ public sealed class HeroAttackTests : HeroTest
     }
 
     [Theory]
+    [InlineData(Key.Q, 0f)]
+    [InlineData(Key.Q, 0.65f)]
+    [InlineData(Key.E, 0f)]
+    [InlineData(Key.E, 0.85f)]
+    public void ASlamOrSmashCutShortHurtsNobodyAndThrowsNothing(Key attack, float secondsBeforeTheWarp)
+    {
+        IEntity[] victims = [Dummy(-1.5f, 3f), Dummy(1.5f, 3f)];
+        Bot.GrabEnemy(besides: Bot.GrabEnemy());
+        var bystander = Dummy(0f, 2f);
+        IEntity[] everyone = [.. victims, bystander];
+        var healths = everyone.Select(HealthOf).ToArray();
+        var thrown = 0;
+        Bot.Get<IExplosionService>().OnTargetsDamaged += victimsOfTheBlast => thrown += victimsOfTheBlast.Count;
+
+        Bot.Tap(attack);
+        Bot.Seconds(secondsBeforeTheWarp);
+        Part<CharacterMoveManager>().WrapTo(Square + Vector3.Up * 2f, Square + Vector3.Right);
+        Bot.Seconds(1.5f);
+
+        Assert.Equal(healths, everyone.Select(HealthOf));
+        Assert.Equal(0, thrown);
+        AssertHeIsInControl();
+    }
+
+    [Theory]
+    [InlineData(Key.Q)]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(null)]
+    public void AClawsTrailGoesOutOnceItLetsGo(Key? attack)
+    {
+        Dummy(0f, 3f);
+        Bot.GrabEnemy();
+        Assert.Contains(Arms.LeftFirst.ToArray(), arm => TrailOf(arm).Time > 0f);
+
+        if (attack is { } key)
+        {
+            Bot.Tap(key);
+        }
+        else
+        {
+            Bot.Tentacles.EndGrabBoth();
+        }
+
+        Bot.WaitForFreeArms();
+        Assert.All(Arms.LeftFirst.ToArray(), arm => Assert.Equal(0f, TrailOf(arm).Time));
+    }
+
+    [Theory]
     [InlineData(0.05f)]
     [InlineData(0.3f)]
     [InlineData(0.6f)]
@@ -201,6 +251,8 @@ public sealed class HeroAttackTests : HeroTest
         Assert.Equal([0f, 25f], heard);
         Assert.Equal(75f, HealthOf(Bot.Hero));
     }
+
+    private TrailRenderer TrailOf(TentacleType arm) => TentacleOf(arm).Transform.FindAll<TrailRenderer>().Single();
 
     private void AssertHeIsInControl()
     {

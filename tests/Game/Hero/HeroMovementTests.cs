@@ -122,6 +122,35 @@ public sealed class HeroMovementTests : HeroTest
             );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void AJumpWhileHeHeavesHimselfOntoARoofLeavesFromTheRoof(int framesIntoTheLift)
+    {
+        var bank = CityPlan.Island.Buildings.First(building => building.Style == BuildingStyle.Bank);
+        Bot.PlaceHero(bank.Footprint.At(0f, 0.5f) + Vector3.Left * 6f, facing: bank.Centre);
+        Bot.JumpAt(bank);
+        Bot.Steer(Vector2.UnitY);
+        Bot.Until("he heaves himself up", () => Bot.HeroPosition.Y > bank.Top - 1.5f, seconds: 20f);
+        Bot.Frames(framesIntoTheLift);
+        Bot.Steer(Vector2.Zero);
+
+        // A charge long enough to hop, let go while the lift still runs.
+        Bot.Tap(Key.Space, frames: 8);
+        Bot.Until("he has hopped", () => Bot.Movement is JumpState or FallingState, seconds: 1f);
+        var clung = false;
+        Bot.Until(
+            "he is down again",
+            () => Bot.IsOnGround,
+            seconds: 5f,
+            () => clung |= Bot.Movement is BuildingMoverState
+        );
+
+        Assert.False(clung, "he hopped off the edge and caught the wall again");
+        Assert.True(bank.Footprint.Contains(Bot.HeroPosition) && Bot.HeroPosition.Y > bank.Top);
+    }
+
     [Fact]
     public void HeClimbsEveryKindOfBuilding()
     {

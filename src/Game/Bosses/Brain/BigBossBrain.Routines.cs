@@ -112,6 +112,7 @@ public sealed partial class BigBossBrain
         finally
         {
             _lastSprintAttack = GameTime.Now;
+            handTrail.SetActiveAll(false);
             ResetAnimation();
             EndCharge();
         }
@@ -229,6 +230,7 @@ public sealed partial class BigBossBrain
         }
         finally
         {
+            handTrail.SetActiveAll(false);
             ResetAnimation();
             // Stopped in mid-air, by a pause for one, it would hang there out of reach of the walkable ground.
             if (IsOnItsFeet)

@@ -4,6 +4,7 @@ using Game.Foundation.Analytics;
 using Game.Foundation.Controls;
 using Game.Foundation.StateMachines;
 using Game.Hero.Tentacles;
+using Game.Hero.Tentacles.States;
 using Platform.Kits;
 
 namespace Game.Hero.Attacks;
@@ -59,11 +60,22 @@ public sealed class HitEachOtherController(
         {
             inputService.Lock(InputHolder.Smash, InputLock.Hidden);
             OnStarted?.Invoke();
-            tentacles.HitTargetsToEachOther(impact => Finish([left, right], impact));
+            tentacles.HitTargetsToEachOther(blow => Finish([left, right], blow));
         }
     }
 
-    private void Finish(List<IEntity> targets, Vector3 impact)
+    private void Finish(List<IEntity> targets, Blow blow)
+    {
+        if (blow.Landed)
+        {
+            Hit(targets, blow.At);
+        }
+
+        inputService.Unlock(InputHolder.Smash);
+        OnFinished?.Invoke();
+    }
+
+    private void Hit(List<IEntity> targets, Vector3 impact)
     {
         targets.RemoveAll(static target => !target.Transform.IsActive);
         foreach (var target in targets)
@@ -77,7 +89,5 @@ public sealed class HitEachOtherController(
         gameAnalytic.Attacked(AttackType.Smash, targets);
         effects.SpawnAt(impact);
         Haptics.Play(HapticPreset.MediumImpact);
-        inputService.Unlock(InputHolder.Smash);
-        OnFinished?.Invoke();
     }
 }

@@ -5,6 +5,7 @@ using Game.Foundation.Analytics;
 using Game.Foundation.Controls;
 using Game.Foundation.StateMachines;
 using Game.Hero.Tentacles;
+using Game.Hero.Tentacles.States;
 
 namespace Game.Hero.Attacks;
 
@@ -55,17 +56,17 @@ public sealed class HitTargetOnGroundController(
             {
                 inputService.Lock(InputHolder.Slam, InputLock.Hidden);
                 OnStarted?.Invoke(arm);
-                tentacles.HitTargetToGround(arm, (_, tip) => Finish(arm, target, tip));
+                tentacles.HitTargetToGround(arm, (_, blow) => Finish(arm, target, blow));
                 return;
             }
         }
     }
 
-    private void Finish(TentacleType arm, IEntity target, Vector3 tip)
+    private void Finish(TentacleType arm, IEntity target, Blow blow)
     {
-        if (target.Transform.IsActive)
+        if (blow.Landed && target.Transform.IsActive)
         {
-            Hit(target, tip);
+            Hit(target, blow.At);
         }
 
         inputService.Unlock(InputHolder.Slam);

@@ -29,12 +29,14 @@ public sealed class BuildingMoverState(
     private const float RoofRayDip = -0.4f;
 
     private bool _movedToStartPos;
+    private bool _mounting;
     private Transform? _currentBuilding;
 
     private Transform Hero => body.Transform;
 
     public void Enter(IState? previous)
     {
+        _mounting = false;
         body.Velocity = Vector3.Zero;
         tentacles.LegsToWallState();
         Approach();
@@ -49,6 +51,15 @@ public sealed class BuildingMoverState(
         rays.RoofDetectorRay.SetWorldSpace(false);
         Tweens.Kill(this);
         gameAnalytic.ClimbFinished();
+    }
+
+    /// <summary>Completes a lift onto the roof at once, so that a jump leaves from the roof and not from beside the edge.</summary>
+    public void FinishMount()
+    {
+        if (_mounting)
+        {
+            Tweens.Kill(this, complete: true);
+        }
     }
 
     public void PhysicsUpdate()
@@ -127,6 +138,7 @@ public sealed class BuildingMoverState(
         }
 
         _movedToStartPos = false;
+        _mounting = true;
 
         // He rises before he moves in; from close to the wall, a straight line would cut through the edge.
         var overEdge = Hero.Position with

@@ -65,6 +65,11 @@ public sealed class CharacterMoveManager(
     /// <summary>Uses up the charge whether or not he can jump, and says whether he did.</summary>
     public bool Jump(float normalizedStrength)
     {
+        if (stateMachine.CurrentState is BuildingMoverState climb)
+        {
+            climb.FinishMount();
+        }
+
         if (!stateMachine.CanJump || GameTime.Now - _lastJumpTime <= config.JumpDelay)
         {
             JumpPrepareProgress = 0f;

@@ -98,7 +98,7 @@ public sealed class Tentacle : Component, ILateUpdate
         }
     }
 
-    public void HitTargetOnGround(Action<TentacleType, Vector3> finished)
+    public void HitTargetOnGround(Action<TentacleType, Blow> finished)
     {
         if (Grabbing is { } target)
         {
@@ -106,7 +106,7 @@ public sealed class Tentacle : Component, ILateUpdate
         }
     }
 
-    public void HitTargetEachOther(Action<Vector3>? finished)
+    public void HitTargetEachOther(Action<Blow>? finished)
     {
         if (Grabbing is { } target)
         {

@@ -72,10 +72,10 @@ public sealed class TentaclesManager : IInitializable, IDisposable
 
     public void Throw(TentacleType arm) => _tentacles[arm].ThrowTarget();
 
-    public void HitTargetToGround(TentacleType arm, Action<TentacleType, Vector3> finished) =>
+    public void HitTargetToGround(TentacleType arm, Action<TentacleType, Blow> finished) =>
         _tentacles[arm].HitTargetOnGround(finished);
 
-    public void HitTargetsToEachOther(Action<Vector3> finished)
+    public void HitTargetsToEachOther(Action<Blow> finished)
     {
         if (IsGrabbing(TentacleType.RightArm) && IsGrabbing(TentacleType.LeftArm))
         {

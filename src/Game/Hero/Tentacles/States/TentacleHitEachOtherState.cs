@@ -10,12 +10,12 @@ public sealed class TentacleHitEachOtherState(Tentacle tentacle, HandRotator han
     private const float WindupSeconds = 0.2f;
     private const float StrikeSeconds = 0.1f;
 
-    private Action<Vector3>? _finished;
+    private Action<Blow>? _finished;
 
     private Vector3 Midpoint => (End.Position + Tentacle.Opposite.EndPoint.Position) / 2f;
 
     /// <param name="finished">Called once, at the blow or when the smash is cut short, with the point between the hands.</param>
-    public void Hit(IEntity target, Action<Vector3>? finished)
+    public void Hit(IEntity target, Action<Blow>? finished)
     {
         _finished = finished;
         Carry(target);
@@ -24,7 +24,7 @@ public sealed class TentacleHitEachOtherState(Tentacle tentacle, HandRotator han
 
     public override void Exit(IState next)
     {
-        Strike();
+        Strike(landed: false);
         base.Exit(next);
     }
 
@@ -45,17 +45,17 @@ public sealed class TentacleHitEachOtherState(Tentacle tentacle, HandRotator han
         yield return Pose(Widen(end, 0.3f), Widen(middle, 0.8f), StrikeSeconds);
 
         Thud(0.7f);
-        Strike();
+        Strike(landed: true);
         Tentacle.ToIdle();
 
         static Vector3 Widen(Vector3 point, float factor) => point with { X = point.X * factor };
     }
 
-    private void Strike()
+    private void Strike(bool landed)
     {
         var finished = _finished;
         _finished = null;
         Release();
-        finished?.Invoke(Midpoint);
+        finished?.Invoke(new Blow(Midpoint, landed));
     }
 }

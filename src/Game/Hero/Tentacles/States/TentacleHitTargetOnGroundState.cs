@@ -14,10 +14,10 @@ public sealed class TentacleHitTargetOnGroundState(
     private const float WindupSeconds = 0.6f;
     private const float StrikeSeconds = 0.1f;
 
-    private Action<TentacleType, Vector3>? _finished;
+    private Action<TentacleType, Blow>? _finished;
 
-    /// <param name="finished">Called once, at the blow or when the slam is cut short, with the hand's position.</param>
-    public void Hit(IEntity target, Action<TentacleType, Vector3> finished)
+    /// <param name="finished">Called once, at the blow or when the slam is cut short.</param>
+    public void Hit(IEntity target, Action<TentacleType, Blow> finished)
     {
         _finished = finished;
         Carry(target);
@@ -27,7 +27,7 @@ public sealed class TentacleHitTargetOnGroundState(
 
     public override void Exit(IState next)
     {
-        Strike();
+        Strike(landed: false);
         base.Exit(next);
     }
 
@@ -47,15 +47,15 @@ public sealed class TentacleHitTargetOnGroundState(
         yield return Play(End.TweenPosition(blow, StrikeSeconds), Middle.TweenLocalPosition(middle, StrikeSeconds));
 
         Thud(0.5f);
-        Strike();
+        Strike(landed: true);
         Tentacle.ToIdle();
     }
 
-    private void Strike()
+    private void Strike(bool landed)
     {
         var finished = _finished;
         _finished = null;
         Release();
-        finished?.Invoke(Tentacle.Type, End.Position);
+        finished?.Invoke(Tentacle.Type, new Blow(End.Position, landed));
     }
 }

@@ -13,6 +13,8 @@ public sealed class TentacleIdleState(Tentacle tentacle, HandRotator handRotator
     public override void Enter(IState? previous)
     {
         base.Enter(previous);
+        // Whatever the arm did last, a resting claw draws no streak.
+        Tentacle.Vfx.EnableAttackTrail(false);
         LookAlong(true);
         Tentacle.StartRoutine(FlexClaw());
         Tentacle.StartRoutine(Drift());
