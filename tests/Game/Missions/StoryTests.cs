@@ -1,17 +1,24 @@
+using Content;
 using Content.City;
 using Content.Missions;
 using Game.Combat.Hits;
+using Game.Foundation.Cameras;
 using Game.Foundation.Controls;
 using Game.Foundation.Sounds;
 using Game.Foundation.Vitality;
 using Game.Missions;
+using Game.Missions.BossMissions;
+using Game.Missions.Fights;
 using Game.Missions.Level;
+using Game.Missions.Staging;
 using Game.Missions.Waypoints;
 using Game.World.Capsules;
 using Game.World.Traffic;
 using Platform.Cameras;
 using Platform.Input;
+using Platform.Localization;
 using Platform.Timeline;
+using Platform.Ui;
 
 namespace Tests.Game.Missions;
 
@@ -104,6 +111,58 @@ public sealed class StoryTests : IDisposable
         Play(id, seconds: 0f);
 
         _bot.Until("he is hurt", () => _bot.Hero.GetComponent<IHealth>().HealthNormalized < 0.9f, seconds: 25f);
+    }
+
+    [Fact]
+    public void TheRoofBattleAnnouncesItsBanditsOnceInViewAndItsBossesAsTheyComeOn()
+    {
+        _bot.SkipTo("roof-battle").Start();
+        var (fight, stage) = (_bot.Get<WaveFight>(), _bot.Get<MissionStage>());
+        var config = GameData.Load<BattleOnTheRoofConfig>("Missions/Story/roof-battle.json");
+        Play("roof-battle", seconds: 0f);
+        _bot.Until("the bandits are on the roof", () => fight.Enemies.Count > 0);
+        Assert.False(CurtainWhenNoticed(config.KillBanditsText), "the bandits were announced in the dark");
+        _bot.Until("the notice has gone", () => !_bot.Sees("Notification"), seconds: 15f);
+
+        foreach (var bandit in fight.Enemies.ToList())
+        {
+            bandit.GetComponent<IHealth>().Kill();
+        }
+
+        Assert.True(CurtainWhenNoticed(config.DefeatBossText), "the bosses were announced only after they came on");
+
+        bool CurtainWhenNoticed(LocalizedString text)
+        {
+            _bot.Until($"the notice {text}", () => _bot.Sees("Notification") && NoticeText() == stage.Text(text), 15f);
+            return _bot.Sees("Cloth");
+        }
+
+        string NoticeText() => _bot.FindWidget("Notification/Text")!.Get<Label>().Text.Split('\n')[^1];
+    }
+
+    [Fact]
+    public void TheWebBossesCameraDrawsBackFastestAtFirstAsAnyTweenDoes()
+    {
+        _bot.SkipTo("web-boss").Start();
+        var config = GameData.Load<SpiderManMissionConfig>("Missions/Story/web-boss.json");
+        var normal = _bot.Get<ICameraService>().NormalFOV;
+        var mission = _bot.NextMission();
+        var cameras = _bot.Engine.Scene.Live<VirtualCamera>();
+        var before = cameras.Count;
+        List<(float At, float Fov)> zoom = [];
+        _bot.OnFrame += () =>
+        {
+            if (cameras.Count > before)
+            {
+                zoom.Add((GameTime.Now, cameras.Last!.FieldOfView));
+            }
+        };
+        _bot.PlaceHero(mission.Position, facing: mission.Position + Vector3.Forward);
+        _bot.Until("the camera has drawn back", () => zoom is [.., (_, var fov)] && fov > normal - 0.01f);
+        var halfway = zoom.MinBy(sample => MathF.Abs(sample.At - (zoom[^1].At - config.ZoomOutDuration / 2f)));
+
+        // Halfway through an out-quad, three quarters of the way back.
+        Assert.InRange((halfway.Fov - config.ZoomInFov) / (normal - config.ZoomInFov), 0.7f, 0.8f);
     }
 
     [Theory]

@@ -1,5 +1,4 @@
 using Game.Missions.Staging;
-using Platform.Tweening;
 
 namespace Game.Missions.BossMissions;
 
@@ -11,7 +10,7 @@ public sealed class SpiderManMission(SpiderManMissionConfig config, MissionStage
     {
         var camera = BeginIntroduction(Config.CutsceneCameraStartPosition);
         camera.FieldOfView = Config.ZoomInFov;
-        await Wait.For(Zoom(camera, Stage.Cameras.NormalFOV, Config.ZoomOutDuration).SetEase(Ease.InCubic), token);
+        await Wait.For(Zoom(camera, Stage.Cameras.NormalFOV, Config.ZoomOutDuration), token);
         EndIntroduction(Config.LastCameraYAxisValue);
     }
 }

@@ -32,8 +32,17 @@ public sealed class BattleOnTheRoofMission(
 
     protected override async Task PlayAsync(CancellationToken token)
     {
-        await FightWaveAsync(EntityType.BanditWeak, config.BanditsSpawnPositions, config.KillBanditsText, token);
-        await FightWaveAsync(EntityType.BanditBoss, config.BanditBossesSpawnPositions, config.DefeatBossText, token);
+        await SpawnWaveAsync(EntityType.BanditWeak, config.BanditsSpawnPositions, token);
+        await Stage.FadeInAsync(token);
+        Stage.Notify(config.Title, config.KillBanditsText);
+        await fight.Won(token);
+
+        await SpawnWaveAsync(EntityType.BanditBoss, config.BanditBossesSpawnPositions, token);
+        // The bosses are named as the picture comes back, the bandits only once the roof is in view.
+        Stage.Notify(config.Title, config.DefeatBossText);
+        await Stage.FadeInAsync(token);
+        await fight.Won(token);
+
         Stage.TakeOver();
         await Stage.FadeOutAsync(token, LastFadeSeconds);
         Stage.RestoreCity();
@@ -42,23 +51,22 @@ public sealed class BattleOnTheRoofMission(
 
     protected override void CleanUp() => fight.Clear();
 
-    private async Task FightWaveAsync(
-        EntityType kind,
-        Vector3[] points,
-        LocalizedString notice,
-        CancellationToken token
-    )
+    /// <summary>Behind a black screen, puts the hero back at his start and a wave at its points.</summary>
+    private async Task SpawnWaveAsync(EntityType kind, Vector3[] points, CancellationToken token)
     {
         await Stage.FadeOutAsync(token);
         Stage.PlaceHero(config.OctopusStartPos, config.BanditBossesSpawnPositions[0]);
         foreach (var point in points)
         {
-            fight.SetOnHero(fight.Spawn(bandits, kind, point), group: null, atOnce: true);
-        }
+            var enemy = fight.Spawn(bandits, kind, point);
+            if (kind == EntityType.BanditWeak)
+            {
+                // The gang stands as it was placed, facing north, until it sets on the hero.
+                enemy.Transform.Rotation = Quaternion.Identity;
+            }
 
-        await Stage.FadeInAsync(token);
-        Stage.Notify(config.Title, notice);
-        await fight.Won(token);
+            fight.SetOnHero(enemy, group: null, atOnce: true);
+        }
     }
 }
 

@@ -14,6 +14,11 @@ public sealed class WaveFight(
     GunGroupAttackersBrain gunBrain
 )
 {
+    private const int RingTries = 12;
+
+    /// <summary>How far from his place on the ring the ground under a bandit may lie, in metres.</summary>
+    private const float OffRingTolerance = 1f;
+
     private readonly List<IEntity> _enemies = [];
 
     public IReadOnlyList<IEntity> Enemies => _enemies;
@@ -38,21 +43,13 @@ public sealed class WaveFight(
         return entity;
     }
 
-    /// <summary>Adds one of each kind on a ring. One with no walkable ground near his place stays away.</summary>
+    /// <summary>Adds one of each kind on a ring, each where the ring crosses walkable ground, else on the nearest ground.</summary>
     public List<IEntity> SpawnRing(IEnemyFactory factory, IEnumerable<EntityType> kinds, Vector3 centre, float radius)
     {
         List<IEntity> spawned = [];
         foreach (var kind in kinds)
         {
-            if (
-                NavmeshHelper.TryFindClosestPointOnNavmesh(
-                    PointsCalculator.RandomAroundPoint(centre, radius),
-                    out var point
-                )
-            )
-            {
-                spawned.Add(Spawn(factory, kind, point));
-            }
+            spawned.Add(Spawn(factory, kind, GroundOnRing(centre, radius)));
         }
 
         return spawned;
@@ -70,8 +67,11 @@ public sealed class WaveFight(
         }
     }
 
-    /// <summary>Until all are dead, however they die.</summary>
-    public Wait Won(CancellationToken token) => Wait.Until(() => _enemies.Count == 0, token);
+    /// <summary>Until all are dead, however they die. A wave that brought nobody is a fault of its data, never a win.</summary>
+    public Wait Won(CancellationToken token) =>
+        _enemies.Count > 0
+            ? Wait.Until(() => _enemies.Count == 0, token)
+            : throw new InvalidOperationException("A wave of the fight brought no enemy: its data names nobody.");
 
     /// <summary>Kills those who are left.</summary>
     public void Clear()
@@ -84,6 +84,28 @@ public sealed class WaveFight(
 
         meleeBrain.Clear();
         gunBrain.Clear();
+    }
+
+    private static Vector3 GroundOnRing(Vector3 centre, float radius)
+    {
+        var first = PointsCalculator.RandomAroundPoint(centre, radius);
+        for (
+            var (tries, point) = (0, first);
+            tries < RingTries;
+            tries++, point = PointsCalculator.RandomAroundPoint(centre, radius)
+        )
+        {
+            if (
+                NavmeshHelper.TryFindClosestPointOnNavmesh(point, out var ground)
+                && Vector3.Distance(ground.Flat(), point.Flat()) < OffRingTolerance
+            )
+            {
+                return ground;
+            }
+        }
+
+        // Round a hero on a roof or by a wall of buildings the ring has no ground: the bandit still joins the fight.
+        return NavmeshHelper.GetClosestPointOnNavmesh(first, first);
     }
 
     private void Forget(IEntity entity)
