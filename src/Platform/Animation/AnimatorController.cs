@@ -35,6 +35,21 @@ public sealed class AnimatorController
         return new AnimatorController(Layers, overrides);
     }
 
+    /// <summary>The same states with the other's stand-ins over this one's, where both replace a clip.</summary>
+    public AnimatorController OverriddenBy(AnimatorController other)
+    {
+        var overrides = new Dictionary<string, AnimationClip>(_overrides);
+        foreach (var (slot, clip) in other._overrides)
+        {
+            overrides[slot] = clip;
+        }
+
+        return new AnimatorController(Layers, overrides);
+    }
+
+    /// <summary>The name of the clip that plays where the states name this one.</summary>
+    public string ClipFor(string slot) => _overrides.TryGetValue(slot, out var clip) ? clip.Name : slot;
+
     internal ClipMix Resolve(ClipMix mix) => new(Resolve(mix.First), Resolve(mix.Second), mix.Weight);
 
     private AnimationClip Resolve(AnimationClip clip) =>

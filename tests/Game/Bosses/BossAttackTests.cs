@@ -7,6 +7,7 @@ using Game.Bosses.Tongue;
 using Game.Bosses.Web;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
+using Platform.Animation;
 using Platform.Particles;
 using Platform.Physics;
 
@@ -49,6 +50,22 @@ public sealed class BossAttackTests : BossTest
         }
 
         Assert.Empty(missing);
+    }
+
+    [Theory]
+    [MemberData(nameof(BossInterruptionTests.Bosses), MemberType = typeof(BossInterruptionTests))]
+    public void EachSpawnOfABossTakesOneOfItsMannersOfMoving(EntityType type)
+    {
+        HashSet<AnimatorController> manners = [];
+        for (var spawn = 0; spawn < 8; spawn++)
+        {
+            Face(type);
+            manners.Add(Boss.Transform.FindChild("Figure")!.Get<Animator>().Controller);
+            Remove();
+            Bot.Frames(2);
+        }
+
+        Assert.True(manners.Count > 1, "it moved the same way every time");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Content.City;
+using Game.Combat.Hits;
 using Game.Foundation.Controls;
 using Game.Hero.Tentacles;
 using Game.Missions;
@@ -46,6 +47,29 @@ public sealed class TutorialTests : IDisposable
 
         _bot.AwaitHint(input => input.GrabButton);
         Assert.Equal(TutorialState.HitGroundWaiting, _bot.Lesson);
+    }
+
+    [Fact]
+    public void AfterTheSlamTheFrontRowStillWaitsToBeGrabbed()
+    {
+        _bot.AwaitHint(input => input.GrabButton, seconds: 20f);
+        var robbers = _bot.Enemies().ToList();
+        var (frontRow, backRow) = (robbers[..2], robbers[2..]);
+        var tentacles = _bot.Hero.GetComponent<TentaclesManager>();
+        tentacles.Grab(TentacleType.LeftArm, backRow[0]);
+        tentacles.Grab(TentacleType.RightArm, backRow[1]);
+        _bot.Until("both arms are full", () => _bot.Get<IInputService>().HitEachOtherButton.IsActive, seconds: 3f);
+        _bot.Tap(Key.E, frames: 30);
+        _bot.AwaitHint(input => input.GrabButton);
+        tentacles.Grab(TentacleType.LeftArm, frontRow[0]);
+        _bot.Until("he can slam", () => _bot.Get<IInputService>().GroundHitButton.IsActive, seconds: 3f);
+        var struck = 0;
+        _bot.Hero.GetComponent<IDamageable>().OnDamaged += hit => struck += hit.Source == frontRow[1] ? 1 : 0;
+
+        _bot.Until("he slams", () => _bot.Lesson == TutorialState.AttackWaiting, eachFrame: () => _bot.Tap(Key.Q));
+        _bot.Seconds(8f);
+
+        Assert.Equal(0, struck);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Content.Templates.Bosses;
 
 /// <summary>The timing of what the bosses' bodies do, as against what their brains decide.</summary>
 internal sealed record BossBodies(
+    IReadOnlyDictionary<EntityType, IReadOnlyList<IReadOnlyDictionary<string, string>>> Manners,
     IReadOnlyList<ShootAttackAnimatorConfig> Shots,
     ShieldTimings Shield,
     HandStretchAnimationConfig HandStretch,

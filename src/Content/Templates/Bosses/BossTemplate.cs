@@ -84,7 +84,7 @@ public abstract class BossTemplate
         var figure = Dress(root);
         figure.AddRagdoll(collider, body, Mass);
         var animator = figure.Animate(_controller.Value);
-        var driver = root.Add(new BigBossAnimator(animator));
+        var driver = root.Add(new BigBossAnimator(animator) { OverrideControllers = Manners() });
         root.Add(new HandTrail(animator, AddTrail(figure, Bone.HandLeft), AddTrail(figure, Bone.HandRight)));
         var mouth = figure.Socket("Mouth", Bone.Head, new Vector3(0f, 0.08f, 0.3f));
         root.Add(new RoarVfx(mouth.Add(new ParticleSystem(BossEffects.Roar) { PlaysWhenShown = false }), driver));
@@ -107,6 +107,17 @@ public abstract class BossTemplate
     }
 
     private protected abstract AnimatorController CreateController();
+
+    private AnimatorController[] Manners() =>
+        [
+            .. BossBodies
+                .Data.Manners.GetValueOrDefault(Type, [])
+                .Select(manner =>
+                    _controller.Value.Override([
+                        .. manner.Select(clip => (clip.Key, BossControllers.Clips[clip.Value])),
+                    ])
+                ),
+        ];
 
     /// <summary>Adds the loose parts of its look, which a stand-in needs too.</summary>
     private protected virtual void Decorate(Figure figure) { }

@@ -14,7 +14,8 @@ public sealed class DamageViewText(Label text, CanvasGroup canvasGroup, float mo
 
     public void Setup(float damage, Color color, Pool<DamageViewText> pool)
     {
-        text.Text = damage.ToString(CultureInfo.InvariantCulture);
+        // A softened blow comes out of float arithmetic as 4.8999996; a player reads 4.9.
+        text.Text = damage.ToString("0.#", CultureInfo.InvariantCulture);
         text.Color = color;
         canvasGroup.Alpha = 0f;
         Transform.LocalScale = new Vector3(StartScale);

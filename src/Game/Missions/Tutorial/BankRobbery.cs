@@ -84,8 +84,8 @@ public sealed class BankRobbery(
 
     public void SendAvenger() => _firstWaveEnemies[Avenger].GetComponent<IEnemy>().SetActiveAttacker(true);
 
-    /// <summary>The front row too, if the player smashed others instead: the hero cannot walk, so everybody must come to him.</summary>
-    public void SendEverybody() => SetOnHero(_firstWaveEnemies, strike: true);
+    /// <summary>The back rows strike. The front row stopped within reach of his claws and waits there to be grabbed.</summary>
+    public void SendBackRows() => SetOnHero(_firstWaveEnemies.Skip(FrontRow), strike: true);
 
     public void End()
     {

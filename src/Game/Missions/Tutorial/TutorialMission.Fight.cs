@@ -90,7 +90,7 @@ public sealed partial class TutorialMission
         {
             CurrentState = TutorialState.AttackWaiting;
             highlightService.StopHighlight(inputService.GroundHitButton);
-            robbery.SendEverybody();
+            robbery.SendBackRows();
             AskForAttackAsync(_script.Token).Forget();
         }
         else if (Tentacles.IsIdle(TentacleType.LeftArm) && Tentacles.IsIdle(TentacleType.RightArm))

@@ -133,6 +133,27 @@ public sealed class EnemyBodyTests : FightTest
     }
 
     [Fact]
+    public void ARobberCarriesHisItemHisWayInEveryLife()
+    {
+        var bandits = Bot.Get<BanditFactory>();
+        HashSet<string> idles = [];
+        for (var life = 0; life < 12; life++)
+        {
+            var robber = bandits.Create(EntityType.BanditTutorial, Square);
+            robber.GetComponent<IEnemyEquipment>().SetActiveEquipment(EnemyEquipmentType.MoneyBag, active: true);
+            Bot.Frames(2);
+            var controller = robber.Transform.FindChild("Figure")!.Get<Animator>().Controller;
+
+            Assert.Equal(("Haul", "BagStance"), (controller.ClipFor("March"), controller.ClipFor("ClubStance")));
+            idles.Add(controller.ClipFor("Idle"));
+            bandits.Clear(EntityType.BanditTutorial);
+            Bot.Frames(2);
+        }
+
+        Assert.True(idles.Count > 1, "every robber stood the same way");
+    }
+
+    [Fact]
     public void AThrownPropBowlsAnEnemyOver()
     {
         var cop = Spawn(EntityType.PolicemanStrong);

@@ -1,8 +1,10 @@
 using Content.Templates.Enemies;
 using Game.Combat.Damage;
+using Game.Combat.DamageNumbers;
 using Game.Combat.Enemies.Groups;
 using Game.Combat.Enemies.Presentation;
 using Game.Foundation.Pause;
+using Platform.Ui;
 
 namespace Tests.Game.Combat.Enemies;
 
@@ -66,6 +68,14 @@ public sealed class EnemyBrainTests : FightTest
         Bot.Until("he blocks", () => builder.GetComponent<DamageMitigation>().IsEnabled, 15f);
         Hit(builder, 10f);
         Assert.Equal(33f, HealthOf(builder));
+
+        Hit(builder, 7f);
+        Bot.Frames();
+        var shown = Bot
+            .Engine.Scene.Live<DamageViewText>()
+            .ToList()
+            .Select(number => number.Transform.Get<Label>().Text);
+        Assert.Equal(["7", "4.9"], shown);
     }
 
     [Fact]

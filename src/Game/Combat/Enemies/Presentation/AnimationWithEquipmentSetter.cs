@@ -1,11 +1,9 @@
-using Platform.Animation;
-
 namespace Game.Combat.Enemies.Presentation;
 
 /// <summary>Gives an enemy the animations that go with the item in its hand. An item without any leaves them as they are.</summary>
 public sealed class AnimationWithEquipmentSetter(
     IEnemyEquipment equipment,
-    Animator animator,
+    IEnemyAnimator animator,
     EquipmentAnimationConfig config
 ) : IInitializable, IDisposable
 {
@@ -21,7 +19,7 @@ public sealed class AnimationWithEquipmentSetter(
     {
         if (config.Data.FirstOrDefault(row => row.EquipmentType == type) is { } match)
         {
-            animator.Controller = match.Controller;
+            animator.SetItemController(match.Controller);
         }
     }
 }

@@ -14,6 +14,8 @@ public sealed class DefaultEnemyAnimator(Animator animator) : Component, IEnemyA
 
     private Vector2 _currentMovement;
     private Vector2 _targetMovement;
+    private AnimatorController? _manner;
+    private AnimatorController? _item;
 
     public event Action? OnAttackedEvent;
 
@@ -35,7 +37,17 @@ public sealed class DefaultEnemyAnimator(Animator animator) : Component, IEnemyA
         animator.SetFloat(Keys.MovementZ, MathF.Abs(_currentMovement.Y));
     }
 
-    public void SetController(AnimatorController controller) => animator.Controller = controller;
+    public void SetController(AnimatorController controller)
+    {
+        _manner = controller;
+        animator.Controller = _item is null ? controller : controller.OverriddenBy(_item);
+    }
+
+    public void SetItemController(AnimatorController controller)
+    {
+        _item = controller;
+        animator.Controller = _manner is null ? controller : _manner.OverriddenBy(controller);
+    }
 
     public void SetMovement(Vector2 movement) =>
         _targetMovement =

@@ -7,7 +7,11 @@ public interface IEnemyAnimator : IRagdollAnimator
 {
     bool IsWakingUp { get; }
 
+    /// <summary>Its manner: how it stands, walks and runs. The clips of the item in its hand still play over it.</summary>
     void SetController(AnimatorController controller);
+
+    /// <summary>The clips that go with the item in its hand, over its manner.</summary>
+    void SetItemController(AnimatorController controller);
 
     /// <summary>The way it is going: x sideways, y forward.</summary>
     void SetMovement(Vector2 movement);
