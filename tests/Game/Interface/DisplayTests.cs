@@ -57,6 +57,20 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void ANoticeWithoutATitleKeepsItsTwoLines()
+    {
+        _bot.Get<ITaskViewerService>().ShowNotification("", "alone", NotificationIconType.Common);
+        _bot.Frames();
+
+        Assert.Equal(
+            ["", "alone"],
+            TextOf("Notification/Text").Split('\n').Select(StripMarkup).Select(line => line.Trim())
+        );
+
+        static string StripMarkup(string line) => System.Text.RegularExpressions.Regex.Replace(line, "<[^>]*>", "");
+    }
+
+    [Fact]
     public void MapIconsLieWithEastUpAndNorthLeftAndFarOnesStayOnTheRim()
     {
         var map = _bot.FindWidget("Minimap")!.Get<MiniMap>();

@@ -26,10 +26,9 @@ public sealed class Notification : Widget
     public void Show(string title, string description, Sprite sprite, Action? onFinished)
     {
         _waiting.Enqueue(
+            // An untitled notice leaves its heading line empty, so the strip keeps its two lines and its height.
             new Message(
-                title.Length == 0
-                    ? description
-                    : string.Format(CultureInfo.InvariantCulture, TextFormat, title + " ", description),
+                string.Format(CultureInfo.InvariantCulture, TextFormat, title + " ", description),
                 sprite,
                 onFinished
             )

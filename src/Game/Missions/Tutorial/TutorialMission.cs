@@ -77,8 +77,8 @@ public sealed partial class TutorialMission(
         OpenAsync(_script.Token).Forget();
     }
 
-    /// <summary>The tutorial cannot be given up: straying from it only costs the pointer.</summary>
-    public override void Cancel() => navigatorService.Remove(_bankPointer);
+    /// <summary>The tutorial cannot be given up, and a player who strays keeps the pointer that leads him back.</summary>
+    public override void Cancel() { }
 
     /// <summary>Skips to the end from any step, for the developers' panel.</summary>
     public override void Finish()
