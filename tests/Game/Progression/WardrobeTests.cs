@@ -1,5 +1,6 @@
 using Content.Progression;
 using Game.Foundation.Cameras;
+using Game.Foundation.Pause;
 using Game.Interface;
 using Game.Interface.CharacterWheel;
 using Game.Progression.Skins;
@@ -57,15 +58,19 @@ public sealed class WardrobeTests : IDisposable
     [InlineData(Key.J, "Daily missions")]
     public void HidingTheDisplayClosesAnOpenWindowProperly(Key key, string window)
     {
-        _bot.Start().Tap(key);
+        var pause = _bot.Start().Get<IPauseService>();
+        var (pauses, resumes) = (0, 0);
+        pause.OnPause += () => pauses++;
+        pause.OnResume += () => resumes++;
+        _bot.Tap(key);
         Assert.True(_bot.Sees(window));
-        var pausedAt = GameTime.Now;
+        Assert.Equal((1, 0), (pauses, resumes));
 
         _bot.Get<IGuiService>().HideAll(exceptNecessary: false);
         _bot.Seconds(1f);
 
         Assert.False(_bot.Sees(window));
-        Assert.True(GameTime.Now > pausedAt);
+        Assert.Equal((1, 1), (pauses, resumes));
         Assert.True(_bot.Get<ICameraService>().MainCamera.Transform.IsActive);
     }
 
