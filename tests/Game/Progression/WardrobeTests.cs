@@ -3,6 +3,9 @@ using Game.Foundation.Cameras;
 using Game.Foundation.Pause;
 using Game.Interface;
 using Game.Interface.CharacterWheel;
+using Game.Interface.HeroWindow;
+using Game.Interface.ScreenEffects;
+using Game.Progression.Skills;
 using Game.Progression.Skins;
 using Platform.Input;
 
@@ -73,6 +76,39 @@ public sealed class WardrobeTests : IDisposable
         Assert.Equal((1, 1), (pauses, resumes));
         Assert.True(_bot.Get<ICameraService>().MainCamera.Transform.IsActive);
     }
+
+    [Fact]
+    public void TheSkillsLessonLeadsWithArrowsOnTheirSidesAndTheTabOpensWithNoSkillChosen()
+    {
+        var skills = _bot.Start().Get<ISkillService>();
+        _bot.Get<IHeroWindowScreenService>().StartTutor();
+        _bot.Frames();
+        Assert.Equal(["Hero window button on the right"], Arrows());
+
+        _bot.Tap(Key.H);
+        Assert.Contains("Skills tab on the left", Arrows());
+        _bot.Click("Hero window/Skills tab");
+        Assert.False(_bot.Sees("Hero window/Skills/Body/Panel"), "a skill was shown before any was chosen");
+        Assert.Equal(["Super attack on the right"], Arrows()[^1..]);
+
+        _bot.Click("Hero window/Skills/Body/Medals/Super attack");
+        Assert.True(_bot.Sees("Hero window/Skills/Body/Panel"));
+        // A skill that becomes ready is chosen for the player.
+        skills.SetCanOpen(skills.Skills[1]);
+        _bot.Click("Hero window/Skills/Body/Panel/Claim");
+        Assert.Equal(["Close on the right"], Arrows());
+    }
+
+    /// <summary>Each arrow by its button, and the side of the button from which it points.</summary>
+    private List<string> Arrows() =>
+        [
+            .. _bot
+                .Engine.Scene.Live<ArrowHighlighter>()
+                .ToList()
+                .Select(arrow =>
+                    $"{arrow.Transform.Parent!.Name} on the {(arrow.Transform.Children[0].IsActiveSelf ? "left" : "right")}"
+                ),
+        ];
 
     [Fact]
     public void TheWheelIgnoresACharacterThatIsNotOnIt()

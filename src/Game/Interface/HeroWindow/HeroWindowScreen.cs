@@ -58,6 +58,7 @@ public sealed class HeroWindowScreen : Widget
     {
         _tutor = true;
         _highlightButtonService.ArrowHighlight(OpenButton.RectTransform, leftSide: false);
+        _highlightButtonService.ArrowHighlight(SkillsOpenButton.Button.RectTransform, leftSide: true);
     }
 
     protected override void WhenCreated()
@@ -85,7 +86,7 @@ public sealed class HeroWindowScreen : Widget
         ShowTab(skills: false);
         if (_tutor)
         {
-            _highlightButtonService.ArrowHighlight(SkillsOpenButton.Button.RectTransform, leftSide: false);
+            _highlightButtonService.ArrowHighlight(SkillsOpenButton.Button.RectTransform, leftSide: true);
         }
     }
 
@@ -111,7 +112,7 @@ public sealed class HeroWindowScreen : Widget
     {
         _tutor = false;
         _highlightButtonService.StopHighlightAll();
-        _highlightButtonService.ArrowHighlight(CloseButton.RectTransform, leftSide: true);
+        _highlightButtonService.ArrowHighlight(CloseButton.RectTransform, leftSide: false);
     }
 }
 

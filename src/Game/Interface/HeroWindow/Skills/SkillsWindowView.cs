@@ -49,7 +49,15 @@ public sealed class SkillsWindowView(
         }
     }
 
-    protected override void WhenEnabled() => Show(skillButtons[0]);
+    /// <summary>No skill is chosen yet: the buttons show only whether they are open, and the panel waits for a choice.</summary>
+    protected override void WhenEnabled()
+    {
+        skillPanel.Transform.SetActive(false);
+        foreach (var button in skillButtons)
+        {
+            button.UpdateView(_skillService.IsOpened(button.Config), selected: false);
+        }
+    }
 
     protected override void WhenDisabled() => PointAt(null);
 
@@ -70,6 +78,7 @@ public sealed class SkillsWindowView(
             button.UpdateView(_skillService.IsOpened(button.Config), button == chosen);
         }
 
+        skillPanel.Transform.SetActive(true);
         skillPanel.UpdateView(
             chosen.Config,
             _skillService.IsOpened(chosen.Config),
