@@ -25,6 +25,7 @@ public static class DailyMissionsContent
         .. Data.Missions.Select(entry => new DailyMissionViewConfig(
             entry,
             entry.Icon,
+            entry.Preview,
             entry.TitleAction,
             entry.TitleSubject,
             entry.RewardAmount
@@ -64,6 +65,7 @@ public static class DailyMissionsContent
         int TargetCount,
         int RewardAmount,
         Sprite Icon,
+        Sprite Preview,
         LocalizedString TitleAction,
         LocalizedString TitleSubject
     ) : DailyMissionConfig(Id, Targets, TargetCount);

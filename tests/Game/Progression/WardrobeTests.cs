@@ -3,6 +3,7 @@ using Game.Foundation.Cameras;
 using Game.Foundation.Pause;
 using Game.Interface;
 using Game.Interface.CharacterWheel;
+using Game.Interface.DailyMissions;
 using Game.Interface.HeroWindow;
 using Game.Interface.ScreenEffects;
 using Game.Progression.Skills;
@@ -109,6 +110,16 @@ public sealed class WardrobeTests : IDisposable
                     $"{arrow.Transform.Parent!.Name} on the {(arrow.Transform.Children[0].IsActiveSelf ? "left" : "right")}"
                 ),
         ];
+
+    [Fact]
+    public void EachDailyMissionsRowShowsItsOwnPreviewAndNotItsPopUpsIcon()
+    {
+        _bot.Start().Tap(Key.J);
+        var rows = _bot.Engine.Scene.Live<DailyMissionView>().ToList();
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.NotSame(row.Config.Icon, row.Preview.Sprite));
+    }
 
     [Fact]
     public void TheWheelIgnoresACharacterThatIsNotOnIt()

@@ -33,7 +33,7 @@ public sealed class DailyMissionView : Widget
     public void Init(DailyMissionViewConfig config)
     {
         Config = config;
-        Preview.Sprite = config.Icon;
+        Preview.Sprite = config.Preview;
         RewardText.Text = $"{config.RewardAmount}$";
     }
 
