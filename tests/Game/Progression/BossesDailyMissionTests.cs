@@ -2,6 +2,7 @@ using Content.Progression;
 using Game.Progression.DailyMissions;
 using Game.Progression.Skins;
 using Platform.Input;
+using Platform.Kits;
 
 namespace Tests.Game.Progression;
 
@@ -22,5 +23,25 @@ public sealed class BossesDailyMissionTests
 
         Assert.All(config.Rewards, reward => Assert.True(bot.Get<ISkinService>().IsOpened(reward)));
         Assert.False(bot.Get<BossesDailyMissionController>().CanReceiveReward);
+    }
+
+    [Fact]
+    public void AMissionThatIsDoneRemindsNobodyThatItIsNearlyDone()
+    {
+        var config = DailyMissionsContent.Bosses;
+        using var bot = new Bot().SkipTutorial([.. config.TargetMissions.Select(boss => boss.Id)]).Start();
+        bot.Until("no window is open", () => bot.Engine.Ui.TopWindow is null, eachFrame: bot.DealWithWindows);
+        bot.ReleaseAll();
+        bot.Tap(Key.J);
+        bot.Click("Daily missions/Bosses/Claim");
+        Assert.All(
+            bot.Get<IReadOnlyList<IDailyMission>>(),
+            mission => Assert.True(mission.IsComplete || (float)mission.CurrentCount / mission.TargetCount < 0.8f)
+        );
+
+        bot.Engine.HasFocus = false;
+        bot.Frames();
+
+        Assert.DoesNotContain(bot.Get<NotificationCentre>().Scheduled, sent => sent.Title == "So close!");
     }
 }

@@ -20,9 +20,13 @@ public sealed class DailyMissionsPushSender(
 
     public void OnApplicationFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && dailyMissions.Any(mission => (float)mission.CurrentCount / mission.TargetCount >= NearlyDone))
+        if (!hasFocus && dailyMissions.Any(IsNearlyDone))
         {
             pushNotification.AddPush(Delay, texts.Get(pushTitle), texts.Get(pushBody));
         }
     }
+
+    /// <summary>A mission that is done, claimed or not, is not nearly done: it would be named every time the player left.</summary>
+    private static bool IsNearlyDone(IDailyMission mission) =>
+        !mission.IsComplete && (float)mission.CurrentCount / mission.TargetCount >= NearlyDone;
 }
