@@ -57,6 +57,31 @@ public sealed class WardrobeTests : IDisposable
         Assert.Single(_bot.Events(), sent => sent.Name == "reward_received");
     }
 
+    [Fact]
+    public void WithAdvertsSwitchedOffARewardedOfferPaysAtOnce()
+    {
+        File.WriteAllText(
+            Path.Combine(_bot.Options.DataDirectory, "remote-config.json"),
+            """{ "ads_enabled": false }"""
+        );
+        _bot.Start().Tap(Key.H);
+        _bot.Click("Hero window/goblin_mask");
+        var advertShown = false;
+        _bot.During(1f, () => advertShown |= _bot.Sees("Advert"));
+
+        Assert.False(advertShown, "an advert card was shown");
+        Assert.Single(_bot.Events(), sent => sent.Name == "reward_received");
+
+        // The shop switches adverts off and on while it is open; the remote switch still holds.
+        _bot.Tap(Key.Escape);
+        _bot.Tap(Key.K);
+        _bot.Tap(Key.Escape);
+        _bot.Tap(Key.H);
+        _bot.Click("Hero window/goblin_hat");
+        _bot.During(1f, () => advertShown |= _bot.Sees("Advert"));
+        Assert.False(advertShown, "an advert card was shown after the shop");
+    }
+
     [Theory]
     [InlineData(Key.H, "Hero window")]
     [InlineData(Key.J, "Daily missions")]

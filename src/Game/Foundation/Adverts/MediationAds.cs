@@ -17,6 +17,8 @@ public sealed class MediationAds(AdvertKit kit) : IAds, IInitializable, IDisposa
 
     public bool IsActive { get; private set; } = true;
 
+    public bool IsRewardedActive { get; private set; } = true;
+
     public void Initialize()
     {
         kit.OnShown += Shown;
@@ -40,6 +42,8 @@ public sealed class MediationAds(AdvertKit kit) : IAds, IInitializable, IDisposa
         OnActiveChanged?.Invoke();
     }
 
+    public void SetRewardedActive(bool active) => IsRewardedActive = active;
+
     public void ShowRewarded(
         string placement,
         Action? onComplete = null,
@@ -47,6 +51,12 @@ public sealed class MediationAds(AdvertKit kit) : IAds, IInitializable, IDisposa
         Action? onClosed = null
     )
     {
+        if (!IsRewardedActive)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+
         _rewardCompleted = onComplete;
         _rewardFailed = onFail;
         _rewardClosed = onClosed;

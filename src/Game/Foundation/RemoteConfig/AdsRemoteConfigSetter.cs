@@ -2,7 +2,7 @@ using Game.Foundation.Adverts;
 
 namespace Game.Foundation.RemoteConfig;
 
-/// <summary>Applies the remote advert switch as soon as the remote settings are known.</summary>
+/// <summary>Applies the remote advert switch as soon as the remote settings are known, to rewarded adverts too.</summary>
 public sealed class AdsRemoteConfigSetter(IAds ads, IRemoteConfigService remoteConfigService)
     : IInitializable,
         IDisposable
@@ -23,7 +23,9 @@ public sealed class AdsRemoteConfigSetter(IAds ads, IRemoteConfigService remoteC
 
     private void Apply()
     {
-        ads.SetActive(remoteConfigService.Get(RemoteConfigKeys.IsAdsEnabled));
+        var enabled = remoteConfigService.Get(RemoteConfigKeys.IsAdsEnabled);
+        ads.SetActive(enabled);
+        ads.SetRewardedActive(enabled);
         remoteConfigService.OnInitialized -= Apply;
     }
 }
