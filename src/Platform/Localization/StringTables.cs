@@ -37,6 +37,6 @@ public sealed class StringTables(
             return "";
         }
 
-        return arguments.IsEmpty ? pattern : string.Format(CultureInfo.InvariantCulture, pattern, arguments);
+        return arguments.IsEmpty ? pattern : Patterns.Fill(pattern, arguments);
     }
 }

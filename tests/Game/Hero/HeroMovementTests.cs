@@ -4,6 +4,7 @@ using Game.Hero;
 using Game.Hero.Moving;
 using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
+using Platform.Cameras;
 using Platform.Input;
 
 namespace Tests.Game.Hero;
@@ -205,6 +206,22 @@ public sealed class HeroMovementTests : HeroTest
         Bot.Face(Square + Vector3.Forward * 100f);
         Assert.Equal(0f, Bot.HeroSpeed, 0.01f);
         Bot.Until("the stun wears off", () => Bot.HeroSpeed > 10f, seconds: 2.1f);
+    }
+
+    [Fact]
+    public void AShortShakeDuringALongOneLeavesTheStrongerAndLongerToRunOut()
+    {
+        var cameras = Bot.Get<ICameraService>();
+        var orbits = cameras.CurrentCamera.FindAll<OrbitCamera>();
+        cameras.Shake(6f, 1.5f);
+        Bot.Seconds(0.2f);
+
+        cameras.Shake(4f, 0.25f);
+        Bot.Seconds(0.6f);
+        Assert.All(orbits, orbit => Assert.Equal(6f, orbit.NoiseGain));
+
+        Bot.Seconds(0.8f);
+        Assert.All(orbits, orbit => Assert.Equal(0f, orbit.NoiseGain));
     }
 
     [Theory]

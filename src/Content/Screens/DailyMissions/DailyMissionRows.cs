@@ -4,6 +4,7 @@ using Game.Foundation.Texts;
 using Game.Foundation.Views;
 using Game.Interface.Capsules;
 using Game.Interface.DailyMissions;
+using Platform.Localization;
 using Platform.Ui;
 
 namespace Content.Screens.DailyMissions;
@@ -68,7 +69,7 @@ internal static class DailyMissionRows
         row.Add(
             new LocalizedPattern(
                 config.CompletePopupTitleText,
-                pattern => title.Text = string.Format(pattern, config.TargetCount)
+                pattern => title.Text = Patterns.Fill(pattern, config.TargetCount)
             )
         );
 

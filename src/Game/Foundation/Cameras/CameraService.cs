@@ -16,7 +16,10 @@ public sealed class CameraService(
     private const float FocusSeconds = 0.1f;
     private const float ReleaseSeconds = 1f;
 
+    private readonly object _shakeTag = new();
     private CameraRigManager _spawnedCamera = null!;
+    private float _shakeIntensity;
+    private float _shakeEnd;
     private float _currentFov;
     private float _currentFovOffset;
 
@@ -88,9 +91,15 @@ public sealed class CameraService(
     public void Shake(VirtualCamera camera, float intensity, float duration, int vibrato = 1) =>
         camera.Transform.ShakePosition(duration, new Vector3(intensity), vibrato, fadeOut: false);
 
+    /// <summary>Overlapping shakes run as one, as strong as the strongest and until the last of them would end.</summary>
     public void Shake(float intensity, float duration)
     {
-        _spawnedCamera.SetNoise(intensity);
-        Tweens.After(duration, () => _spawnedCamera.SetNoise(0f));
+        var now = GameTime.Now;
+        var isShaking = now < _shakeEnd;
+        _shakeIntensity = isShaking ? Math.Max(_shakeIntensity, intensity) : intensity;
+        _shakeEnd = Math.Max(isShaking ? _shakeEnd : now, now + duration);
+        _spawnedCamera.SetNoise(_shakeIntensity);
+        Tweens.Kill(_shakeTag);
+        Tweens.After(_shakeEnd - now, () => _spawnedCamera.SetNoise(0f)).SetTag(_shakeTag);
     }
 }

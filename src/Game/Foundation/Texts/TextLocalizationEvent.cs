@@ -1,4 +1,3 @@
-using System.Text;
 using Platform.Localization;
 using Platform.Ui;
 
@@ -36,8 +35,10 @@ public sealed class TextLocalizationEvent(Label text, LocalizedString localizati
     private void Refresh()
     {
         var pattern = _texts.Get(localization);
-        var format = CompositeFormat.Parse(pattern);
+        // Until it has every value, the label shows its pattern unfilled.
         text.Text =
-            format.MinimumArgumentCount <= _replaces.Count ? string.Format(null, format, [.. _replaces]) : pattern;
+            Patterns.Read(pattern) is { } format && format.MinimumArgumentCount <= _replaces.Count
+                ? string.Format(null, format, [.. _replaces])
+                : pattern;
     }
 }

@@ -1,4 +1,5 @@
 using Game.Foundation.Views;
+using Platform.Localization;
 using Platform.Tweening;
 using Platform.Ui;
 
@@ -78,5 +79,5 @@ public sealed class CapsuleWindowBar(
     }
 
     public void OnLocalizationTitleText(string format) =>
-        titleText.Text = string.Format(_titleFormat = format, _targetCount);
+        titleText.Text = Patterns.Fill(_titleFormat = format, _targetCount);
 }
