@@ -9,4 +9,8 @@ public sealed class ScenarioTests
     [Theory]
     [MemberData(nameof(Names))]
     public void TheBotPlaysItToItsEnd(string name) => Scenario.Run(name, seed: 1);
+
+    /// <summary>On this seed the brute's strikes once fell so that he never pounded.</summary>
+    [Fact]
+    public void TheBruteMakesEveryMoveEvenWhereChanceOnceHidOne() => Scenario.Run("boss-brute", seed: 111259);
 }

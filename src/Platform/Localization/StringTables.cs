@@ -1,4 +1,3 @@
-
 namespace Platform.Localization;
 
 /// <summary>Every text of the game in every language, and the language that is selected.</summary>

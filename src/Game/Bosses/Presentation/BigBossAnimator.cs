@@ -13,8 +13,10 @@ public sealed class BigBossAnimator(Animator animator) : Component, IBigBossAnim
     private const float SpeedSharpness = 2f;
     private const float ResetNudgeSeconds = 0.01f;
 
+    private readonly int[] _variants = [.. Enumerable.Range(0, AttackVariants)];
     private float _currentSpeed;
     private float _targetSpeed;
+    private int _nextVariant = AttackVariants;
 
     public event Action? OnStartScreaming;
     public event Action? OnEndScreaming;
@@ -111,7 +113,7 @@ public sealed class BigBossAnimator(Animator animator) : Component, IBigBossAnim
 
     public void Attack()
     {
-        animator.SetInteger(BossAnimatorKeys.AttackVariant, Chance.Range(0, AttackVariants));
+        animator.SetInteger(BossAnimatorKeys.AttackVariant, NextVariant());
         FireOverScream(BossAnimatorKeys.Attack);
     }
 
@@ -147,6 +149,23 @@ public sealed class BigBossAnimator(Animator animator) : Component, IBigBossAnim
     }
 
     private void EndScream() => OnEndScreaming?.Invoke();
+
+    /// <summary>The strikes come in a shuffled round, each once, so that even a short fight shows all of them.</summary>
+    private int NextVariant()
+    {
+        if (_nextVariant == AttackVariants)
+        {
+            for (var last = AttackVariants - 1; last > 0; last--)
+            {
+                var other = Chance.Range(0, last + 1);
+                (_variants[last], _variants[other]) = (_variants[other], _variants[last]);
+            }
+
+            _nextVariant = 0;
+        }
+
+        return _variants[_nextVariant++];
+    }
 
     private void ClearUpperLayer() => animator.Play(BossAnimatorKeys.Empty, UpperLayer);
 
