@@ -57,6 +57,29 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void ANoticeWaitsWhileAScriptedShotHoldsTheView()
+    {
+        var (cameras, tasks) = (_bot.Get<ICameraService>(), _bot.Get<ITaskViewerService>());
+        var heard = 0;
+        tasks.ShowNotification("A", "first", NotificationIconType.Common, () => heard++);
+        _bot.Seconds(0.6f);
+        Assert.True(NoticeAlpha() > 0.5f);
+
+        var shot = cameras.CreateCamera(_bot.HeroPosition + new Vector3(0f, 3f, -6f));
+        _bot.Frames(2);
+        Assert.Equal(0f, NoticeAlpha());
+        _bot.Seconds(6f);
+        Assert.Equal((0, 0f), (heard, NoticeAlpha()));
+
+        cameras.ReleaseCamera(shot);
+        _bot.Seconds(1.5f);
+        Assert.True(NoticeAlpha() > 0.5f, "the notice did not come back with the view");
+        _bot.Until("the notice has been read", () => heard == 1);
+
+        float NoticeAlpha() => _bot.FindWidget("Notification")?.Get<CanvasGroup>().Alpha ?? 0f;
+    }
+
+    [Fact]
     public void ANoticeWithoutATitleKeepsItsTwoLines()
     {
         _bot.Get<ITaskViewerService>().ShowNotification("", "alone", NotificationIconType.Common);

@@ -18,6 +18,7 @@ public sealed class CameraService(
 
     private readonly object _shakeTag = new();
     private CameraRigManager _spawnedCamera = null!;
+    private CameraBrain _brain = null!;
     private float _shakeIntensity;
     private float _shakeEnd;
     private float _currentFov;
@@ -29,6 +30,8 @@ public sealed class CameraService(
 
     public float CurrentFOV => _spawnedCamera.Rig.FieldOfView;
 
+    public bool IsScripted => _brain.Shown is { } shown && shown != _spawnedCamera.Rig;
+
     public float NormalFOV { get; private set; }
 
     public float MaxFOV => 55f;
@@ -37,6 +40,7 @@ public sealed class CameraService(
     {
         _spawnedCamera = scope.Instantiate(rigTemplate);
         MainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
+        _brain = MainCamera.Transform.Get<CameraBrain>();
         NormalFOV = _currentFov = CurrentFOV;
     }
 

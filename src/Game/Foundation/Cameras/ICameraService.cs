@@ -14,6 +14,9 @@ public interface ICameraService
 
     float CurrentFOV { get; }
 
+    /// <summary>Whether a cutscene or a mission's temporary camera holds the view, rather than the follow rig.</summary>
+    bool IsScripted { get; }
+
     float NormalFOV { get; }
 
     /// <summary>The field of view at the hero's full speed.</summary>

@@ -4,12 +4,18 @@ using Platform.Ui;
 
 namespace Game.Interface.TaskViews;
 
-/// <summary>The strip that slides in from the left, drifts while it is read, and leaves on the right; one message at a time.</summary>
-public sealed class Notification : Widget
+/// <summary>
+/// The strip that slides in from the left, drifts while it is read, and leaves on the right; one message at a time.
+/// While it is held back, a message waits unseen, and one that was showing starts again once it may.
+/// </summary>
+public sealed class Notification : Widget, IUpdate
 {
     private const float Drift = 10f;
 
     private readonly Queue<Message> _waiting = [];
+    private Func<bool> _isHeldBack = static () => false;
+    private Message? _current;
+    private bool _isPlaying;
 
     public required Label Text { get; init; }
 
@@ -22,6 +28,8 @@ public sealed class Notification : Widget
     public required float ShowingTime { get; init; }
     public required float StayTime { get; init; }
     public required float HideTime { get; init; }
+
+    public void HoldBackWhile(Func<bool> condition) => _isHeldBack = condition;
 
     public void Show(string title, string description, Sprite sprite, Action? onFinished)
     {
@@ -39,14 +47,34 @@ public sealed class Notification : Widget
         }
     }
 
+    public void Update()
+    {
+        var isHeldBack = _isHeldBack();
+        if (isHeldBack && _isPlaying)
+        {
+            Tweens.Kill(this);
+            (CanvasGroup.Alpha, _isPlaying) = (0f, false);
+        }
+        else if (!isHeldBack && !_isPlaying && _current is { } message)
+        {
+            Play(message);
+        }
+    }
+
     private void PlayNext()
     {
-        Transform.SetActive(_waiting.TryDequeue(out var message));
-        if (message is null)
+        _current = _waiting.TryDequeue(out var message) ? message : null;
+        Transform.SetActive(_current is not null);
+        (CanvasGroup.Alpha, _isPlaying) = (0f, false);
+        if (_current is { } next && !_isHeldBack())
         {
-            return;
+            Play(next);
         }
+    }
 
+    private void Play(Message message)
+    {
+        _isPlaying = true;
         (Text.Text, Icon.Sprite) = (message.Text, message.Icon);
         (RectTransform.AnchoredPosition, CanvasGroup.Alpha) = (LeftPos, 0f);
         Tweens

@@ -15,6 +15,8 @@ public sealed class TaskViewerContainer(
 {
     private readonly Vector2 _startPos = taskViewer.RectTransform.AnchoredPosition;
 
+    public Notification Notification => notification;
+
     public void AddTask(string title, string subtitle, string description, Action? callback)
     {
         if (taskViewer.Transform.IsActiveSelf)
