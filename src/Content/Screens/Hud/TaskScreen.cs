@@ -8,6 +8,7 @@ namespace Content.Screens.Hud;
 internal static class TaskScreen
 {
     private const float PanelWidth = 380f;
+    private const float NoticeTop = -140f;
 
     public static TaskViewerContainer Build()
     {
@@ -21,7 +22,8 @@ internal static class TaskScreen
                 {
                     X = PanelWidth,
                 },
-                Strip(root.Place("Notification", Anchor.Top, 0f, -308f, 820f, 104f).Hidden()),
+                // High, just under a boss's bar, where the faces of a fight seldom come.
+                Strip(root.Place("Notification", Anchor.Top, 0f, NoticeTop, 820f, 104f).Hidden()),
                 [
                     new(NotificationIconType.Common, Icons.Flag),
                     new(NotificationIconType.Reward, Pictures.Gift),
