@@ -115,7 +115,7 @@ public sealed class PlayableCharacter
         );
 
     private TentacleSkinConfig TentaclesOf(string id, TentacleLook look, bool isDefault) =>
-        new(id, Config, isDefault, look.Block, look.Finger, look.Hand);
+        new(id, Config, isDefault, look.Block, look.FarBlock, look.Finger, look.Hand);
 
     private SkinBtnConfig Offer(SkinType slot, Sprite slotIcon, Sprite icon)
     {

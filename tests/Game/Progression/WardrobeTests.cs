@@ -9,6 +9,7 @@ using Game.Interface.ScreenEffects;
 using Game.Progression.Skills;
 using Game.Progression.Skins;
 using Platform.Input;
+using Platform.Visuals;
 
 namespace Tests.Game.Progression;
 
@@ -44,6 +45,24 @@ public sealed class WardrobeTests : IDisposable
         _bot.Start();
 
         Assert.True(Skins.IsOpened(offer));
+    }
+
+    [Fact]
+    public void NewTentaclesCastTheirOwnShadow()
+    {
+        _bot.Start();
+        var fancy = Skins.TentacleSkinConfigs.First(tentacles =>
+            !tentacles.Default && tentacles.Character == Skins.SelectedTentacle?.Character
+        );
+        Skins.Open(fancy);
+        Skins.Select(fancy);
+        _bot.Frames();
+
+        var blocks = _bot
+            .Hero.Transform.FindAll<MeshRenderer>()
+            .Where(part => part is { IsLive: true, Transform.Name: "Block" });
+        Assert.NotEmpty(blocks);
+        Assert.All(blocks, block => Assert.Equal((fancy.BlockMesh, fancy.FarBlockMesh), (block.Mesh, block.FarMesh)));
     }
 
     [Fact]

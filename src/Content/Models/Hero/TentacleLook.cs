@@ -1,9 +1,13 @@
 namespace Content.Models.Hero;
 
-/// <summary>The three meshes that a tentacle is made of. Each runs along +z.</summary>
-public sealed record TentacleLook(Mesh Block, Mesh Finger, Mesh Hand)
+/// <summary>
+/// The three meshes that a tentacle is made of, and a plain rod in a block's place for shadows and distant views. Each
+/// runs along +z.
+/// </summary>
+public sealed record TentacleLook(Mesh Block, Mesh FarBlock, Mesh Finger, Mesh Hand)
 {
     private const int Sides = 8;
+    private const int FarSides = 6;
 
     private static readonly Quaternion AlongZ = Rotations.Euler(90f, 0f, 0f);
 
@@ -12,8 +16,11 @@ public sealed record TentacleLook(Mesh Block, Mesh Finger, Mesh Hand)
         Armoured(Paint.Glossy(Color.Hex(0x8E9CC6)), Harness.Iron, Harness.Brass, Harness.Light);
 
     /// <summary>Overlapping plates round a lit cable, and a claw of three hooked fingers.</summary>
-    public static TentacleLook Armoured(Paint plate, Paint joint, Paint claw, Paint light) =>
-        new(PlatedBlock(plate, joint, light), HookedFinger(plate, joint, claw), Wrist(plate, joint, claw, light));
+    public static TentacleLook Armoured(Paint plate, Paint joint, Paint claw, Paint light)
+    {
+        var block = PlatedBlock(plate, joint, light);
+        return new(block, Rod(block, plate), HookedFinger(plate, joint, claw), Wrist(plate, joint, claw, light));
+    }
 
     /// <summary>The same claw on blocks of another shape.</summary>
     public static TentacleLook Of(Action<MeshBuilder, TentaclePaints> block, TentaclePaints paints)
@@ -24,10 +31,22 @@ public sealed record TentacleLook(Mesh Block, Mesh Finger, Mesh Hand)
             block(mesh, paints);
         }
 
+        var built = mesh.Build();
         return Armoured(paints.Plate, paints.Joint, paints.Claw, paints.Light) with
         {
-            Block = mesh.Build(),
+            Block = built,
+            FarBlock = Rod(built, paints.Plate),
         };
+    }
+
+    // As thick as the block's narrower side, so that spikes and rods that stand out do not fatten its shadow.
+    private static Mesh Rod(Mesh block, Paint paint)
+    {
+        var size = block.Bounds.Size;
+        var half = block.Bounds.Center + Vector3.Forward * size.Z / 2f;
+        return new MeshBuilder()
+            .Cylinder(paint, half - Vector3.Forward * size.Z, half, MathF.Min(size.X, size.Y) / 2f, FarSides)
+            .Build();
     }
 
     // The drawer stretches a block to six times its spacing, so a length of 0.2 laps a little over its neighbours.

@@ -16,7 +16,7 @@ public sealed class TentacleModel
     public TentacleModel(Transform root, TentacleLook look)
     {
         (Start, Middle, End) = (root.AddChild("Start"), root.AddChild("Middle"), root.AddChild("End"));
-        Blocks = [.. Enumerable.Range(0, BlockCount).Select(index => AddBlock(root, index, look.Block))];
+        Blocks = [.. Enumerable.Range(0, BlockCount).Select(index => AddBlock(root, index, look))];
         Palm = End.AddChild("Hand").Add(new MeshRenderer(look.Hand));
         Fingers = [.. Enumerable.Range(0, FingerCount).Select(index => AddFinger(Palm.Transform, index, look.Finger))];
         Hand = Palm.Transform.Add(new Hand([.. Palm.Transform.FindAll<Finger>()], ClosingDistance));
@@ -39,11 +39,11 @@ public sealed class TentacleModel
 
     public Transform[] BlockTransforms() => [.. Blocks.Select(block => block.Transform)];
 
-    private static MeshRenderer AddBlock(Transform root, int index, Mesh mesh)
+    private static MeshRenderer AddBlock(Transform root, int index, TentacleLook look)
     {
         var thickness = Thickness.Evaluate(index / (BlockCount - 1f));
         return new Transform("Block", root) { LocalScale = new Vector3(thickness, thickness, 1f) }.Add(
-            new MeshRenderer(mesh)
+            new MeshRenderer(look.Block) { FarMesh = look.FarBlock }
         );
     }
 

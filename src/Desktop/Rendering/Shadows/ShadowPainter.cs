@@ -65,11 +65,19 @@ internal sealed class ShadowPainter : IDisposable
                 continue;
             }
 
-            _near.Offer(sighting);
-            if (!sighting.Renderer.IsStatic)
+            if (sighting.Renderer.IsStatic)
             {
-                _overhead.Offer(sighting with { Mesh = sighting.Renderer.FarMesh ?? sighting.Mesh });
+                _near.Offer(sighting);
+                continue;
             }
+
+            // A moving thing's shadow is small and soft, and its cheaper mesh casts much the same.
+            var caster = sighting with
+            {
+                Mesh = sighting.Renderer.FarMesh ?? sighting.Mesh,
+            };
+            _near.Offer(caster);
+            _overhead.Offer(caster);
         }
 
         _near.Draw(_painter);

@@ -44,7 +44,7 @@ public sealed class TentacleSkin(
     {
         foreach (var block in blocks)
         {
-            block.Mesh = skin.BlockMesh;
+            (block.Mesh, block.FarMesh) = (skin.BlockMesh, skin.FarBlockMesh);
         }
 
         foreach (var finger in fingers)

@@ -15,6 +15,7 @@ public sealed record TentacleSkinConfig(
     CharacterConfig Character,
     bool Default,
     Mesh BlockMesh,
+    Mesh FarBlockMesh,
     Mesh FingerMesh,
     Mesh HandMesh
 );
