@@ -11,8 +11,11 @@ public sealed class EffectGeometry
 {
     private const float ShadowSide = 0.62f;
 
-    private readonly List<EffectVertex> _solid = [];
-    private readonly List<EffectVertex> _seeThrough = [];
+    /// <summary>Corners of the busiest fight's sparks, smoke and trails twice over, so that gathering them never grows a list.</summary>
+    private const int CornersKept = 16_384;
+
+    private readonly List<EffectVertex> _solid = new(CornersKept);
+    private readonly List<EffectVertex> _seeThrough = new(CornersKept);
     private readonly List<EffectVertex> _corners = [];
     private readonly List<(float Distance, Effect Effect)> _inView = [];
     private Atmosphere _air = new();
