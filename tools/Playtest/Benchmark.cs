@@ -101,6 +101,7 @@ internal static class Benchmark
         var milliseconds = new double[MeasuredPictures];
         var allocated = 0L;
         var drawn = OpenGl.Drawn;
+        var working = Process.GetCurrentProcess().TotalProcessorTime;
         for (var picture = 0; picture < MeasuredPictures; picture++)
         {
             Swipe(bot);
@@ -112,8 +113,11 @@ internal static class Benchmark
             allocated += GC.GetAllocatedBytesForCurrentThread();
         }
 
+        // The rasteriser's threads and ours, with the frame before each picture: on a shared machine it varies less than the clock.
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime - working;
         Array.Sort(milliseconds);
         Print("draw_ms_median", milliseconds[MeasuredPictures / 2]);
+        Print("draw_cpu_ms_per_picture", cpu.TotalMilliseconds / MeasuredPictures);
         Print("draw_calls", (double)(OpenGl.Drawn.Calls - drawn.Calls) / MeasuredPictures);
         Print("triangles", (double)(OpenGl.Drawn.Triangles - drawn.Triangles) / MeasuredPictures);
         Print("draw_alloc_bytes_per_frame", (double)allocated / MeasuredPictures);
