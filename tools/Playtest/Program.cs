@@ -17,13 +17,16 @@ var shots = new Option<DirectoryInfo>("--shots")
 var size = WindowSize.CreateOption();
 var draw = new Option<bool>("--draw") { Description = "Measures the drawing too." };
 
-var play = new Command("play", "Plays a scenario through the controls.") { name, seed, shots, size };
+var novice = new Option<bool>("--novice") { Description = "Plays as a newcomer, where the scenario can." };
+var play = new Command("play", "Plays a scenario through the controls.") { name, seed, shots, size, novice };
 play.SetAction(given =>
 {
     using var photographer = given.GetValue(shots) is { } folder
         ? new Photographer(given.GetValue(size), folder)
         : null;
-    return Attempt(() => Scenario.Run(given.GetRequiredValue(name), given.GetValue(seed), photographer));
+    return Attempt(() =>
+        Scenario.Run(given.GetRequiredValue(name), given.GetValue(seed), photographer, given.GetValue(novice))
+    );
 });
 
 var scale = new Option<int>("--scale") { Description = "Times as many fighters.", DefaultValueFactory = _ => 1 };

@@ -15,9 +15,11 @@ public abstract class Scenario(string name)
     public string Name => name;
 
     /// <exception cref="StuckException">It did not reach its end, or the game logged an error.</exception>
-    public static void Run(string name, int seed, IPhotographer? photographer = null)
+    /// <param name="asNovice">Plays it with a newcomer's hands, where the scenario can.</param>
+    public static void Run(string name, int seed, IPhotographer? photographer = null, bool asNovice = false)
     {
         using var bot = new Bot(seed) { Photographer = photographer };
+        bot.Novice = asNovice ? new Novice(bot, seed) : null;
         try
         {
             All.Single(scenario => scenario.Name == name).Play(bot);
