@@ -35,6 +35,18 @@ public sealed class HeroAttackTests : HeroTest
         Assert.Equal(6, hits);
     }
 
+    [Fact]
+    public void HitsAreFeltWithoutFillingTheLog()
+    {
+        Dummy(0f, 3f);
+        Bot.Tap(Key.MouseLeft);
+        Bot.Seconds(0.5f);
+
+        var haptics = Bot.Log.Where(entry => entry.Message.StartsWith("Haptic")).ToList();
+        Assert.NotEmpty(haptics);
+        Assert.All(haptics, entry => Assert.Equal(LogLevel.Debug, entry.Level));
+    }
+
     [Theory]
     [InlineData(0f, -3f)]
     [InlineData(8f, 0f)]
