@@ -1,5 +1,6 @@
 using Content.Templates;
 using Game.Combat.Enemies;
+using Game.Foundation.Cameras;
 using Game.World.Capsules;
 using Tests.Game.Combat.Enemies;
 
@@ -41,5 +42,25 @@ public sealed class CapsuleTests : FightTest
         Assert.Same(officer, SetOnTarget(Spawn(EntityType.PolicemanMiddle)));
         Bot.Until("he strikes again", () => Dummy.Hits.Count > 0);
         Assert.Equal(full, HealthOf(officer));
+    }
+
+    [Fact]
+    public void ThePanelTurnsToTheViewerSoThatItNeverReadsBackwards()
+    {
+        var capsule = Bot.Get<IVacuumCapsuleService>()
+            .Create(Square, Vector3.Forward, CapsuleTemplate.Capsules[0].CapsuleId);
+        var panel = capsule.Transform.FindChild("Panel")!;
+        var away = Vectors.FlatDirection(Square, panel.Position);
+
+        // Walking on past the panel, the hero leaves it between himself and the camera that follows him.
+        Bot.PlaceHero(panel.Position.Flat() + away * 5f, facing: panel.Position.Flat() + away * 10f);
+        Bot.Seconds(1.5f);
+
+        var eye = Bot.Get<ICameraService>().MainCamera.Transform.Position;
+        Assert.True(panel.IsActive, "the panel is not shown beside the hero");
+        Assert.True(
+            Vector3.Dot(panel.Forward, Vectors.FlatDirection(panel.Position, eye)) > 0.95f,
+            "the panel shows its back"
+        );
     }
 }
