@@ -82,6 +82,18 @@ public static class Newcomer
             novice.LetGo();
         }
 
+        /// <summary>Walks to a place that he can see, straight at it, until he is near.</summary>
+        public void WalkAsNovice(Novice novice, Vector3 place, float within = 4f)
+        {
+            bot.Until(
+                $"the newcomer has walked to {place}",
+                () => Vectors.FlatDistance(bot.HeroPosition, place) < within,
+                ReachSeconds,
+                () => bot.ActAsNovice(novice, place, fights: false)
+            );
+            novice.LetGo();
+        }
+
         public void PlayOutAsNovice(Novice novice, IMission mission)
         {
             bot.Until(

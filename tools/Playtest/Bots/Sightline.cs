@@ -12,6 +12,9 @@ namespace Playtest.Bots;
 /// </summary>
 public sealed class Sightline
 {
+    /// <summary>Metres above the hero's root of the middle of his body, which hangs between his tentacles.</summary>
+    private const float BodyHeight = 0.3f;
+
     /// <summary>Nearer than this the picture is one tentacle.</summary>
     private const float NearestView = 2.5f;
 
@@ -55,7 +58,7 @@ public sealed class Sightline
         var camera = _bot.Get<ICameraService>().MainCamera;
         var hero = _bot.Hero.Transform;
         var eye = camera.Transform.Position;
-        var body = hero.Position + Vector3.Up * 0.8f;
+        var body = hero.Position + Vector3.Up * BodyHeight;
         var seen = camera.WorldToViewport(body);
         if (seen.Z <= 0f || seen.X < Margin || seen.X > 1f - Margin || seen.Y < Margin || seen.Y > 1f - Margin)
         {
