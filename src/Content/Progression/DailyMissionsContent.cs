@@ -27,7 +27,8 @@ public static class DailyMissionsContent
             entry.Icon,
             entry.TitleAction,
             entry.TitleSubject,
-            entry.RewardAmount
+            entry.RewardAmount,
+            entry.TitleNote
         )),
     ];
 
@@ -65,6 +66,7 @@ public static class DailyMissionsContent
         int RewardAmount,
         Sprite Icon,
         LocalizedString TitleAction,
-        LocalizedString TitleSubject
+        LocalizedString TitleSubject,
+        LocalizedString? TitleNote = null
     ) : DailyMissionConfig(Id, Targets, TargetCount);
 }
