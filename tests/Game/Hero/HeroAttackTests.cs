@@ -8,6 +8,7 @@ using Game.Hero.Moving;
 using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
 using Game.Missions.Staging;
+using Game.World.Pedestrians;
 using Platform.Input;
 
 namespace Tests.Game.Hero;
@@ -33,6 +34,22 @@ public sealed class HeroAttackTests : HeroTest
 
         Assert.Equal("L R RL R L RL ", swings);
         Assert.Equal(6, hits);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(-1.5f, -1.5f)]
+    [InlineData(0f, 4f)]
+    public void APasserByWithinReachIsGrabbedHoweverClose(float right, float ahead)
+    {
+        var passerBy = Bot.Get<SimplePedestrianPool>().Spawn(Bot.HeroPosition.Flat() + new Vector3(right, 0f, ahead));
+        Bot.Frames(2);
+
+        Bot.Tap(Key.MouseRight);
+        Bot.Seconds(1f);
+
+        Assert.Same(passerBy, Bot.Held);
     }
 
     [Fact]

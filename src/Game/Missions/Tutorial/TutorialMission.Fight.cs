@@ -76,6 +76,11 @@ public sealed partial class TutorialMission
         else if (state is TentacleGrabState)
         {
             robbery.CloseIn();
+            if (inputService.GrabButton.IsActive)
+            {
+                highlightService.StopHighlight(inputService.GrabButton);
+                Hint(inputService.GrabButton, config.TapToGrabAnother);
+            }
         }
     }
 
