@@ -53,6 +53,21 @@ public sealed class HeroAttackTests : HeroTest
     }
 
     [Fact]
+    public void NothingHurtsTheHeroWhileHisControlsAreOff()
+    {
+        var input = Bot.Get<IInputService>();
+        var health = HealthOf(Bot.Hero);
+        Bot.SpawnBandit(EntityType.BanditWeak, new Vector2(0f, 2f));
+
+        input.SetActiveInput(false);
+        Bot.Seconds(6f);
+        Assert.Equal(health, HealthOf(Bot.Hero));
+
+        input.SetActiveInput(true);
+        Bot.Until("the bandit lands a blow", () => HealthOf(Bot.Hero) < health, seconds: 10f);
+    }
+
+    [Fact]
     public void HitsAreFeltWithoutFillingTheLog()
     {
         Dummy(0f, 3f);
