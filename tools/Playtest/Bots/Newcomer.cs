@@ -164,7 +164,7 @@ public static class Newcomer
         var bearing = bot.BearingOf(place);
         var walks = MathF.Abs(bearing) < WalkingCone;
         var steer = walks ? Vector2.UnitY : Vector2.Zero;
-        var stuck = novice.IsStuck(bot.HeroPosition);
+        var stuck = novice.IsStuck(Vectors.FlatDistance(bot.HeroPosition, place));
         if (stuck == Stuck.StepsAside)
         {
             steer = new Vector2(GameTime.Now % 10f < 5f ? 1f : -1f, 0.3f);

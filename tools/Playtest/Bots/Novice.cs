@@ -37,7 +37,7 @@ public sealed class Novice
     /// <summary>Seconds without a metre's headway after which he tries a step aside, and how long that step lasts.</summary>
     private const float StuckSeconds = 2.5f;
 
-    private const float SidestepSeconds = 1.2f;
+    private const float SidestepSeconds = 2.5f;
 
     /// <summary>How often a dangerous move is seen in time to step aside.</summary>
     public const float DodgeChance = 0.3f;
@@ -54,7 +54,7 @@ public sealed class Novice
     private Intent _wanted = Intent.Idle;
     private object? _lastMove;
     private bool _dodges;
-    private Vector3 _lastHeadway;
+    private float _nearest = float.MaxValue;
     private float _headwaySince;
     private int _stops;
     private bool _isNewStop = true;
@@ -115,13 +115,13 @@ public sealed class Novice
     }
 
     /// <summary>
-    /// What he does when he has made no headway for a while: jump at what stops him, and the next time step aside.
+    /// What he does when he has come no nearer his goal for a while: jump at what stops him, and the next time step aside.
     /// </summary>
-    public Stuck IsStuck(Vector3 here)
+    public Stuck IsStuck(float distanceLeft)
     {
-        if (Vector3.Distance(_lastHeadway, here) > 1f || GameTime.Now - _headwaySince > StuckSeconds + SidestepSeconds)
+        if (distanceLeft < _nearest - 1f || GameTime.Now - _headwaySince > StuckSeconds + SidestepSeconds)
         {
-            (_lastHeadway, _headwaySince) = (here, GameTime.Now);
+            (_nearest, _headwaySince) = (distanceLeft, GameTime.Now);
         }
 
         var stuckFor = GameTime.Now - _headwaySince - StuckSeconds;

@@ -1,5 +1,7 @@
+using Game.Foundation.Controls;
 using Game.Foundation.Vitality;
 using Game.Missions;
+using Platform.Ui;
 
 namespace Playtest.Bots;
 
@@ -32,6 +34,9 @@ public sealed class NoviceFigures
     /// <summary>The worst of the ways to a mission: its seconds over those of a straight walk.</summary>
     public float WorstWay { get; private set; }
 
+    /// <summary>Health lost while no control was on the screen: in an introduction, a cutscene, a fade or a lesson's pause.</summary>
+    public float HelplessDamage { get; private set; }
+
     public Sightline Sightline { get; }
 
     /// <summary>Times the way from the moment a mission is offered, from where the hero then stands, until it begins.</summary>
@@ -46,8 +51,25 @@ public sealed class NoviceFigures
 
     public override string ToString() =>
         $"{Deaths} deaths, {LowHealthOffers} low-health offers, {Rescues} rescues, "
+        + $"{HelplessDamage:P0} of his health lost while he could not act, "
         + $"hero hidden in {Sightline.HiddenShare:P1} of {Sightline.Frames} frames ({Sightline.Losses}); "
         + $"offer to start: {string.Join(", ", _ways)}";
+
+    private bool CanAct()
+    {
+        var input = _bot.Get<IInputService>();
+        foreach (
+            var button in (RectTransform[])[input.AttackButton, input.GrabButton, input.JumpButton, input.SprintButton]
+        )
+        {
+            if (button.IsActive)
+            {
+                return true;
+            }
+        }
+
+        return input.HitEachOtherButton.IsActive || input.GroundHitButton.IsActive;
+    }
 
     private void Watch()
     {
@@ -67,6 +89,11 @@ public sealed class NoviceFigures
         if (!isOffered && !_wasOffered && _health.HealthNormalized - _lastHealth > 0.5f)
         {
             Rescues++;
+        }
+
+        if (!CanAct())
+        {
+            HelplessDamage += MathF.Max(0f, _lastHealth - _health.HealthNormalized);
         }
 
         (_wasOffered, _lastHealth) = (isOffered, _health.HealthNormalized);

@@ -27,6 +27,10 @@ internal sealed class NoviceScenario() : Scenario("novice")
         Console.WriteLine($"novice: {figures}");
         bot.Check(figures.Deaths == 0, $"the newcomer died {figures.Deaths} times");
         bot.Check(figures.LowHealthOffers <= 1, $"the newcomer was offered a refill {figures.LowHealthOffers} times");
+        bot.Check(
+            figures.HelplessDamage < 0.01f,
+            $"he lost {figures.HelplessDamage:P0} of his health while he could not act"
+        );
         bot.Check(figures.WorstWay <= 2f, $"a way to a mission took {figures.WorstWay:0.0} times a straight walk");
     }
 }
