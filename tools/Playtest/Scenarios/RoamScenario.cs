@@ -8,10 +8,9 @@ namespace Playtest.Scenarios;
 /// A newcomer wanders along a street of shops and houses, round the capsule and through the market, and the camera keeps
 /// the hero in sight nearly all the way.
 /// </summary>
-/// <remarks>The aim is to lose him in one frame of a hundred at most; a hero pressed in under a shop's awning is still hidden.</remarks>
 internal sealed class RoamScenario() : Scenario("roam")
 {
-    private const float MostHidden = 0.04f;
+    private const float MostHidden = 0.01f;
 
     private static readonly Vector3 Yard = CityPlaces.CapsuleYard.Centre;
 
