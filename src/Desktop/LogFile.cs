@@ -50,6 +50,7 @@ internal sealed class LogFile : IDisposable
         {
             LogLevel.Error => LogEventLevel.Error,
             LogLevel.Warning => LogEventLevel.Warning,
+            LogLevel.Debug => LogEventLevel.Debug,
             _ => LogEventLevel.Information,
         };
         _logger.Write(level, entry.Error, "{Message:l}", entry.Message);

@@ -24,7 +24,17 @@ var mix = new Option<FileInfo>("--mix")
 };
 var realTime = new Option<bool>("--real-time") { Description = "Plays no faster than a player would." };
 
-var play = new Command("play", "Plays a scenario through the controls.") { name, seed, shots, size, mix, realTime };
+var novice = new Option<bool>("--novice") { Description = "Plays as a newcomer, where the scenario can." };
+var play = new Command("play", "Plays a scenario through the controls.")
+{
+    name,
+    seed,
+    shots,
+    size,
+    mix,
+    realTime,
+    novice,
+};
 play.SetAction(given =>
 {
     using var photographer = given.GetValue(shots) is { } folder
@@ -36,7 +46,8 @@ play.SetAction(given =>
             given.GetValue(seed),
             photographer,
             given.GetValue(mix),
-            given.GetValue(realTime)
+            given.GetValue(realTime),
+            given.GetValue(novice)
         )
     );
 });

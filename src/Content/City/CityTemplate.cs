@@ -37,6 +37,11 @@ public static class CityTemplate
         dome.Layer = Layers.Roof;
         dome.Add(new SphereCollider(CityPlaces.BankDome.Radius));
 
+        foreach (var screen in Art.Value.Screens)
+        {
+            AddBox(solids, "Screen", Layers.Screens, screen.Area, screen.Bottom, screen.Top);
+        }
+
         Engine.Current.NavMesh = BakeWalkableGround(plan);
         Art.Value.ShowUnder(scene.AddChild("City art"));
         Balloons.AddTo(scene);

@@ -28,7 +28,8 @@ public static class DailyMissionsContent
             entry.Preview,
             entry.TitleAction,
             entry.TitleSubject,
-            entry.RewardAmount
+            entry.RewardAmount,
+            entry.TitleNote
         )),
     ];
 
@@ -67,6 +68,7 @@ public static class DailyMissionsContent
         Sprite Icon,
         Sprite Preview,
         LocalizedString TitleAction,
-        LocalizedString TitleSubject
+        LocalizedString TitleSubject,
+        LocalizedString? TitleNote = null
     ) : DailyMissionConfig(Id, Targets, TargetCount);
 }

@@ -17,7 +17,8 @@ internal static class CameraTemplates
     public static void AddMainCamera(Transform scene)
     {
         var root = scene.AddChild("Main camera");
-        root.Add(new CameraBrain(root.Add(new Camera()), LayerMask.Of(Layers.Road, Layers.Buildings, Layers.Roof)));
+        var walls = LayerMask.Of(Layers.Road, Layers.Buildings, Layers.Roof, Layers.Boundary, Layers.Screens);
+        root.Add(new CameraBrain(root.Add(new Camera()), walls) { Overhangs = LayerMask.Of(Layers.Screens) });
         root.Add(new SpeedLines(root.Add(new ParticleSystem(HeroEffects.SpeedLines) { PlaysWhenShown = false })));
     }
 

@@ -7,7 +7,7 @@ namespace Content.Templates;
 /// <summary>The golden beacon at which a mission begins, and the arrow that points at things.</summary>
 internal static class WaypointTemplates
 {
-    private const float RingRadius = 2.2f;
+    private const float RingRadius = MissionWaypoint.DefaultRadius;
     private const int RingSides = 20;
     private const float VolumeHeight = 8f;
 

@@ -1,11 +1,16 @@
 using Game.Combat.DamageNumbers;
 using Game.Combat.Hits;
+using Game.Foundation.Controls;
 using Game.Foundation.Vitality;
 
 namespace Game.Hero;
 
-/// <summary>Takes the hits on the hero. Every hit that leaves him without health counts as killing him.</summary>
-public sealed class DamagableOctopus(IHealth health, DamageViewController damageView) : IDamageable
+/// <summary>
+/// Takes the hits on the hero. Every hit that leaves him without health counts as killing him. While the controls are off
+/// nothing hurts him, for the player could not have helped it: a blow that lands in an introduction, a cutscene or a fade
+/// is lost.
+/// </summary>
+public sealed class DamagableOctopus(IHealth health, DamageViewController damageView, IInputService input) : IDamageable
 {
     private static readonly Color Red = new(1f, 0f, 0f);
 
@@ -17,6 +22,11 @@ public sealed class DamagableOctopus(IHealth health, DamageViewController damage
 
     public void DealDamage(DamageData data)
     {
+        if (!input.IsInputActive)
+        {
+            return;
+        }
+
         if (OverridenDamageValue >= 0f)
         {
             data = data with { Damage = OverridenDamageValue };

@@ -20,13 +20,23 @@ public sealed class CameraBrain(Camera camera, LayerMask walls) : Component
     /// <summary>The camera that is on the screen, or that the view is blending to.</summary>
     public VirtualCamera? Shown { get; private set; }
 
+    /// <summary>
+    /// What stands out above the way, such as awnings and canopies: the camera ducks below these to see its subject, rather
+    /// than come in close under them as it does for walls.
+    /// </summary>
+    public LayerMask Overhangs { get; set; }
+
     /// <summary>While set and live, it is shown whatever the priorities say.</summary>
     public VirtualCamera? Override { get; set; }
 
     public bool IsBlending => _blendLeft > 0f;
 
     /// <summary>How much of the way from one point to another a camera can go before it meets a wall.</summary>
-    internal float FreeShare(Vector3 from, Vector3 to) => Engine.Current.Physics.FreeShare(from, to, Clearance, walls);
+    internal float FreeShare(Vector3 from, Vector3 to) =>
+        Engine.Current.Physics.FreeShare(from, to, Clearance, walls & ~Overhangs);
+
+    internal bool SeesPastOverhangs(Vector3 from, Vector3 to) =>
+        !Engine.Current.Physics.Linecast(from, to, Overhangs).IsHit;
 
     internal void Advance()
     {

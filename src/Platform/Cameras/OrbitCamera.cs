@@ -10,12 +10,20 @@ public sealed class OrbitCamera : VirtualCamera
     private const float WarpDistance = 12f;
     private const float BackOutSeconds = 1.2f;
     private const float LiftSeconds = 0.6f;
+    private const float DuckSeconds = 0.5f;
+
+    /// <summary>The steps of the vertical value by which it looks for a view under an overhang.</summary>
+    private const float DuckStep = 0.025f;
+
+    /// <summary>Degrees that it tries turning by, in turn, when no height gives a view under the overhangs.</summary>
+    private static readonly float[] Swings = [30f, -30f, 60f, -60f, 90f, -90f, 120f, -120f];
 
     private readonly OrbitSettings _settings;
     private Vector3? _lastTarget;
     private Vector3 _pivot;
     private float _freeShare = 1f;
     private float _lift;
+    private float _duck;
 
     public OrbitCamera(OrbitSettings settings)
     {
@@ -62,11 +70,16 @@ public sealed class OrbitCamera : VirtualCamera
             return new CameraShot(Transform.Position, Transform.Rotation, FieldOfView, null);
         }
 
-        var (height, radius, aimHeight) = OrbitAt(Vertical.Value);
         var target = follow.Position;
         var hasWarped = _lastTarget is not { } last || Vector3.Distance(last, target) > WarpDistance;
         _lastTarget = target;
-        _pivot = hasWarped ? target : Chase(target, radius, seconds);
+        _pivot = hasWarped ? target : Chase(target, OrbitAt(MathF.Max(Vertical.Value - _duck, 0f)).Radius, seconds);
+
+        var (duck, swing) = DuckUnder(target, _pivot - target, brain);
+        var share = hasWarped ? 1f : Damp(DuckSeconds, seconds);
+        _duck = float.Lerp(_duck, duck, share);
+        Heading = Scalars.DeltaAngle(0f, Heading + swing * share);
+        var (height, radius, aimHeight) = OrbitAt(MathF.Max(Vertical.Value - _duck, 0f));
 
         var arm = _pivot - target + Rotations.Yaw(Heading) * new Vector3(0f, height, -radius);
         Transform.Position = target + FitBetweenWalls(target, arm, hasWarped ? float.MaxValue : seconds, brain);
@@ -106,6 +119,49 @@ public sealed class OrbitCamera : VirtualCamera
         }
 
         return pivot;
+    }
+
+    // How far down it must swing to see its target from under an awning, for it never crowds in beneath one; and when
+    // even the lowest orbit looks along a row of them, how far round it must turn to look in from the street.
+    private (float Duck, float Swing) DuckUnder(Vector3 target, Vector3 lag, CameraBrain brain)
+    {
+        var subject = target + Vector3.Down * _settings.SubjectDepth;
+        var now = MathF.Max(Vertical.Value - _duck, 0f);
+        if (Sees(now, 0f))
+        {
+            // It rises back only through a clear view, so that it never passes behind an awning on the way.
+            while (now < Vertical.Value && Sees(MathF.Min(now + DuckStep, Vertical.Value), 0f))
+            {
+                now = MathF.Min(now + DuckStep, Vertical.Value);
+            }
+
+            return (Vertical.Value - now, 0f);
+        }
+
+        for (var t = Vertical.Value; t > 0f; t -= DuckStep)
+        {
+            if (Sees(t, 0f))
+            {
+                return (Vertical.Value - t, 0f);
+            }
+        }
+
+        foreach (var swing in Swings)
+        {
+            if (Sees(0f, swing))
+            {
+                return (Vertical.Value, swing);
+            }
+        }
+
+        return (Vertical.Value, 0f);
+
+        bool Sees(float t, float turn)
+        {
+            var (height, radius, _) = OrbitAt(t);
+            var arm = lag + Rotations.Yaw(Heading + turn) * new Vector3(0f, height, -radius);
+            return brain.SeesPastOverhangs(target + arm, subject);
+        }
     }
 
     // A wall pushes the camera in at once and lets it out slowly, so that passing corners do not make it pump.

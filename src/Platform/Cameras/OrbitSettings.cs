@@ -11,6 +11,7 @@ namespace Platform.Cameras;
 /// <param name="Trailing">How far a passing target drags the heading round: 0 not at all, 1 as on a rope.</param>
 /// <param name="ElbowRoom">Metres: a wall nearer than this behind the target lifts the camera to look down.</param>
 /// <param name="NoiseDegrees">The swing of the picture for each unit of noise gain.</param>
+/// <param name="SubjectDepth">Metres below the followed point that the body of the subject is: the view to it is kept clear.</param>
 public sealed record OrbitSettings(
     Orbit Bottom,
     Orbit Middle,
@@ -22,7 +23,8 @@ public sealed record OrbitSettings(
     float MaxLag,
     [property: Range(0d, 1d)] float Trailing,
     float ElbowRoom,
-    float NoiseDegrees
+    float NoiseDegrees,
+    float SubjectDepth = 0f
 );
 
 /// <summary>A circle round the target, in metres, and how far above the target the camera aims from it.</summary>

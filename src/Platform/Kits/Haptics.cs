@@ -5,7 +5,8 @@ public static class Haptics
 {
     private static readonly string[] Lines = [.. Enum.GetNames<HapticPreset>().Select(name => $"Haptic: {name}.")];
 
-    public static void Play(HapticPreset preset) => Log.Info(Lines[(int)preset]);
+    // A buzz comes with every hit: the file of an hour of play would hold little else.
+    public static void Play(HapticPreset preset) => Log.Debug(Lines[(int)preset]);
 }
 
 /// <summary>The feel of a vibration.</summary>

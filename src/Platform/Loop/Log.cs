@@ -3,6 +3,9 @@ namespace Platform.Loop;
 /// <summary>The current engine's log. The program writes it to a file; under test any error fails the test.</summary>
 public static class Log
 {
+    /// <summary>What happens too often to be worth a line of the log file: it reaches only the listeners in the process.</summary>
+    public static void Debug(string message) => Engine.Current.Write(new LogEntry(LogLevel.Debug, message));
+
     public static void Info(string message) => Engine.Current.Write(new LogEntry(LogLevel.Info, message));
 
     public static void Warning(string message) => Engine.Current.Write(new LogEntry(LogLevel.Warning, message));
@@ -27,6 +30,7 @@ public static class Log
 
 public enum LogLevel
 {
+    Debug,
     Info,
     Warning,
     Error,

@@ -20,5 +20,7 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
+    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
+
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 }

@@ -9,6 +9,7 @@ using Game.Hero.Moving;
 using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
 using Game.Missions.Staging;
+using Game.World.Pedestrians;
 using Platform.Input;
 using Platform.Particles;
 
@@ -35,6 +36,49 @@ public sealed class HeroAttackTests : HeroTest
 
         Assert.Equal("L R RL R L RL ", swings);
         Assert.Equal(6, hits);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(-1.5f, -1.5f)]
+    [InlineData(0f, 4f)]
+    public void APasserByWithinReachIsGrabbedHoweverClose(float right, float ahead)
+    {
+        var passerBy = Bot.Get<SimplePedestrianPool>().Spawn(Bot.HeroPosition.Flat() + new Vector3(right, 0f, ahead));
+        Bot.Frames(2);
+
+        Bot.Tap(Key.MouseRight);
+        Bot.Seconds(1f);
+
+        Assert.Same(passerBy, Bot.Held);
+    }
+
+    [Fact]
+    public void NothingHurtsTheHeroWhileHisControlsAreOff()
+    {
+        var input = Bot.Get<IInputService>();
+        var health = HealthOf(Bot.Hero);
+        Bot.SpawnBandit(EntityType.BanditWeak, new Vector2(0f, 2f));
+
+        input.SetActiveInput(false);
+        Bot.Seconds(6f);
+        Assert.Equal(health, HealthOf(Bot.Hero));
+
+        input.SetActiveInput(true);
+        Bot.Until("the bandit lands a blow", () => HealthOf(Bot.Hero) < health, seconds: 10f);
+    }
+
+    [Fact]
+    public void HitsAreFeltWithoutFillingTheLog()
+    {
+        Dummy(0f, 3f);
+        Bot.Tap(Key.MouseLeft);
+        Bot.Seconds(0.5f);
+
+        var haptics = Bot.Log.Where(entry => entry.Message.StartsWith("Haptic")).ToList();
+        Assert.NotEmpty(haptics);
+        Assert.All(haptics, entry => Assert.Equal(LogLevel.Debug, entry.Level));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Game.Foundation.Vitality;
 using Game.Missions.SpawnZones;
 using Game.Missions.Waypoints;
+using Platform.Visuals;
 using Tests.Game.Hero;
 
 namespace Tests.Game.Missions;
@@ -24,6 +25,22 @@ public sealed class MissionSceneryTests : HeroTest
         Bot.Seconds(0.5f);
 
         Assert.Equal((1, false), (reached, waypoint.Exists));
+    }
+
+    [Fact]
+    public void AMissionBeginsWhereItsRingIsDrawn()
+    {
+        var spot = Square + Vector3.Right * 14f;
+        var reachedAt = float.NaN;
+        var waypoint = Bot.Get<IWaypointService>()
+            .Create(spot, () => reachedAt = Vectors.FlatDistance(Bot.HeroPosition, spot));
+        var ring = waypoint.Transform.Get<MeshRenderer>().Mesh.Bounds.Size.X / 2f;
+        Bot.Seconds(0.5f);
+
+        Bot.WalkTo(spot, within: 0.2f, sprint: false, orUntil: () => !float.IsNaN(reachedAt));
+
+        // He is in as soon as his body touches the ring, and his body is nearly a metre across.
+        Assert.InRange(reachedAt, ring, ring + 1f);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Game.Hero.Tentacles;
 using Game.Missions;
 using Game.Missions.Tutorial;
 using Platform.Input;
+using Platform.Ui;
 
 namespace Tests.Game.Missions;
 
@@ -19,6 +20,28 @@ public sealed class TutorialTests : IDisposable
     }
 
     public void Dispose() => _bot.Dispose();
+
+    private List<string> ShownTexts() =>
+        [
+            .. _bot
+                .Engine.Scene.Live<Label>()
+                .ToList()
+                .Where(label => label.Transform.IsActive)
+                .Select(label => label.Text),
+        ];
+
+    [Fact]
+    public void AfterTheFirstGrabTheHintAsksForASecondRobber()
+    {
+        _bot.AwaitHint(input => input.GrabButton, seconds: 20f);
+        Assert.Contains("Right-click to grab a robber", ShownTexts());
+
+        _bot.Tap(Key.MouseRight);
+        _bot.Until("one arm is full", () => _bot.Held?.GetComponent<IGrabbable>().IsGrabbing == true, seconds: 3f);
+
+        Assert.Contains("Right-click to grab a second robber", ShownTexts());
+        Assert.DoesNotContain("Right-click to grab a robber", ShownTexts());
+    }
 
     [Fact]
     public void SmashingInsteadOfSlammingBringsTheGrabBack()

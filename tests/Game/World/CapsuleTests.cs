@@ -1,5 +1,6 @@
 using Content.Templates;
 using Game.Combat.Enemies;
+using Game.Foundation.Cameras;
 using Game.Foundation.Sounds;
 using Game.World.Capsules;
 using Platform.Audio;
@@ -63,4 +64,24 @@ public sealed class CapsuleTests : FightTest
 
     private bool Hissing(AudioClip clip) =>
         Bot.Engine.Scene.Live<AudioSource>().ToList().Any(source => source.Clip == clip && source.IsPlaying);
+
+    [Fact]
+    public void ThePanelTurnsToTheViewerSoThatItNeverReadsBackwards()
+    {
+        var capsule = Bot.Get<IVacuumCapsuleService>()
+            .Create(Square, Vector3.Forward, CapsuleTemplate.Capsules[0].CapsuleId);
+        var panel = capsule.Transform.FindChild("Panel")!;
+        var away = Vectors.FlatDirection(Square, panel.Position);
+
+        // Walking on past the panel, the hero leaves it between himself and the camera that follows him.
+        Bot.PlaceHero(panel.Position.Flat() + away * 5f, facing: panel.Position.Flat() + away * 10f);
+        Bot.Seconds(1.5f);
+
+        var eye = Bot.Get<ICameraService>().MainCamera.Transform.Position;
+        Assert.True(panel.IsActive, "the panel is not shown beside the hero");
+        Assert.True(
+            Vector3.Dot(panel.Forward, Vectors.FlatDirection(panel.Position, eye)) > 0.95f,
+            "the panel shows its back"
+        );
+    }
 }

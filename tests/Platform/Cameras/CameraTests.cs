@@ -83,4 +83,23 @@ public sealed class CameraTests : EngineTest
             Assert.True(Eye.Z > -gap, $"the camera is in the wall at {Eye}");
         }
     }
+
+    [Fact]
+    public void UnderAnOverhangTheOrbitDucksToKeepItsTargetInSight()
+    {
+        const int AwningLayer = 20;
+        var overhangs = LayerMask.Of(AwningLayer);
+        _eye.Transform.Get<CameraBrain>().Overhangs = overhangs;
+        var awning = Spawn(new Vector3(0f, 0.5f, -1.5f));
+        awning.Layer = AwningLayer;
+        awning.Add(new BoxCollider(new Vector3(10f, 0.6f, 3f)));
+
+        Seconds(1.5f);
+
+        Assert.False(
+            Engine.Physics.Linecast(Eye, _target.Position, overhangs).IsHit,
+            $"the awning hides the target from {Eye}"
+        );
+        Assert.True(Vector3.Distance(Eye, _target.Position) > 6f, $"the camera crowds its target from {Eye}");
+    }
 }

@@ -37,6 +37,9 @@ public sealed class Bot : IDisposable
     /// <summary>Unless this is set, the calendar that greets a returning player is closed at the start.</summary>
     public bool KeepsCalendarOpen { get; set; }
 
+    /// <summary>When set, the scenarios that can play as a newcomer do.</summary>
+    public Novice? Novice { get; set; }
+
     public SteppedClock Clock { get; } = new();
     public IPhotographer? Photographer { get; init; }
     public TendrilGame Game => _game ?? throw new InvalidOperationException("The game has not been started.");

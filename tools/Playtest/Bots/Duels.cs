@@ -103,6 +103,10 @@ public static class Duels
         }
     }
 
+    /// <summary>A move that a player does well to step away from.</summary>
+    public static bool Threatens(IEnemyModularBehaviour? doing) =>
+        doing is VenomYulaAttack or CaptainAmericaGroundShieldAttack || IsShooting(doing);
+
     private static bool IsShooting(IEnemyModularBehaviour? doing) =>
         doing is ShootAttackBehaviour or IronManFlyAndRocketAttack or CaptainAmericaThrowShieldAttack;
 }

@@ -9,7 +9,16 @@ internal sealed class CampaignScenario() : Scenario("campaign")
     protected override void Play(Bot bot)
     {
         bot.IsNewPlayer = true;
-        bot.Start().PlayTutorial();
+        bot.Start();
+        var figures = bot.Novice is null ? null : new NoviceFigures(bot);
+        if (bot.Novice is { } novice)
+        {
+            bot.PlayTutorialAsNovice(novice);
+        }
+        else
+        {
+            bot.PlayTutorial();
+        }
 
         var (story, loop) = (MissionsContent.Chain, MissionsContent.Chain.NextChain!);
         var left = story.MissionIds.Skip(1).Concat(loop.MissionIds).ToHashSet();
@@ -24,15 +33,30 @@ internal sealed class CampaignScenario() : Scenario("campaign")
         while (left.Count > 0)
         {
             var mission = bot.NextMission();
-            bot.Reach(mission);
             var (began, lostBefore) = (GameTime.Now, healthLost);
-            bot.PlayOut(mission);
+            if (bot.Novice is { } newcomer)
+            {
+                figures!.Reach(mission, () => bot.ReachAsNovice(newcomer, mission));
+                bot.PlayOutAsNovice(newcomer, mission);
+            }
+            else
+            {
+                bot.Reach(mission);
+                began = GameTime.Now;
+                bot.PlayOut(mission);
+            }
+
             bot.Check(!left.Contains(mission.Id), "it ended without being completed");
             Console.WriteLine($"{mission.Id}: {GameTime.Now - began:0} s, {healthLost - lostBefore:0} health lost");
         }
 
         var again = bot.NextMission().Id;
         bot.Check(again == loop.MissionIds.First(), $"the loop went on with {again}");
+        if (figures is not null)
+        {
+            Console.WriteLine($"novice: {figures}");
+        }
+
         Console.WriteLine(
             $"campaign: {GameTime.Now / 60f:0.0} min, {bot.Events().Count(sent => sent.ToString().Contains("Revive"))} revivals"
         );

@@ -16,17 +16,20 @@ public abstract class Scenario(string name)
 
     /// <exception cref="StuckException">It did not reach its end, or the game logged an error.</exception>
     /// <param name="mix">Where to write what the bot's camera hears.</param>
+    /// <param name="asNovice">Plays it with a newcomer's hands, where the scenario can.</param>
     /// <param name="realTime">Plays no faster than a player would, as the program does.</param>
     public static void Run(
         string name,
         int seed,
         IPhotographer? photographer = null,
         FileInfo? mix = null,
-        bool realTime = false
+        bool realTime = false,
+        bool asNovice = false
     )
     {
         using var bot = new Bot(seed) { Photographer = photographer };
         using var listener = mix is null ? null : new Listener(bot, mix, realTime);
+        bot.Novice = asNovice ? new Novice(bot, seed) : null;
         try
         {
             All.Single(scenario => scenario.Name == name).Play(bot);

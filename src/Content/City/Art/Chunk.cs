@@ -20,4 +20,10 @@ internal sealed class Chunk
 
     /// <summary>Frames, lettering and paving: drawn close by only.</summary>
     public MeshBuilder Detail { get; } = new();
+
+    /// <summary>What is drawn out beyond the solid walls and roofs, and that the camera must not look through.</summary>
+    public List<Screen> Screens { get; } = [];
 }
+
+/// <summary>A box of the city that the camera keeps out of, and that nothing else meets: an awning, a canopy, eaves.</summary>
+internal readonly record struct Screen(Area Area, float Bottom, float Top);

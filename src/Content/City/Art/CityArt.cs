@@ -9,6 +9,8 @@ internal sealed class CityArt
 
     private readonly List<Func<MeshRenderer>> _pieces = [];
 
+    public List<Screen> Screens { get; } = [];
+
     public CityArt(CityPlan plan)
     {
         var random = new Random(PaintSeed);
@@ -31,6 +33,7 @@ internal sealed class CityArt
         new QuayPainter(chunks, furniture, random).Paint();
         foreach (var chunk in chunks.All)
         {
+            Screens.AddRange(chunk.Screens);
             Keep(chunk.Shell, float.PositiveInfinity, castsShadow: true);
             Keep(chunk.Facing, float.PositiveInfinity, castsShadow: false);
             Keep(chunk.Trim, TrimDistance, castsShadow: true);

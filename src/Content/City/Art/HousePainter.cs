@@ -42,6 +42,7 @@ internal sealed class HousePainter(BuildingPlan plan, Block block, Chunk chunk) 
         var terrace = Footprint.Inflate(-1.4f);
         Chunk.Trim.Skirt(Footprint, eaves - 0.35f, gutter, eaves, CityColours.White, CityColours.White);
         Chunk.Shell.Skirt(gutter, eaves, terrace, Plan.Top, tile.Shaded(0.85f), tile);
+        Chunk.Screens.Add(new Screen(gutter, eaves - 0.35f, Plan.Top));
         PaintRoof(
             terrace,
             Color.Lerp(tile, CityColours.Sandstone, 0.45f),

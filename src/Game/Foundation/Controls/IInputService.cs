@@ -42,6 +42,12 @@ public interface IInputService
 
     bool Holds(InputHolder holder);
 
+    /// <summary>
+    /// Whether the controls are on the screen: taken off it, in an introduction, a cutscene or a fade, they leave the player
+    /// nothing to do.
+    /// </summary>
+    bool IsInputActive { get; }
+
     /// <summary>Shows or hides all the controls, and ignores them, looking included, while they are hidden.</summary>
     void SetActiveInput(bool active);
 

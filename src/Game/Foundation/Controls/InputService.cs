@@ -68,6 +68,8 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         View.GrenadeButton.OnClick += () => RaiseAttack(OnGrenadePressed);
     }
 
+    public bool IsInputActive => _shown && _strongest != InputLock.Hidden;
+
     public void SetActiveInput(bool active)
     {
         _shown = active;
@@ -160,7 +162,7 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         Show();
     }
 
-    private void Show() => View.Transform.SetActive(_shown && _strongest != InputLock.Hidden);
+    private void Show() => View.Transform.SetActive(IsInputActive);
 
     private void RaiseMove(Action? listeners)
     {

@@ -30,6 +30,9 @@ public static class Layers
     /// <summary>The scenes of the interface's previews, which only their own cameras see.</summary>
     public const int Studio = 19;
 
+    /// <summary>Boxes round what is drawn out beyond the walls, such as awnings: only the camera keeps out of them.</summary>
+    public const int Screens = 20;
+
     /// <summary>All that is solid and never moves.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(Road, Buildings, Roof, Boundary);
 

@@ -16,6 +16,9 @@ public sealed record TutorialConfig
     public required LocalizedString MoveAndHoldToAccelerate { get; init; }
     public required LocalizedString TakeMoney { get; init; }
     public required LocalizedString TapToGrab { get; init; }
+
+    /// <summary>The grab hint once one arm holds a robber and the smash wants another.</summary>
+    public required LocalizedString TapToGrabAnother { get; init; }
     public required LocalizedString TapToSmash { get; init; }
     public required LocalizedString TapToSlam { get; init; }
     public required LocalizedString TapToAttack { get; init; }

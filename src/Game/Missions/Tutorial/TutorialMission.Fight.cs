@@ -76,6 +76,11 @@ public sealed partial class TutorialMission
         else if (state is TentacleGrabState)
         {
             robbery.CloseIn();
+            if (inputService.GrabButton.IsActive)
+            {
+                highlightService.StopHighlight(inputService.GrabButton);
+                Hint(inputService.GrabButton, config.TapToGrabAnother);
+            }
         }
     }
 
@@ -90,7 +95,7 @@ public sealed partial class TutorialMission
         {
             CurrentState = TutorialState.AttackWaiting;
             highlightService.StopHighlight(inputService.GroundHitButton);
-            robbery.SendBackRows();
+            robbery.CloseIn();
             AskForAttackAsync(_script.Token).Forget();
         }
         else if (Tentacles.IsIdle(TentacleType.LeftArm) && Tentacles.IsIdle(TentacleType.RightArm))
@@ -103,7 +108,9 @@ public sealed partial class TutorialMission
 
     private async Task AskForAttackAsync(CancellationToken token)
     {
+        // The robbers hold back until the hero has a button to answer them with.
         await Wait.Seconds(AttackHintDelay, token);
+        robbery.SendBackRows();
         inputService.SetActiveAttackButton(true);
         Hint(inputService.AttackButton, config.TapToAttack);
     }

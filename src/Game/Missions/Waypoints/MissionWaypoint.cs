@@ -7,7 +7,8 @@ namespace Game.Missions.Waypoints;
 /// <summary>A marker that reports the hero, and nobody else, stepping into it.</summary>
 public sealed class MissionWaypoint(EntityTrigger entityTrigger, CapsuleCollider volume) : Component
 {
-    public const float DefaultRadius = 1.5f;
+    /// <summary>Metres: as wide as the ring that the beacon draws, so that a mission begins where its ring is seen.</summary>
+    public const float DefaultRadius = 2.2f;
 
     public event Action? OnReached;
 

@@ -1,9 +1,13 @@
 using Game.Foundation.Views;
 using Platform.Ui;
+using Platform.Visuals;
 
 namespace Game.World.Capsules;
 
-/// <summary>The panel beside a capsule, with its count and its reward. It turns its +z side to the hero.</summary>
+/// <summary>
+/// The panel beside a capsule, with its count and its reward. While the hero is near, it turns its +z side to the camera
+/// that draws the screen, so that it reads the right way round from wherever the camera has followed him.
+/// </summary>
 public sealed class VacuumCapsuleGUI(Label progressText, SimpleProgressBar progressBar, Image rewardIcon)
     : Component,
         IUpdate
@@ -26,7 +30,8 @@ public sealed class VacuumCapsuleGUI(Label progressText, SimpleProgressBar progr
     {
         if (_target is not null)
         {
-            Transform.Forward = Vectors.FlatDirection(Transform.Position, _target.Position);
+            var viewer = Camera.Main?.Transform ?? _target;
+            Transform.Forward = Vectors.FlatDirection(Transform.Position, viewer.Position);
         }
     }
 }

@@ -1,0 +1,101 @@
+using Game.Foundation.Controls;
+using Game.Foundation.Vitality;
+using Game.Missions;
+using Platform.Ui;
+
+namespace Playtest.Bots;
+
+/// <summary>What a newcomer's play came to: deaths, offers of a refill, the way to each mission, and the hero out of sight.</summary>
+public sealed class NoviceFigures
+{
+    /// <summary>Metres a second of a plain walk, the yardstick of the way to a mission.</summary>
+    public const float WalkingSpeed = 12f;
+
+    private readonly Bot _bot;
+    private readonly IHealth _health;
+    private readonly List<string> _ways = [];
+    private bool _wasOffered;
+    private float _lastHealth;
+
+    public NoviceFigures(Bot bot)
+    {
+        (_bot, _health) = (bot, bot.Hero.GetComponent<IHealth>());
+        _lastHealth = _health.HealthNormalized;
+        Sightline = new Sightline(bot);
+        bot.OnFrame += Watch;
+    }
+
+    public int Deaths { get; private set; }
+    public int LowHealthOffers { get; private set; }
+
+    /// <summary>Falls below the floor that the first lessons keep him above, which refill him at once.</summary>
+    public int Rescues { get; private set; }
+
+    /// <summary>The worst of the ways to a mission: its seconds over those of a straight walk.</summary>
+    public float WorstWay { get; private set; }
+
+    /// <summary>Health lost while no control was on the screen: in an introduction, a cutscene, a fade or a lesson's pause.</summary>
+    public float HelplessDamage { get; private set; }
+
+    public Sightline Sightline { get; }
+
+    /// <summary>Times the way from the moment a mission is offered, from where the hero then stands, until it begins.</summary>
+    public void Reach(IMission mission, Action reach)
+    {
+        var (from, offered) = (_bot.HeroPosition, GameTime.Now);
+        reach();
+        var (seconds, straight) = (GameTime.Now - offered, Vectors.FlatDistance(from, mission.Position) / WalkingSpeed);
+        WorstWay = MathF.Max(WorstWay, seconds / MathF.Max(straight, 1f));
+        _ways.Add($"{mission.Id} {seconds:0} s (straight {straight:0} s)");
+    }
+
+    public override string ToString() =>
+        $"{Deaths} deaths, {LowHealthOffers} low-health offers, {Rescues} rescues, "
+        + $"{HelplessDamage:P0} of his health lost while he could not act, "
+        + $"hero hidden in {Sightline.HiddenShare:P1} of {Sightline.Frames} frames ({Sightline.Losses}); "
+        + $"offer to start: {string.Join(", ", _ways)}";
+
+    private bool CanAct()
+    {
+        var input = _bot.Get<IInputService>();
+        foreach (
+            var button in (RectTransform[])[input.AttackButton, input.GrabButton, input.JumpButton, input.SprintButton]
+        )
+        {
+            if (button.IsActive)
+            {
+                return true;
+            }
+        }
+
+        return input.HitEachOtherButton.IsActive || input.GroundHitButton.IsActive;
+    }
+
+    private void Watch()
+    {
+        var isOffered = _bot.Sees("Death window");
+        if (isOffered && !_wasOffered)
+        {
+            if (_health.IsAlive)
+            {
+                LowHealthOffers++;
+            }
+            else
+            {
+                Deaths++;
+            }
+        }
+
+        if (!isOffered && !_wasOffered && _health.HealthNormalized - _lastHealth > 0.5f)
+        {
+            Rescues++;
+        }
+
+        if (!CanAct())
+        {
+            HelplessDamage += MathF.Max(0f, _lastHealth - _health.HealthNormalized);
+        }
+
+        (_wasOffered, _lastHealth) = (isOffered, _health.HealthNormalized);
+    }
+}
