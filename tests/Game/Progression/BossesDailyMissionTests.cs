@@ -12,12 +12,7 @@ public sealed class BossesDailyMissionTests
     public void BeatingEveryBossPaysItsSkinsOnceAndForAll()
     {
         var config = DailyMissionsContent.Bosses;
-        using var bot = new Bot().SkipTutorial([.. config.TargetMissions.Select(boss => boss.Id)]).Start();
-        bot.Until("no window is open", () => bot.Engine.Ui.TopWindow is null, eachFrame: bot.DealWithWindows);
-        bot.ReleaseAll();
-
-        bot.Tap(Key.J);
-        bot.Click("Daily missions/Bosses/Claim");
+        using var bot = ClaimAfterEveryBoss();
         bot.Clock.Now += TimeSpan.FromDays(1);
         bot.Start();
 
@@ -28,12 +23,7 @@ public sealed class BossesDailyMissionTests
     [Fact]
     public void AMissionThatIsDoneRemindsNobodyThatItIsNearlyDone()
     {
-        var config = DailyMissionsContent.Bosses;
-        using var bot = new Bot().SkipTutorial([.. config.TargetMissions.Select(boss => boss.Id)]).Start();
-        bot.Until("no window is open", () => bot.Engine.Ui.TopWindow is null, eachFrame: bot.DealWithWindows);
-        bot.ReleaseAll();
-        bot.Tap(Key.J);
-        bot.Click("Daily missions/Bosses/Claim");
+        using var bot = ClaimAfterEveryBoss();
         Assert.All(
             bot.Get<IReadOnlyList<IDailyMission>>(),
             mission => Assert.True(mission.IsComplete || (float)mission.CurrentCount / mission.TargetCount < 0.8f)
@@ -43,5 +33,18 @@ public sealed class BossesDailyMissionTests
         bot.Frames();
 
         Assert.DoesNotContain(bot.Get<NotificationCentre>().Scheduled, sent => sent.Title == "So close!");
+    }
+
+    /// <summary>Every boss has been beaten, and the player claims the bosses' daily mission in its window.</summary>
+    private static Bot ClaimAfterEveryBoss()
+    {
+        var bot = new Bot()
+            .SkipTutorial([.. DailyMissionsContent.Bosses.TargetMissions.Select(boss => boss.Id)])
+            .Start();
+        bot.Until("no window is open", () => bot.Engine.Ui.TopWindow is null, eachFrame: bot.DealWithWindows);
+        bot.ReleaseAll();
+        bot.Tap(Key.J);
+        bot.Click("Daily missions/Bosses/Claim");
+        return bot;
     }
 }
