@@ -27,7 +27,6 @@ public sealed class MissionsInstaller : IInstaller
         binder.Bind<EnemySpawnZoneFactory>(EnemySpawnZonePrefab);
         binder.Bind<MissionsHelper>();
         binder.Bind<MissionStage>();
-        binder.Bind<WaveFight>();
         foreach (var installer in Story.Prepend(new TutorialInstaller(TutorialConfig)))
         {
             installer.InstallBindings(binder);

@@ -117,14 +117,14 @@ public sealed class StoryTests : IDisposable
     public void TheRoofBattleAnnouncesItsBanditsOnceInViewAndItsBossesAsTheyComeOn()
     {
         _bot.SkipTo("roof-battle").Start();
-        var (fight, stage) = (_bot.Get<WaveFight>(), _bot.Get<MissionStage>());
+        var stage = _bot.Get<MissionStage>();
         var config = GameData.Load<BattleOnTheRoofConfig>("Missions/Story/roof-battle.json");
         Play("roof-battle", seconds: 0f);
-        _bot.Until("the bandits are on the roof", () => fight.Enemies.Count > 0);
+        _bot.Until("the bandits are on the roof", () => _bot.Enemies().Any());
         Assert.False(CurtainWhenNoticed(config.KillBanditsText), "the bandits were announced in the dark");
         _bot.Until("the notice has gone", () => !_bot.Sees("Notification"), seconds: 15f);
 
-        foreach (var bandit in fight.Enemies.ToList())
+        foreach (var bandit in _bot.Enemies().ToList())
         {
             bandit.GetComponent<IHealth>().Kill();
         }

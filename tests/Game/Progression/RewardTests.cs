@@ -156,7 +156,7 @@ public sealed class RewardTests : IDisposable
         _bot.Frames(2);
         Assert.False(_bot.Sees("Lootbox/Open"), "the chest's button shows in a cutscene");
 
-        stage.Restore();
+        stage.RestoreCity();
         _bot.Frames(2);
         Assert.True(_bot.Sees("Lootbox/Open"));
     }

@@ -19,7 +19,7 @@ public sealed class AllBossesCutsceneController(
     private const float BrawlCameraHeight = 0.7f;
 
     /// <summary>The player has the controls only during the brawl.</summary>
-    public async Task RunAsync(CancellationToken token)
+    public async Task RunAsync(MissionRun run, CancellationToken token)
     {
         var set = scope.Instantiate(template);
         var damageable = stage.Hero.GetComponent<IDamageable>();
@@ -28,20 +28,20 @@ public sealed class AllBossesCutsceneController(
         set.ActiveCutsceneBosses(false);
 
         PlaceHero(set);
-        await stage.PlayAsync(new CutscenePlacement(set.OpenCutscene, set.Transform.Position), token);
-        await FightAsync(set, token);
+        await run.PlayAsync(new CutscenePlacement(set.OpenCutscene, set.Transform.Position), token);
+        await FightAsync(run, set, token);
         PlaceHero(set);
-        await stage.PlayAsync(new CutscenePlacement(set.CloseCutscene, set.Transform.Position), token);
+        await run.PlayAsync(new CutscenePlacement(set.CloseCutscene, set.Transform.Position), token);
 
         damageable.OverridenDamageValue = IDamageable.NoOverride;
         set.Transform.Destroy();
-        stage.FadeInAsync(token).Forget();
+        run.FadeInAsync(token).Forget();
     }
 
     private void PlaceHero(AllBossesCutsceneBehaviour set) =>
         stage.PlaceHero(set.OctopusStartPoint.Position, set.OctopusEndPoint.Position);
 
-    private async Task FightAsync(AllBossesCutsceneBehaviour set, CancellationToken token)
+    private async Task FightAsync(MissionRun run, AllBossesCutsceneBehaviour set, CancellationToken token)
     {
         var (from, to) = (set.OctopusStartPoint.Position, set.OctopusEndPoint.Position);
         set.ActiveCutsceneBosses(true);
@@ -63,7 +63,7 @@ public sealed class AllBossesCutsceneController(
 
         set.ActiveCutsceneBosses(false);
         await Wait.Seconds(set.FightDuration - MissionStage.FadeSeconds, token);
-        await stage.FadeOutAsync(token);
+        await run.FadeOutAsync(token);
 
         stage.Tentacles.EndGrabBoth();
         factory.DestroyBosses();

@@ -47,7 +47,7 @@ public abstract class BossMissionController<T>(T config, MissionStage stage, Mis
         var brain = Boss.GetComponent<BigBossBrain>();
         brain.SetActive(false);
         brain.LookToTarget();
-        return Stage.CreateCamera(cameraPosition, Boss.Transform, Stage.Cameras.CurrentFOV);
+        return Run.CreateCamera(cameraPosition, Boss.Transform, Stage.Cameras.CurrentFOV);
     }
 
     protected void EndIntroduction(float? cameraHeight = null)
@@ -58,7 +58,7 @@ public abstract class BossMissionController<T>(T config, MissionStage stage, Mis
             Stage.Cameras.CurrentCamera.Get<CameraRigManager>().Rig.Vertical.Value = height;
         }
 
-        Stage.ReleaseCamera();
+        Run.ReleaseCamera();
         Stage.Input.Unlock(InputHolder.BossIntroduction);
         Boss.GetComponent<BigBossBrain>().SetActive(true);
     }

@@ -13,7 +13,6 @@ namespace Game.Missions.CapsuleTutor;
 public sealed class FightForCapsuleState(
     VacuumCapsuleTutorConfig config,
     MissionStage stage,
-    WaveFight fight,
     BanditFactory banditFactory,
     GameAnalytic gameAnalytic
 )
@@ -26,21 +25,21 @@ public sealed class FightForCapsuleState(
 
     public bool IsRunning { get; private set; }
 
-    public async Task RunAsync(IEntity capsule, CancellationToken token)
+    public async Task RunAsync(MissionRun run, IEntity capsule, CancellationToken token)
     {
         IsRunning = true;
         gameAnalytic.CapsuleTutorFightStart();
         stage.PlaceHero(config.StartMissionPos, config.CapsulePos);
         stage.Input.SetActiveAllButtons(false);
         capsule.GetComponent<VacuumCapsuleActivator>().SetActive(false);
-        var camera = stage.CreateCamera(config.CameraPosStart, capsule.Transform);
-        PostGuards();
+        var camera = run.CreateCamera(config.CameraPosStart, capsule.Transform);
+        PostGuards(run.Fight);
 
-        await stage.FadeInAsync(token);
-        await ShowCapsuleAsync(camera, token);
-        StartFight();
-        await fight.Won(token);
-        await stage.FadeOutAsync(token);
+        await run.FadeInAsync(token);
+        await ShowCapsuleAsync(run, camera, token);
+        StartFight(run.Fight);
+        await run.Fight.Won(token);
+        await run.FadeOutAsync(token);
         Exit();
     }
 
@@ -49,12 +48,11 @@ public sealed class FightForCapsuleState(
         if (IsRunning)
         {
             IsRunning = false;
-            fight.Clear();
             gameAnalytic.CapsuleTutorFightFinished();
         }
     }
 
-    private void PostGuards()
+    private void PostGuards(WaveFight fight)
     {
         foreach (var (index, point) in config.EnemiesSpawnPos.Index())
         {
@@ -74,7 +72,7 @@ public sealed class FightForCapsuleState(
         }
     }
 
-    private async Task ShowCapsuleAsync(VirtualCamera camera, CancellationToken token)
+    private async Task ShowCapsuleAsync(MissionRun run, VirtualCamera camera, CancellationToken token)
     {
         var aim = camera.Composer!;
         await Wait.Seconds(HoldSeconds, token);
@@ -86,11 +84,11 @@ public sealed class FightForCapsuleState(
         );
         await Wait.For(camera.Transform.TweenPosition(config.CameraPosEnd, config.CameraMoveDuration), token);
         await Wait.Seconds(RestSeconds, token);
-        stage.ReleaseCamera();
+        run.ReleaseCamera();
         await Wait.Seconds(HandOverSeconds, token);
     }
 
-    private void StartFight()
+    private void StartFight(WaveFight fight)
     {
         stage.Input.SetActiveAllButtons(true);
         stage.Gui.ShowNecessary();

@@ -37,15 +37,15 @@ public sealed class TutorUseCapsuleState(
     private int _swallowed;
 
     /// <summary>It begins on a black screen.</summary>
-    public async Task RunAsync(IEntity capsule, CancellationToken token)
+    public async Task RunAsync(MissionRun run, IEntity capsule, CancellationToken token)
     {
         Enter();
-        stage.CreateCamera(config.CameraPosStart, capsule.Transform);
+        run.CreateCamera(config.CameraPosStart, capsule.Transform);
         var pedestrian = SpawnPedestrian();
-        await stage.FadeInAsync(token);
+        await run.FadeInAsync(token);
         capsule.GetComponent<VacuumCapsuleActivator>().SetActive(true);
         await Wait.Seconds(HoldSeconds, token);
-        stage.ReleaseCamera();
+        run.ReleaseCamera();
         await Wait.Seconds(HandOverSeconds, token);
 
         while (true)

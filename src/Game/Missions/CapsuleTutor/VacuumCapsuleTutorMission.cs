@@ -38,10 +38,10 @@ public sealed class VacuumCapsuleTutorMission(
     protected override async Task PlayAsync(CancellationToken token)
     {
         Stage.Gui.HideAll(exceptNecessary: false);
-        await Stage.FadeOutAsync(token);
+        await Run.FadeOutAsync(token);
         var capsule = PlaceCapsule();
-        await fight.RunAsync(capsule, token);
-        await lesson.RunAsync(capsule, token);
+        await fight.RunAsync(Run, capsule, token);
+        await lesson.RunAsync(Run, capsule, token);
         capsules.SavePlacement();
     }
 

@@ -11,9 +11,8 @@ public sealed class BanditsFight1(
     Template<Director> cutscene1,
     Template<Director> cutscene2,
     MissionStage stage,
-    WaveFight fight,
     BanditFactory bandits
-) : FightMission(config, stage, fight)
+) : FightMission(config, stage)
 {
     public const float GangTerritory = 100f;
 

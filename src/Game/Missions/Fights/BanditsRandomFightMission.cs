@@ -11,7 +11,6 @@ namespace Game.Missions.Fights;
 public sealed class BanditsRandomFightMission(
     BanditsFightRandomMissionConfig config,
     MissionStage stage,
-    WaveFight fight,
     BanditFactory bandits
 ) : StagedMission(config.Id, config.Icon, config.Points[0], stage)
 {
@@ -31,21 +30,19 @@ public sealed class BanditsRandomFightMission(
 
     protected override async Task PlayAsync(CancellationToken token)
     {
-        fight.Init(config.GroupBrainConfig);
+        Run.Fight.Init(config.GroupBrainConfig);
         for (int gang = 0, gangs = Chance.Range(config.MinGroups, config.MaxGroups); gang < gangs; gang++)
         {
             SpawnGang(config.SpawnData[gang % config.SpawnData.Length], InnerRadius + gang * RingSpacing);
         }
 
-        await fight.Won(token);
+        await Run.Fight.Won(token);
     }
-
-    protected override void CleanUp() => fight.Clear();
 
     private void SpawnGang(EnemyTypesSpawnData gang, float radius)
     {
         foreach (
-            var bandit in fight.SpawnRing(
+            var bandit in Run.Fight.SpawnRing(
                 bandits,
                 Enumerable.Repeat(gang.Type, Chance.Range(gang.Min, gang.Max)),
                 _currentPoint,
@@ -59,7 +56,7 @@ public sealed class BanditsRandomFightMission(
             }
 
             var isLoner = gang.Type is EntityType.BanditTutorial or EntityType.GrannyWithGun;
-            fight.SetOnHero(bandit, isLoner ? null : fight.BrainOf(bandit), atOnce: true);
+            Run.Fight.SetOnHero(bandit, isLoner ? null : Run.Fight.BrainOf(bandit), atOnce: true);
         }
     }
 }

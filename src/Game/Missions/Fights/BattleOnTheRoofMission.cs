@@ -7,12 +7,8 @@ using Platform.Ui;
 namespace Game.Missions.Fights;
 
 /// <summary>A fight on a rooftop: weak bandits first, then their bosses.</summary>
-public sealed class BattleOnTheRoofMission(
-    BattleOnTheRoofConfig config,
-    MissionStage stage,
-    WaveFight fight,
-    BanditFactory bandits
-) : StagedMission(config.Id, config.Icon, config.OctopusStartPos, stage)
+public sealed class BattleOnTheRoofMission(BattleOnTheRoofConfig config, MissionStage stage, BanditFactory bandits)
+    : StagedMission(config.Id, config.Icon, config.OctopusStartPos, stage)
 {
     private const float LastFadeSeconds = 0.5f;
 
@@ -33,39 +29,37 @@ public sealed class BattleOnTheRoofMission(
     protected override async Task PlayAsync(CancellationToken token)
     {
         await SpawnWaveAsync(EntityType.BanditWeak, config.BanditsSpawnPositions, token);
-        await Stage.FadeInAsync(token);
+        await Run.FadeInAsync(token);
         Stage.Notify(config.Title, config.KillBanditsText);
-        await fight.Won(token);
+        await Run.Fight.Won(token);
 
         await SpawnWaveAsync(EntityType.BanditBoss, config.BanditBossesSpawnPositions, token);
         // The bosses are named as the picture comes back, the bandits only once the roof is in view.
         Stage.Notify(config.Title, config.DefeatBossText);
-        await Stage.FadeInAsync(token);
-        await fight.Won(token);
+        await Run.FadeInAsync(token);
+        await Run.Fight.Won(token);
 
         Stage.TakeOver();
-        await Stage.FadeOutAsync(token, LastFadeSeconds);
-        Stage.RestoreCity();
-        await Stage.FadeInAsync(token);
+        await Run.FadeOutAsync(token, LastFadeSeconds);
+        Run.RestoreCity();
+        await Run.FadeInAsync(token);
     }
-
-    protected override void CleanUp() => fight.Clear();
 
     /// <summary>Behind a black screen, puts the hero back at his start and a wave at its points.</summary>
     private async Task SpawnWaveAsync(EntityType kind, Vector3[] points, CancellationToken token)
     {
-        await Stage.FadeOutAsync(token);
+        await Run.FadeOutAsync(token);
         Stage.PlaceHero(config.OctopusStartPos, config.BanditBossesSpawnPositions[0]);
         foreach (var point in points)
         {
-            var enemy = fight.Spawn(bandits, kind, point);
+            var enemy = Run.Fight.Spawn(bandits, kind, point);
             if (kind == EntityType.BanditWeak)
             {
                 // The gang stands as it was placed, facing north, until it sets on the hero.
                 enemy.Transform.Rotation = Quaternion.Identity;
             }
 
-            fight.SetOnHero(enemy, group: null, atOnce: true);
+            Run.Fight.SetOnHero(enemy, group: null, atOnce: true);
         }
     }
 }

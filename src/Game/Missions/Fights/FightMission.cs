@@ -6,21 +6,19 @@ using Platform.Ui;
 namespace Game.Missions.Fights;
 
 /// <summary>A street fight in waves, most of them introduced by cutscenes.</summary>
-public abstract class FightMission(FightConfig config, MissionStage stage, WaveFight fight)
+public abstract class FightMission(FightConfig config, MissionStage stage)
     : StagedMission(config.Id, config.Icon, config.Position, stage)
 {
     protected const float FirstWaveRadius = 8f;
     protected const float LaterWaveRadius = 10f;
 
-    protected WaveFight Fight => fight;
-
-    protected override void CleanUp() => fight.Clear();
+    protected WaveFight Fight => Run.Fight;
 
     /// <summary>Takes the controls away, and fades out.</summary>
     protected Task InterruptAsync(CancellationToken token)
     {
         Stage.TakeOver();
-        return Stage.FadeOutAsync(token);
+        return Run.FadeOutAsync(token);
     }
 
     /// <summary>From a black screen: the cutscenes, then the wave and the controls back, until the wave is dead.</summary>
@@ -29,22 +27,22 @@ public abstract class FightMission(FightConfig config, MissionStage stage, WaveF
         Stage.TakeOver();
         foreach (var cutscene in cutscenes)
         {
-            await Stage.PlayAsync(cutscene, token);
+            await Run.PlayAsync(cutscene, token);
         }
 
-        fight.Init(config.GroupBrainConfig);
+        Fight.Init(config.GroupBrainConfig);
         spawnWave();
-        await Stage.FadeInAsync(token);
+        await Run.FadeInAsync(token);
         Stage.HandBack();
-        await fight.Won(token);
+        await Fight.Won(token);
     }
 
     /// <summary>A ring round the hero, each of them in the group of his weapon.</summary>
     protected void SpawnWave(IEnemyFactory factory, EntityType[] kinds, float radius)
     {
-        foreach (var enemy in fight.SpawnRing(factory, kinds, Stage.Hero.Transform.Position, radius))
+        foreach (var enemy in Fight.SpawnRing(factory, kinds, Stage.Hero.Transform.Position, radius))
         {
-            fight.SetOnHero(enemy, fight.BrainOf(enemy), atOnce: false);
+            Fight.SetOnHero(enemy, Fight.BrainOf(enemy), atOnce: false);
         }
     }
 }

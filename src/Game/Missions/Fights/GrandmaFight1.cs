@@ -12,9 +12,8 @@ public sealed class GrandmaFight1(
     Template<Director> cutscene2,
     Template<Director> cutscene3,
     MissionStage stage,
-    WaveFight fight,
     BanditFactory bandits
-) : FightMission(config, stage, fight)
+) : FightMission(config, stage)
 {
     protected override async Task PlayAsync(CancellationToken token)
     {
@@ -24,7 +23,7 @@ public sealed class GrandmaFight1(
             () => SpawnWave(bandits, config.FirstWave, FirstWaveRadius),
             token
         );
-        await Stage.FadeOutAsync(token);
+        await Run.FadeOutAsync(token);
         await ShowAndFightAsync(
             [new(cutscene3, config.Cutscene3Position)],
             () => SpawnWave(bandits, config.SecondWave, LaterWaveRadius),

@@ -10,9 +10,8 @@ public sealed class PoliceFight1(
     PoliceFight1Config config,
     Template<Director> cutscene,
     MissionStage stage,
-    WaveFight fight,
     PolicemanFactory police
-) : FightMission(config, stage, fight)
+) : FightMission(config, stage)
 {
     protected override async Task PlayAsync(CancellationToken token)
     {
@@ -32,9 +31,8 @@ public sealed class PoliceFight2(
     PoliceFight2Config config,
     Template<Director> cutscene,
     MissionStage stage,
-    WaveFight fight,
     PolicemanFactory police
-) : FightMission(config, stage, fight)
+) : FightMission(config, stage)
 {
     protected override async Task PlayAsync(CancellationToken token)
     {

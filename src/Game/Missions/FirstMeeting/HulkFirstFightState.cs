@@ -15,7 +15,7 @@ public sealed class HulkFirstFightState(
 {
     private const float FadeSeconds = 0.5f;
 
-    public async Task RunAsync(IEntity boss, CancellationToken token)
+    public async Task RunAsync(MissionRun run, IEntity boss, CancellationToken token)
     {
         boss.Transform.Forward = Vectors.FlatDirection(boss.Transform.Position, stage.Hero.Transform.Position);
         boss.SetOn(stage.Hero);
@@ -28,7 +28,7 @@ public sealed class HulkFirstFightState(
 
         stage.TakeOver();
         bossHealthBarService.Hide();
-        await stage.FadeOutAsync(token, FadeSeconds);
+        await run.FadeOutAsync(token, FadeSeconds);
         gameAnalytic.HulkFirstMeetFight1Finish();
     }
 }

@@ -40,16 +40,16 @@ public sealed class HulkFirstMeetMission(
     {
         Stage.TakeOver();
         gameAnalytic.HulkFirstMeetStarted();
-        await allBossesCutsceneController.RunAsync(token);
+        await allBossesCutsceneController.RunAsync(Run, token);
 
         var boss = bigBossFactory.Create(EntityType.Hulk, config.HulkLandingPos);
-        await firstFight.RunAsync(boss, token);
-        await lesson.RunAsync(boss, token);
-        await lastFight.RunAsync(boss, token);
+        await firstFight.RunAsync(Run, boss, token);
+        await lesson.RunAsync(Run, boss, token);
+        await lastFight.RunAsync(Run, boss, token);
 
-        Stage.RestoreCity();
+        Run.RestoreCity();
         gameAnalytic.HulkFirstMeetFinished();
-        await Stage.FadeInAsync(token);
+        await Run.FadeInAsync(token);
     }
 
     protected override void CleanUp() { }

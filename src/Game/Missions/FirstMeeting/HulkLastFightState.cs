@@ -23,23 +23,23 @@ public sealed class HulkLastFightState(
     private const float JumpSeconds = 1.8f;
     private const float LastFadeSeconds = 2f;
 
-    public async Task RunAsync(IEntity boss, CancellationToken token)
+    public async Task RunAsync(MissionRun run, IEntity boss, CancellationToken token)
     {
         gameAnalytic.HulkFirstMeetFight2Start();
         await boss.WornDown(token);
 
         stage.TakeOver();
         bossHealthBarService.Release();
-        await stage.FadeOutAsync(token);
+        await run.FadeOutAsync(token);
         stage.Tentacles.EndGrabBoth();
         boss.ResetAt(config.HulkLeaveStartPos, config.HulkLeaveTargetPos);
-        stage.CreateCamera(config.HulkLeaveCameraPos, boss.Transform);
-        stage.FadeInAsync(token).Forget();
+        run.CreateCamera(config.HulkLeaveCameraPos, boss.Transform);
+        run.FadeInAsync(token).Forget();
         await WaitAndJumpAsync(boss, token);
 
-        await stage.FadeOutAsync(token, LastFadeSeconds);
+        await run.FadeOutAsync(token, LastFadeSeconds);
         boss.Transform.Destroy();
-        stage.ReleaseCamera();
+        run.ReleaseCamera();
         gameAnalytic.HulkFirstMeetFight2Finish();
     }
 

@@ -45,7 +45,7 @@ public sealed class LearnThrowState(
     private static readonly Vector3 HitCameraOffset = new(0f, 5f, 5f);
 
     /// <summary>It begins on a black screen, and ends with the boss fighting again.</summary>
-    public async Task RunAsync(IEntity boss, CancellationToken token)
+    public async Task RunAsync(MissionRun run, IEntity boss, CancellationToken token)
     {
         gameAnalytic.HulkFirstMeetThrowStart();
         stage.Tentacles.EndGrabBoth();
@@ -54,15 +54,15 @@ public sealed class LearnThrowState(
         stage.PlaceHero(config.ThrowOctopusStartPos, config.ThrowHulkStartPos);
         boss.ResetAt(config.ThrowHulkStartPos, config.ThrowOctopusStartPos);
         boss.GetComponent<IEnemy>().SetActiveBrain(false);
-        stage.CreateCamera(config.ThrowCameraPos, subject: null).Transform.Rotation = Rotations.Yaw(CameraYaw);
+        run.CreateCamera(config.ThrowCameraPos, subject: null).Transform.Rotation = Rotations.Yaw(CameraYaw);
 
-        await stage.FadeInAsync(token);
+        await run.FadeInAsync(token);
         await FallAndWakeUpAsync(boss, token);
-        await HitAsync(boss, await TeachAsync(token), token);
+        await HitAsync(run, boss, await TeachAsync(run, token), token);
 
         boss.SetOn(stage.Hero);
         bossHealthBarService.Show();
-        stage.ReleaseCamera();
+        run.ReleaseCamera();
         stage.Input.SetActiveAllButtons(true);
         stage.Gui.ShowNecessary();
         gameAnalytic.HulkFirstMeetThrowFinish();
@@ -82,10 +82,10 @@ public sealed class LearnThrowState(
     }
 
     /// <summary>Offers the grab alone, then the throw alone, and gives what was thrown.</summary>
-    private async Task<IEntity> TeachAsync(CancellationToken token)
+    private async Task<IEntity> TeachAsync(MissionRun run, CancellationToken token)
     {
         var (input, arms) = (stage.Input, stage.Tentacles);
-        stage.ReleaseCamera();
+        run.ReleaseCamera();
         propsService.Reset();
         targetMarkerService.Show();
         input.Unlock(InputHolder.Mission);
@@ -126,10 +126,10 @@ public sealed class LearnThrowState(
         setShown(false);
     }
 
-    private async Task HitAsync(IEntity boss, IEntity load, CancellationToken token)
+    private async Task HitAsync(MissionRun run, IEntity boss, IEntity load, CancellationToken token)
     {
         await Wait.Seconds(ReleaseSeconds, token);
-        var camera = stage.CreateCamera(config.ThrowCameraPos, boss.Transform);
+        var camera = run.CreateCamera(config.ThrowCameraPos, boss.Transform);
         (camera.Follow, camera.Transposer) = (boss.Transform, new Transposer(HitCameraOffset));
 
         var (body, head) = (load.Transform.Get<Rigidbody>(), boss.Transform.Position + Head);

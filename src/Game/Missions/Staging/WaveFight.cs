@@ -7,7 +7,10 @@ using Game.Hero;
 
 namespace Game.Missions.Staging;
 
-/// <summary>The living enemies of the running mission, and the group brains that take their turns for them.</summary>
+/// <summary>
+/// The living enemies of one run of a mission, and the city's group brains that take their turns for them. Each run has
+/// its own, so that clearing it kills and lets go of that run's enemies only.
+/// </summary>
 public sealed class WaveFight(
     IOctopusService octopusService,
     GroupAttackersBrain meleeBrain,
@@ -79,11 +82,10 @@ public sealed class WaveFight(
         while (_enemies is [.., var survivor])
         {
             Forget(survivor);
+            meleeBrain.Release(survivor);
+            gunBrain.Release(survivor);
             survivor.GetComponent<IHealth>().Kill();
         }
-
-        meleeBrain.Clear();
-        gunBrain.Clear();
     }
 
     private static Vector3 GroundOnRing(Vector3 centre, float radius)

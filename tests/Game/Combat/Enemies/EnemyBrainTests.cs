@@ -100,27 +100,31 @@ public sealed class EnemyBrainTests : FightTest
     public void GunmenFireInBurstsAndTakeTurnsUntilTheGroupIsCleared()
     {
         var brain = Bot.Get<GunGroupAttackersBrain>();
-        Gang(brain, EntityType.PolicemanWithGun, size: 3, active: 1);
+        var gang = Gang(brain, EntityType.PolicemanWithGun, size: 3, active: 1);
         Bot.Until("all have fired", () => Dummy.Hits.DistinctBy(hit => hit.Source).Count() == 3, 60f);
 
         var burst = Dummy.Hits[..3];
         Assert.Single(burst.DistinctBy(hit => hit.Source));
         Assert.Equal(1.1f, burst[2].Time - burst[0].Time, 0.1f);
 
-        brain.Clear();
+        gang.ForEach(brain.Release);
         Bot.Seconds(3f);
         Dummy.Hits.Clear();
         Bot.Seconds(15f);
         Assert.Single(Dummy.Hits.DistinctBy(hit => hit.Source));
     }
 
-    private void Gang(GroupBrain brain, EntityType type, int size, int active)
+    private List<IEntity> Gang(GroupBrain brain, EntityType type, int size, int active)
     {
         brain.Init(new GroupBrainConfig(active));
+        List<IEntity> gang = [];
         for (var i = 0; i < size; i++)
         {
             var place = Rotations.Yaw(i * 360f / size) * Vector3.Forward * 11f;
-            brain.AddEnemy(SetOnTarget(Spawn(type, place.X, place.Z), active: false));
+            gang.Add(SetOnTarget(Spawn(type, place.X, place.Z), active: false));
+            brain.AddEnemy(gang[^1]);
         }
+
+        return gang;
     }
 }

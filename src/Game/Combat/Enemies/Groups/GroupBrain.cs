@@ -19,17 +19,8 @@ public abstract class GroupBrain : ITickable
         PassiveAttackers.Add(enemy);
         enemy.OnReadyToFight += Rejoin;
         enemy.OnUnreadyToFight += StandDown;
-        enemy.OnDead += Remove;
+        enemy.OnDead += Release;
         WhenAdded(enemy);
-    }
-
-    /// <summary>Lets go of every enemy.</summary>
-    public void Clear()
-    {
-        while (_allAttackers.Count > 0)
-        {
-            Remove(_allAttackers[^1]);
-        }
     }
 
     public void Tick()
@@ -62,15 +53,20 @@ public abstract class GroupBrain : ITickable
         }
     }
 
-    private void Remove(IEntity entity)
+    /// <summary>Lets go of an enemy, if he is in the group.</summary>
+    public void Release(IEntity entity)
     {
+        if (!_allAttackers.Remove(entity))
+        {
+            return;
+        }
+
         var enemy = entity.GetComponent<IEnemy>();
-        _allAttackers.Remove(entity);
         ActiveAttackers.Remove(enemy);
         PassiveAttackers.Remove(enemy);
         enemy.OnReadyToFight -= Rejoin;
         enemy.OnUnreadyToFight -= StandDown;
-        enemy.OnDead -= Remove;
+        enemy.OnDead -= Release;
         WhenRemoved(enemy);
     }
 }
