@@ -33,7 +33,7 @@ public sealed class SaveNoticeTests : IDisposable
         {
             Cause(fault);
             Money.Add(10);
-            _bot.Seconds(0.5f);
+            _bot.Until("the player is told", () => _bot.Sees("Notification"), 5f, AwaitTheDisk);
             Assert.Matches(
                 $"^<color=#\\w+>Progress cannot be saved </color>\n{Regex.Escape(reason)}$",
                 TextOf("Notification/Text")
@@ -45,7 +45,7 @@ public sealed class SaveNoticeTests : IDisposable
             Assert.NotNull(_bot.Get<ISaveProblems>().Problem);
 
             Mend(fault);
-            _bot.Until("a retry has saved", () => _bot.Get<ISaveProblems>().Problem is null, 6f);
+            _bot.Until("a retry has saved", () => _bot.Get<ISaveProblems>().Problem is null, 30f, AwaitTheDisk);
         }
 
         _bot.Start();
@@ -90,6 +90,9 @@ public sealed class SaveNoticeTests : IDisposable
                 break;
         }
     }
+
+    // The save is written on a worker thread, which a machine busy with other tests can hold back for a while of real time.
+    private static void AwaitTheDisk() => Thread.Sleep(1);
 
     private string TextOf(string path) => _bot.FindWidget(path)!.Get<Label>().Text;
 }

@@ -24,8 +24,14 @@ internal sealed class FullDiskScenario() : Scenario("fulldisk")
             bot.Seconds(0.8f);
             bot.Shot("notice");
 
+            // The disk is written on a worker thread, which a busy machine can hold back for a while of real time.
             File.Delete(temporary);
-            bot.Until("saving works again", () => bot.Get<ISaveProblems>().Problem is null, 10f);
+            bot.Until(
+                "saving works again",
+                () => bot.Get<ISaveProblems>().Problem is null,
+                30f,
+                eachFrame: () => Thread.Sleep(1)
+            );
         }
     }
 }
