@@ -17,6 +17,9 @@ internal static class LootboxTemplates
 {
     /// <summary>Metres from the camera, which trails the hero by about half of this.</summary>
     private const float Reach = 28f;
+
+    /// <summary>Metres under a roof chest from which the hero still reaches it: he is on the roof, or climbing its last storey.</summary>
+    private const float RoofReach = 3f;
     private const float SecondsBetweenLooks = 0.25f;
     private const float DrawDistance = 160f;
     private const float LidMass = 10f;
@@ -66,16 +69,13 @@ internal static class LootboxTemplates
             ),
             heading * LidVelocity * LidMass * Engine.FramesPerSecond
         );
-        var prize = chest.LocalPosition.Y > 0f ? RewardsContent.Table.RoofLootbox : RewardsContent.Table.StreetLootbox;
-        chest.Add(
-            new ObjectScope(
-                new LootboxObjectInstaller(
-                    chest.Add(new OctopusDistanceTrigger(Reach, SecondsBetweenLooks)),
-                    chest.Add(opening),
-                    prize
-                )
-            )
-        );
+        var isOnRoof = chest.LocalPosition.Y > 0f;
+        var prize = isOnRoof ? RewardsContent.Table.RoofLootbox : RewardsContent.Table.StreetLootbox;
+        var trigger = new OctopusDistanceTrigger(Reach, SecondsBetweenLooks)
+        {
+            LowestHero = isOnRoof ? chest.LocalPosition.Y - RoofReach : float.NegativeInfinity,
+        };
+        chest.Add(new ObjectScope(new LootboxObjectInstaller(chest.Add(trigger), chest.Add(opening), prize)));
     }
 
     private static ParticleSystem Burst(Transform place) =>

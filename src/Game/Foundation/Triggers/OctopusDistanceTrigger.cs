@@ -16,6 +16,9 @@ public sealed class OctopusDistanceTrigger(float radius, float interval) : Compo
     /// <summary>Also raised when the object is disabled with the viewer inside.</summary>
     public event Action? OnOctopusExit;
 
+    /// <summary>Metres above the ground: below this height what the viewer follows, the hero or his car, is out of reach.</summary>
+    public float LowestHero { get; init; } = float.NegativeInfinity;
+
     public void Construct(ICameraService cameraService) => _cameraService = cameraService;
 
     public void Update()
@@ -31,11 +34,16 @@ public sealed class OctopusDistanceTrigger(float radius, float interval) : Compo
             Vector3.DistanceSquared(Transform.Position, _cameraService.MainCamera.Transform.Position) - radius * radius;
         if (beyond != 0f)
         {
-            SetEntered(beyond < 0f);
+            SetEntered(beyond < 0f && IsHeroHighEnough());
         }
     }
 
     protected override void WhenDisabled() => SetEntered(false);
+
+    private bool IsHeroHighEnough() =>
+        float.IsNegativeInfinity(LowestHero)
+        || _cameraService.CurrentCamera.Get<CameraRigManager>().Target is { } followed
+            && followed.Position.Y >= LowestHero;
 
     private void SetEntered(bool entered)
     {
