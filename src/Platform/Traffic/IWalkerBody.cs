@@ -13,6 +13,9 @@ public interface IWalkerBody : ISceneNode
     /// <summary>Pushes the ragdoll once, at the first physics step that finds it fallen.</summary>
     Vector3 LaunchForce { get; set; }
 
+    /// <summary>Whether the fallen ragdoll has stopped moving, or he is on his feet.</summary>
+    bool IsAtRest { get; }
+
     /// <summary>Stills the ragdoll in the pose that it has now.</summary>
     void ResetPose();
 

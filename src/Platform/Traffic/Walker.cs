@@ -14,6 +14,7 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
     private const float ScaredSeconds = 7;
     private const float ShockSeconds = 5;
     private const float DeadSeconds = 6;
+    private const float LeastFallenSeconds = 2;
     private const float LongestDeadSeconds = 40;
 
     private Corner _from;
@@ -22,6 +23,7 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
     private float _pace;
     private float _keepRight;
     private float _startedAt;
+    private float _groundHeight;
     private bool _isWaitingToCross;
 
     /// <summary>In metres per second; each outing varies it a little.</summary>
@@ -32,6 +34,9 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
     public IWalkerBody Ragdoll => body;
 
     public string Behaviour { get; private set; } = WalkerBehaviours.Walk;
+
+    /// <summary>He got up after a fall.</summary>
+    public event Action? OnStoodUp;
 
     /// <summary>The point that he flees from.</summary>
     public Vector3 Threat { get; set; }
@@ -55,17 +60,22 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
             return;
         }
 
+        if (WalkerBehaviours.RankOf(Behaviour) < WalkerBehaviours.RankOf(WalkerBehaviours.Fallen))
+        {
+            _groundHeight = Transform.Position.Y;
+        }
+
         Begin(name);
         if (IsFleeing)
         {
             TurnFromThreat();
         }
-        else if (name is WalkerBehaviours.Dead or WalkerBehaviours.Grabbed)
+        else if (name is WalkerBehaviours.Dead or WalkerBehaviours.Grabbed or WalkerBehaviours.Fallen)
         {
             LeaveQueue();
         }
 
-        if (name == WalkerBehaviours.Dead)
+        if (name is WalkerBehaviours.Dead or WalkerBehaviours.Fallen)
         {
             body.Fall();
         }
@@ -96,7 +106,10 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
     {
         switch (Behaviour)
         {
-            case WalkerBehaviours.Dead or WalkerBehaviours.Grabbed:
+            case WalkerBehaviours.Fallen when SecondsInBehaviour > LeastFallenSeconds && body.IsAtRest:
+                GetUp();
+                break;
+            case WalkerBehaviours.Dead or WalkerBehaviours.Grabbed or WalkerBehaviours.Fallen:
                 break;
             case WalkerBehaviours.Shocked when SecondsInBehaviour < ShockSeconds:
                 body.Show(WalkerPose.Shocked, 0);
@@ -127,6 +140,15 @@ public sealed class Walker(IWalkerBody body, IReadOnlyList<Collider> colliders) 
             Rotations.Yaw(_way.Yaw())
         );
         body.Transform.SetActive(true);
+    }
+
+    /// <summary>He stands where his ragdoll came to rest, and walks on to where he was going.</summary>
+    private void GetUp()
+    {
+        Transform.Position = body.Hips.Position with { Y = _groundHeight };
+        Begin(WalkerBehaviours.Walk);
+        body.Show(WalkerPose.Walking, 0);
+        OnStoodUp?.Invoke();
     }
 
     private bool HasLainFor(float seconds) => Behaviour == WalkerBehaviours.Dead && SecondsInBehaviour > seconds;

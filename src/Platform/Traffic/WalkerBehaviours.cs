@@ -11,6 +11,9 @@ public static class WalkerBehaviours
     public const string RunForever = "RunForever";
     public const string Grabbed = "Grabbed";
     public const string Dead = "Dead";
+
+    /// <summary>Knocked down but alive: lies where he fell until he is still, then gets up and walks on.</summary>
+    public const string Fallen = "Fallen";
     public const string Shocked = "Shocked";
 
     /// <summary>A behaviour gives way only to one of its own rank or a higher one.</summary>
@@ -19,7 +22,7 @@ public static class WalkerBehaviours
         {
             Walk or Scared or RunForever => 0,
             Shocked => 1,
-            Grabbed or Dead => 2,
+            Grabbed or Dead or Fallen => 2,
             _ => throw new ArgumentException($"A walker has no behaviour \"{behaviour}\".", nameof(behaviour)),
         };
 }

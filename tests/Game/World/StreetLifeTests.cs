@@ -153,15 +153,13 @@ public sealed class StreetLifeTests : IDisposable
     }
 
     [Fact]
-    public void ADroppedCrowdMemberDiesAndReturnsToThePoolWhole()
+    public void AKilledCrowdMemberReturnsToThePoolWhole()
     {
         var pool = _bot.Get<SimplePedestrianPool>();
         var person = pool.Spawn(Square + Vector3.Right * 20);
         var grabbable = person.GetComponent<IGrabbable>();
 
-        grabbable.StartGrab(_bot.Hero);
-        grabbable.Free();
-        grabbable.EndGrab();
+        Hurt(person, _bot.Hero);
         _bot.Seconds(4.9f);
         Assert.True(person.Transform.IsActive && person.GetComponent<Ragdoll>().IsRagdolled);
 
@@ -170,6 +168,34 @@ public sealed class StreetLifeTests : IDisposable
         _bot.Seconds(0.5f);
         Assert.True(grabbable.CanBeGrabbed && person.GetComponent<IHealth>().IsAlive);
         Assert.InRange(Vector3.Distance(person.Center.Position, Square + new Vector3(-20, 0.8f, 0)), 0, 0.25f);
+    }
+
+    [Fact]
+    public void SomebodyLetGoOfWithoutAThrowDropsWhereHeIsAndGetsUp()
+    {
+        var walker = FindWalker(EntityType.Pedestrian);
+        var crowdMember = _bot.Get<SimplePedestrianPool>().Spawn(Square + Vector3.Right * 20);
+        foreach (var person in (IEntity[])[walker, crowdMember])
+        {
+            var grabbable = person.GetComponent<IGrabbable>();
+            var held = person.Transform.Position + Vector3.Up * 3;
+            grabbable.StartGrab(_bot.Hero);
+            person.Transform.SetPose(held, Quaternion.Identity);
+            _bot.Frames(2);
+
+            grabbable.Free();
+            grabbable.EndGrab();
+            _bot.Seconds(1);
+            var fell = (person.Center.Position - held).Flat().Length();
+            Assert.True(fell < 1.5f, $"{person.Kind} let go of was flung {fell:0.0} m");
+
+            _bot.Seconds(7);
+            Assert.True(person.GetComponent<IHealth>().IsAlive, $"{person.Kind} let go of died");
+            Assert.True(grabbable.CanBeGrabbed, $"{person.Kind} let go of never got up");
+        }
+
+        Assert.Equal(WalkerBehaviours.Walk, walker.GetComponent<Walker>().Behaviour);
+        Assert.False(crowdMember.GetComponent<Ragdoll>().IsRagdolled);
     }
 
     [Fact]

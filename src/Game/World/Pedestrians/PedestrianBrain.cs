@@ -24,6 +24,7 @@ public sealed class PedestrianBrain(
     {
         base.Initialize();
         pedestrian.Ragdoll.OnCollided += Collided;
+        pedestrian.OnStoodUp += StoodUp;
         entityTrigger.OnEnter += SomebodyEnter;
         entityTrigger.OnExit += SomebodyExit;
     }
@@ -32,6 +33,7 @@ public sealed class PedestrianBrain(
     {
         base.Dispose();
         pedestrian.Ragdoll.OnCollided -= Collided;
+        pedestrian.OnStoodUp -= StoodUp;
         entityTrigger.OnEnter -= SomebodyEnter;
         entityTrigger.OnExit -= SomebodyExit;
     }
@@ -83,12 +85,15 @@ public sealed class PedestrianBrain(
         pedestrian.Ragdoll.LaunchForce = KnockbackFrom(data.SourcePosition);
     }
 
+    /// <summary>He goes down: for good when he is dead, else until he gets up again.</summary>
     private void Kill()
     {
         pedestrian.SetCollidersEnabled(true);
         Self.Attackable.SetCanAttacked(false);
-        pedestrian.StartBehaviour(WalkerBehaviours.Dead);
+        pedestrian.StartBehaviour(Self.Health.IsAlive ? WalkerBehaviours.Fallen : WalkerBehaviours.Dead);
     }
+
+    private void StoodUp() => SetWithinReach(Self.Health.IsAlive);
 
     private void Push(Vector3 direction)
     {

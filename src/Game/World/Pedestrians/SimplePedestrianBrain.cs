@@ -27,6 +27,13 @@ public sealed class SimplePedestrianBrain(
     private const float FastestPose = 1.1f;
     private const float HurtSoundChance = 0.5f;
 
+    /// <summary>Seconds that he lies at least before he gets up, if he is still alive.</summary>
+    private const float LeastLyingSeconds = 2;
+
+    private readonly Cancellation _standUp = new();
+    private bool _isHeld;
+    private float _groundHeight;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -66,6 +73,8 @@ public sealed class SimplePedestrianBrain(
     protected override void Enabled(IEntity entity)
     {
         base.Enabled(entity);
+        _standUp.Cancel();
+        _isHeld = false;
         animator.IsEnabled = true;
         SetScared(false);
         SetTraining(false);
@@ -74,11 +83,14 @@ public sealed class SimplePedestrianBrain(
 
     protected override void StartGrab(IEntity entity, IEntity grabber)
     {
+        _groundHeight = Transform.Position.Y;
+        _isHeld = true;
         base.StartGrab(entity, grabber);
         animator.SetBool(GrabbedAnimatorKey, true);
     }
 
-    protected override void Free(IEntity entity) => Die(Vector3.Zero, entity);
+    // Let go of without a throw, he drops where he is when the grab ends.
+    protected override void Free(IEntity entity) { }
 
     protected override void Thrown(Vector3 direction, DamageData data)
     {
@@ -113,15 +125,39 @@ public sealed class SimplePedestrianBrain(
 
     private void EndGrab(IEntity entity)
     {
+        _isHeld = false;
         animator.SetBool(GrabbedAnimatorKey, false);
         StartRagdoll();
     }
 
     private void StartRagdoll()
     {
+        if (!_isHeld && !ragdoll.IsRagdolled)
+        {
+            _groundHeight = Transform.Position.Y;
+        }
+
         SetWithinReach(false);
         animator.IsEnabled = false;
         ragdoll.ToggleRagdoll(true);
+        StandUpAsync(_standUp.Renew()).Forget();
+    }
+
+    /// <summary>One who is still alive when his body comes to rest gets up where it lies.</summary>
+    private async Task StandUpAsync(CancellationToken token)
+    {
+        await Wait.Seconds(LeastLyingSeconds, token);
+        await Wait.Until(() => ragdoll.IsAtRest, token);
+        if (!Self.Health.IsAlive || !Transform.IsActive)
+        {
+            return;
+        }
+
+        ragdoll.ToggleRagdoll(false);
+        Transform.Position = Transform.Position with { Y = _groundHeight };
+        animator.IsEnabled = true;
+        SetScared(false);
+        SetWithinReach(true);
     }
 
     private void SetPose(string key, bool value)

@@ -22,6 +22,8 @@ public sealed class WalkerRagdoll(Animator animator, Ragdoll ragdoll) : Componen
 
     public Vector3 LaunchForce { get; set; }
 
+    public bool IsAtRest => ragdoll.IsAtRest;
+
     public void ResetPose()
     {
         _isTakingOver = true;
