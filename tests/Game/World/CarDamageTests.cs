@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Models.Vehicles;
 using Content.Templates;
+using Game.Combat.Effects;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
 using Platform.Particles;
@@ -85,6 +86,22 @@ public sealed class CarDamageTests : IDisposable
         Assert.True(_car.Transform.Get<Rigidbody>().IsSleeping);
         Hit(0.8f);
         Assert.Equal(2, Plumes);
+    }
+
+    [Fact]
+    public void AnExplodedCarLeavesAWreckThatFacesTheWayItDid()
+    {
+        var heading = Rotations.Yaw(70);
+        _car.Transform.Rotation = heading;
+        _bot.Frames();
+
+        Hit(1);
+        var wreck = _bot
+            .Engine.Scene.Live<BrokenCar>()
+            .ToList()
+            .MinBy(hull => Vector3.Distance(hull.Transform.Position, _car.Transform.Position))!;
+
+        Assert.InRange(Rotations.Angle(heading, wreck.Transform.Rotation), 0, 5);
     }
 
     private void Hit(float share) =>

@@ -163,7 +163,7 @@ public sealed class CarBrain(
     private void Explode()
     {
         AddForceToRotation();
-        var wreck = brokenCarPool.Spawn(Position, Quaternion.Identity);
+        var wreck = brokenCarPool.Spawn(Position, entity.Transform.Rotation);
         wreck.SetVelocity(rigidbody.Velocity);
         wreck.SetAngularVelocity(rigidbody.AngularVelocity);
         explosionService.Explode(Position, withFX: true, ExplosionStrength, _throwEntity ?? entity);
