@@ -18,6 +18,9 @@ public static class PedestrianTemplates
     private const float BodyRadius = 0.35f;
     private const float ScareRadius = 13;
 
+    /// <summary>In kilograms: what a thing thrown or driven into him loses of its speed.</summary>
+    private const float BodyMass = 70;
+
     private static readonly People Data = GameData.Load<People>("World/people.json");
     private static readonly ClipLibrary Gaits = ClipLibrary.Load("Animations/walkers.json");
 
@@ -107,7 +110,7 @@ public static class PedestrianTemplates
         var collider = root.Add(
             new CapsuleCollider(BodyRadius, build.Height) { Center = Vector3.Up * build.Height / 2 }
         );
-        var ragdoll = figure.AddRagdoll(collider, root.Add(new Rigidbody { IsKinematic = true }));
+        var ragdoll = figure.AddRagdoll(collider, root.Add(new Rigidbody { Mass = BodyMass, IsKinematic = true }));
         root.Add(new CollisionDetector());
         var skins = figure.Transform.Add(
             new SkinTransfer([.. Models[name].Select(model => new SkinData([figure.Wear(model).Transform]))])

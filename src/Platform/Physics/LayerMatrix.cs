@@ -11,7 +11,10 @@ public sealed class LayerMatrix
     /// <summary>The layer pushes, and is pushed by, each of the others.</summary>
     public LayerMatrix Collide(int layer, params ReadOnlySpan<int> others) => Pair(_solid, layer, others);
 
-    /// <summary>The layer passes through the others, yet both sides hear of a collision: a car hits a walker without stopping dead.</summary>
+    /// <summary>
+    /// The layer passes through the others, yet both sides hear of a collision, and a loose body loses the speed that a body of the
+    /// other's mass would take from it: a car hits a walker without stopping dead, a crate thrown at him falls at his feet.
+    /// </summary>
     public LayerMatrix Touch(int layer, params ReadOnlySpan<int> others) => Pair(_touching, layer, others);
 
     internal bool Collides(int layer, int other) => (_solid[layer] & (1u << other)) != 0;

@@ -75,10 +75,23 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
                 );
                 contacts.AddCollision(collider, other, point);
                 contacts.AddCollision(other, collider, point);
+                Yield(collider.Rigidbody!, other.Rigidbody!);
             }
         }
 
         Remember(collider);
+    }
+
+    /// <summary>
+    /// What passes through a body that is moved by hand, such as a walker, loses the speed that striking a loose body of its mass
+    /// would cost it, so that nothing flies on through somebody as if he were not there. The speeds heard of are those from before.
+    /// </summary>
+    private static void Yield(Rigidbody mover, Rigidbody still)
+    {
+        if (still.IsKinematic && !mover.IsKinematic)
+        {
+            mover.Velocity *= mover.Mass / (mover.Mass + still.Mass);
+        }
     }
 
     private void Find(Collider sensor, JQuaternion orientation, JVector position, LayerMask layers)

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Models.Props;
 using Content.Models.Vehicles;
 using Content.Templates;
 using Game.Combat.Enemies;
@@ -118,6 +119,27 @@ public sealed class StreetLifeTests : IDisposable
             && CityPlan.Island.Streets.Junctions.Any(junction =>
                 Vector3.Distance(junction.Position, vehicle.Transform.Position - vehicle.Transform.Forward * 20) < 4
             );
+    }
+
+    [Theory]
+    [InlineData(16, false)]
+    [InlineData(4, true)]
+    public void ACrateThrownIntoSomebodyKnocksHimDownAndIsStoppedByHim(float speed, bool survives)
+    {
+        var standing = Square + Vector3.Right * 20;
+        var person = _bot.Get<SimplePedestrianPool>().Spawn(standing);
+        var crate = _bot.Game.Scope.Instantiate(() =>
+            PropTemplates.Prop(PropKind.Crate, new Spot(standing + new Vector3(-2, 1.5f, 0), 0))
+        );
+        _bot.Frames();
+
+        crate.GetComponent<Rigidbody>().Velocity = Vector3.Right * speed;
+        _bot.Seconds(1);
+
+        Assert.Equal(survives, person.GetComponent<IHealth>().IsAlive);
+        Assert.True(person.GetComponent<Ragdoll>().IsRagdolled, $"a crate at {speed} m/s did not knock him down");
+        var beyond = crate.Transform.Position.X - standing.X;
+        Assert.True(beyond < 2, $"a crate at {speed} m/s flew on {beyond:0.0} m past the man it struck");
     }
 
     [Fact]

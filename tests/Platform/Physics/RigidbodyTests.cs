@@ -69,17 +69,17 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ACarPassesThroughAWalkerAndBothHearOfItOnce()
+    public void ACarPassesThroughAWalkerLosingWhatHisMassTakesAndBothHearOfItOnce()
     {
-        var walker = Cube(Vector3.Zero, Layers.People, new Rigidbody { IsKinematic = true });
-        var car = Cube(Vector3.Left * 3, Layers.Cars, new Rigidbody { Friction = 0 });
+        var walker = Cube(Vector3.Zero, Layers.People, new Rigidbody { Mass = 70, IsKinematic = true });
+        var car = Cube(Vector3.Left * 3, Layers.Cars, new Rigidbody { Mass = 1500, Friction = 0 });
         List<Collision> heard = [];
         walker.OnCollisionEnter += heard.Add;
         car.OnCollisionEnter += heard.Add;
         car.Velocity = Vector3.Right * 10;
 
         Seconds(1);
-        Assert.Equal(10f, car.Velocity.X, 0.1f);
+        Assert.Equal(10f * 1500 / 1570, car.Velocity.X, 0.1f);
         Assert.Equal(10f, Assert.Single(heard, hit => hit.Rigidbody == car).RelativeVelocity.X, 0.1f);
         Assert.Single(heard, hit => hit.Rigidbody == walker);
     }

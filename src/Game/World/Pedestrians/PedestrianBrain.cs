@@ -68,6 +68,12 @@ public sealed class PedestrianBrain(
 
     protected override void ShockStarted() => pedestrian.StartBehaviour(WalkerBehaviours.Shocked);
 
+    protected override void KnockDown(Vector3 push)
+    {
+        Kill();
+        pedestrian.Ragdoll.LaunchForce = push;
+    }
+
     protected override void TakeBlow(DamageData data, Vector3 direction)
     {
         Self.Damageable.DealDamage(data);

@@ -73,6 +73,9 @@ public abstract class PedestrianReactions(
 
     protected abstract void ShockStarted();
 
+    /// <summary>Something struck him too softly to hurt, yet hard enough to put him on the ground.</summary>
+    protected abstract void KnockDown(Vector3 push);
+
     /// <summary>A hit that sends the body a way of its own.</summary>
     protected abstract void TakeBlow(DamageData data, Vector3 direction);
 
@@ -102,9 +105,18 @@ public abstract class PedestrianReactions(
 
     private void Impacted(IEntity other, float force)
     {
-        if (force > LethalImpact && other.HasComponent<IEntityInfo>() && !other.IsHero)
+        if (!other.HasComponent<IEntityInfo>() || other.IsHero)
+        {
+            return;
+        }
+
+        if (force > LethalImpact)
         {
             Die(other.Transform.Position, other);
+        }
+        else if (self.Health.IsAlive)
+        {
+            KnockDown(KnockbackFrom(other.Transform.Position));
         }
     }
 }

@@ -106,6 +106,12 @@ public sealed class SimplePedestrianBrain(
         base.Shocked(data);
     }
 
+    protected override void KnockDown(Vector3 push)
+    {
+        StartRagdoll();
+        ragdoll.AddForce(push);
+    }
+
     protected override void TakeBlow(DamageData data, Vector3 direction) =>
         Self.Damageable.DealDamage(data with { DeathForce = direction * Config.KnockbackForce });
 
