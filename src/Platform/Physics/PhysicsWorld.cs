@@ -126,7 +126,7 @@ public sealed partial class PhysicsWorld : IDisposable
             var touched = Layers.TouchedBy(collider.Shape.Layer);
             if (touched != default)
             {
-                Sensors.UpdateTouches(collider, touched);
+                Sensors.UpdateTouches(collider, touched, Layers.SlowedBy(collider.Shape.Layer));
             }
         }
     }

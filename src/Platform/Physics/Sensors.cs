@@ -59,7 +59,7 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
     }
 
     /// <summary>Reports what a moving collider has begun to pass through.</summary>
-    public void UpdateTouches(Collider collider, LayerMask layers)
+    public void UpdateTouches(Collider collider, LayerMask layers, LayerMask slowing)
     {
         var native = collider.Shape.RigidBody!;
         Find(collider, native.Orientation, native.Position, layers);
@@ -75,17 +75,17 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
                 );
                 contacts.AddCollision(collider, other, point);
                 contacts.AddCollision(other, collider, point);
-                Yield(collider.Rigidbody!, other.Rigidbody!);
+                if (slowing.Contains(other.Transform.Layer))
+                {
+                    Yield(collider.Rigidbody!, other.Rigidbody!);
+                }
             }
         }
 
         Remember(collider);
     }
 
-    /// <summary>
-    /// What passes through a body that is moved by hand, such as a walker, loses the speed that striking a loose body of its mass
-    /// would cost it, so that nothing flies on through somebody as if he were not there. The speeds heard of are those from before.
-    /// </summary>
+    /// <summary>What passes through a body that is moved by hand loses the speed that striking it loose would cost; the speeds heard of are those from before.</summary>
     private static void Yield(Rigidbody mover, Rigidbody still)
     {
         if (still.IsKinematic && !mover.IsKinematic)

@@ -1,3 +1,5 @@
+using Content.Models.Vehicles;
+using Content.Templates;
 using Content.Templates.Bosses;
 using Game.Bosses.Behaviours;
 using Game.Bosses.Behaviours.Shooting;
@@ -7,6 +9,7 @@ using Game.Bosses.Tongue;
 using Game.Bosses.Web;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
+using Game.World.Pedestrians;
 using Platform.Animation;
 using Platform.Particles;
 using Platform.Physics;
@@ -131,6 +134,41 @@ public sealed class BossAttackTests : BossTest
 
         void Hit(AttackType kind) =>
             Boss.GetComponent<IDamageable>().DealDamage(new DamageData(1f, Arena, Bot.Hero, Boss, kind));
+    }
+
+    [Theory]
+    [InlineData(EntityType.IronMan, "car")]
+    [InlineData(EntityType.IronMan, "person")]
+    [InlineData(EntityType.SpiderMan, "car")]
+    [InlineData(EntityType.SpiderMan, "person")]
+    public void AShotStopsAtWhatIsInItsWayAndHurtsIt(EntityType type, string obstacle)
+    {
+        Face(type);
+        var shots = Bot.Engine.Scene.Live<ShootBullet>();
+        Bot.Until(
+            "a shot flies",
+            () => shots.Count > 0 && shots.ToList()[0].Transform.Get<Rigidbody>().Velocity.Length() > 5
+        );
+        var shot = shots.ToList()[0].Transform;
+        var way = Vector3.Normalize(shot.Get<Rigidbody>().Velocity);
+        var inTheWay = shot.Position + way * 4;
+        var victim =
+            obstacle == "car"
+                ? Bot.Game.Scope.Instantiate(
+                    () => CarTemplates.Parked(CarKind.Van),
+                    inTheWay - Vector3.Up,
+                    Rotations.Look(way.Flat())
+                )
+                : Bot.Get<SimplePedestrianPool>().Spawn(inTheWay - Vector3.Up);
+        var heroHits = 0;
+        Bot.Hero.GetComponent<IDamageable>().OnDamaged += hit => heroHits += hit.Source == Boss ? 1 : 0;
+        var victimHits = 0;
+        victim.GetComponent<IDamageable>().OnDamaged += hit => victimHits += hit.Source == Boss ? 1 : 0;
+
+        Bot.Seconds(0.5f);
+
+        Assert.False(shot.Exists && shot.IsActive, $"the shot flew on through the {obstacle}");
+        Assert.Equal((0, 1), (heroHits, victimHits));
     }
 
     [Fact]

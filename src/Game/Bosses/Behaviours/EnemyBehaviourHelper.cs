@@ -95,6 +95,33 @@ public sealed class EnemyBehaviourHelper(
         Octopus.GetComponent<BodyMover>().PlayBodyOffset(pushDirection, pushForce, pushSeconds);
     }
 
+    /// <summary>
+    /// Deals a hit that was meant for the hero to whatever took it: the hero as ever, anybody or anything else through its own damage
+    /// rules. False when it cannot be hurt.
+    /// </summary>
+    public bool Strike(
+        IEntity victim,
+        DamageData hit,
+        Vector3 pushDirection = default,
+        float pushForce = 0f,
+        float pushSeconds = 0f
+    )
+    {
+        if (victim == hit.Target)
+        {
+            DamageOctopus(hit, pushDirection, pushForce, pushSeconds);
+            return true;
+        }
+
+        if (!victim.TryGetComponent<IDamageable>(out var damageable))
+        {
+            return false;
+        }
+
+        damageable.DealDamage(hit with { Target = victim });
+        return true;
+    }
+
     public void LookToOctopus() => rotator.LookTo(DirectionToOctopus.Flat().Normalized());
 
     public void MoveTo(Vector3 point, MovementSpeedType speed, float animatorMovementSpeed)

@@ -93,12 +93,22 @@ public sealed class CaptainAmericaShield(Transform pivot, Rigidbody body, Collid
 
     private void Collided(Collision collision)
     {
-        if (collider.IsEnabled && collision.Transform.Find<IEntity>() == _damage.Target)
+        var other = collision.Transform.Find<IEntity>();
+        if (other is not null && other == _damage.Source)
         {
-            var hit = _damage with { SourcePosition = collision.Point };
-            _helper.DamageOctopus(hit, _direction, _config.BodyPushForce, _config.BodyPushForceDuration);
+            return;
+        }
+
+        var hit = _damage with { SourcePosition = collision.Point };
+        if (
+            collider.IsEnabled
+            && other is not null
+            && _helper.Strike(other, hit, _direction, _config.BodyPushForce, _config.BodyPushForceDuration)
+        )
+        {
             ShowVfx(collision.Point);
         }
+
         collider.IsEnabled = false;
         _returnBackDelay = 0f;
     }

@@ -46,8 +46,11 @@ public static class Layers
             .Collide(Props, Props, Cars, Ragdoll)
             .Collide(Cars, Cars, Ragdoll)
             .Collide(HeroMissile, People, Props, Cars)
+            .Collide(EnemyMissile, Props, Cars, Ragdoll)
             // People are kinematic: a solid one would stop a car dead, and shove whatever he walked into.
-            .Touch(People, Props, Cars);
+            .Brush(People, Props, Cars)
+            // A shot leaves its shooter, whom it starts inside, at full speed.
+            .Touch(People, EnemyMissile);
         foreach (var scenery in (ReadOnlySpan<int>)[Road, Buildings, Roof, Boundary])
         {
             matrix.Collide(scenery, Default, Hero, People, Ragdoll, Props, Cars, HeroMissile, EnemyMissile);

@@ -9,7 +9,7 @@ public interface IShootBullet : ISceneNode
     void Initialize(Vector3 direction, float force, DamageData damage);
 }
 
-/// <summary>A projectile that hurts only the one it was aimed at, and is spent on the first thing it meets.</summary>
+/// <summary>A projectile that is spent on the first thing it meets but its shooter, and hurts that if it can be hurt.</summary>
 public class ShootBullet(Rigidbody body) : Component, IShootBullet, IUpdate
 {
     /// <summary>Metres from the middle of the city beyond which there is nothing left to hit.</summary>
@@ -47,11 +47,11 @@ public class ShootBullet(Rigidbody body) : Component, IShootBullet, IUpdate
         {
             return;
         }
-        if (other is not null && other == _damage.Target)
+        if (other is not null && _helper.Strike(other, _damage with { SourcePosition = collision.Point }))
         {
-            _helper.DamageOctopus(_damage with { SourcePosition = collision.Point });
             OnDamage(other, collision.Point);
         }
+
         Spend();
     }
 
