@@ -44,16 +44,4 @@ public sealed class BossFallTests : BossTest
 
         Bot.Until("it fights again", () => Bot.Held is null && IsFighting, 6f);
     }
-
-    private void LetGoAt(Vector3 point)
-    {
-        var (grabbable, hand) = (Boss.GetComponent<IGrabbable>(), Bot.Engine.Scene.Add(new Transform("Hand")));
-        hand.Position = point + grabbable.PointToGrab.LocalPosition;
-        grabbable.StartGrab(Bot.Hero);
-        grabbable.StartFollowForTentacle(hand);
-        grabbable.SetGrabbed();
-        Bot.Frames(2);
-        grabbable.Free();
-        grabbable.EndGrab();
-    }
 }

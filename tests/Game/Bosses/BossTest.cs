@@ -1,4 +1,5 @@
 using Content.City;
+using Game.Combat.Hits;
 using Game.Foundation.Vitality;
 using Game.Missions;
 
@@ -30,5 +31,18 @@ public abstract class BossTest : IDisposable
         var away = Boss.Transform.Position.X > Arena.X ? Vector3.Left : Vector3.Right;
         var place = Boss.Transform.Position.Flat() + away * metres + Vector3.Up * 2f;
         Bot.Get<MissionsHelper>().WrapOctopus(place, place + away);
+    }
+
+    /// <summary>Lets the boss drop from a point as if the hero had held it there.</summary>
+    protected void LetGoAt(Vector3 point)
+    {
+        var (grabbable, hand) = (Boss.GetComponent<IGrabbable>(), Bot.Engine.Scene.Add(new Transform("Hand")));
+        hand.Position = point + grabbable.PointToGrab.LocalPosition;
+        grabbable.StartGrab(Bot.Hero);
+        grabbable.StartFollowForTentacle(hand);
+        grabbable.SetGrabbed();
+        Bot.Frames(2);
+        grabbable.Free();
+        grabbable.EndGrab();
     }
 }

@@ -7,6 +7,15 @@ namespace Game.Bosses.Flyer;
 public sealed class IronManMovement(NavMeshAgent agent, IronManAnimator animator) : ITickable
 {
     private static readonly LayerMask AllButBuildings = ~LayerMask.Of(Layers.Buildings);
+    private static readonly LayerMask Roofs = LayerMask.Of(Layers.Roof);
+
+    /// <summary>Metres from the walkable ground within which it keeps to paths; farther up it flies straight.</summary>
+    private const float PathReach = 1.5f;
+
+    /// <summary>Metres that it keeps above a roof that it crosses.</summary>
+    private const float RoofClearance = 2.5f;
+
+    private const float HighestRoof = 200f;
 
     private readonly Transform _body = agent.Transform;
     private readonly List<Vector3> _path = [];
@@ -69,7 +78,14 @@ public sealed class IronManMovement(NavMeshAgent agent, IronManAnimator animator
         var normal = (_plan.MaxDistance - _plan.MinDistance) / 2f;
         CheckNeedMoveToNormal(Vectors.FlatDistance(_body.Position, target), normal);
         var next = _needMoveToNormal ? StepTowards(target, target - direction * normal, step) : _body.Position;
-        _body.Position = next with { Y = Scalars.MoveTowards(_body.Position.Y, target.Y + _plan.Height, step) };
+        var height = MathF.Max(target.Y + _plan.Height, LowestFlightOver(next));
+        if (_body.Position.Y < LowestFlightOver(next) - step)
+        {
+            // Below the roof ahead, it rises before it goes on.
+            next = _body.Position;
+        }
+
+        _body.Position = next with { Y = Scalars.MoveTowards(_body.Position.Y, height, step) };
         if (!direction.IsNearZero)
         {
             _body.Rotation = Rotations.RotateTowards(
@@ -84,16 +100,27 @@ public sealed class IronManMovement(NavMeshAgent agent, IronManAnimator animator
     private void CheckNeedMoveToNormal(float distance, float normal) =>
         _needMoveToNormal = distance > _plan.MaxDistance || (_needMoveToNormal && distance >= normal);
 
+    /// <summary>Near the walkable ground it follows a path; up in the air, off the ground's reach, it flies straight.</summary>
     private Vector3 StepTowards(Vector3 target, Vector3 goal, float step)
     {
         var here = _body.Position;
-        if (Engine.Current.NavMesh.TryFindPath(here, goal, _path))
+        if (
+            Engine.Current.NavMesh.TryFindNearest(here, PathReach, out _)
+            && Engine.Current.NavMesh.TryFindPath(here, goal, _path)
+        )
         {
-            return GetPointAlongPath(_path, step);
+            return Vectors.MoveTowards(here, GetPointAlongPath(_path, step) with { Y = here.Y }, step);
         }
         var seesTarget = here.Y > target.Y && Engine.Current.Physics.Linecast(here, target, AllButBuildings).IsHit;
         return seesTarget ? here + Vectors.FlatDirection(here, target) * step : here;
     }
+
+    /// <summary>The height that it must keep to over a point: clear of any roof there.</summary>
+    private static float LowestFlightOver(Vector3 point) =>
+        Engine.Current.Physics.Raycast(point with { Y = HighestRoof }, Vector3.Down, HighestRoof, Roofs)
+            is { IsHit: true } roof
+            ? roof.Point.Y + RoofClearance
+            : float.NegativeInfinity;
 }
 
 /// <summary>How the flyer follows a target. Distances are level, in metres.</summary>

@@ -1,0 +1,48 @@
+using Content.City;
+using Game.Bosses.Flyer;
+using Game.Combat.Enemies;
+
+namespace Tests.Game.Bosses;
+
+public sealed class BossMoveTests : BossTest
+{
+    [Fact]
+    public void TheFlyerCrossesABuildingInFlightAtItsOwnSpeed()
+    {
+        const float Speed = 8;
+        Face(EntityType.IronMan);
+        Boss.GetComponent<IEnemy>().SetActiveBrain(false);
+        var bank = CityPlan.Island.Buildings.First(building => building.Style == BuildingStyle.Bank);
+        var street = bank.Footprint.At(1, 0.5f) + Vector3.Right * 12;
+        Bot.PlaceHero(street, street + Vector3.Right);
+        var target = Bot.Hero.Transform;
+        Boss.Transform.Position = bank.RoofCentre + Vector3.Up * 2;
+        var flight = Boss.GetComponent<IronManMovement>();
+
+        flight.Enable();
+        flight.StartFollow(target, new FlightPlan(Speed, 180, 6, 12, 6));
+        var largest = LargestStep(seconds: 20);
+
+        Assert.True(largest <= Speed / Engine.FramesPerSecond * 1.5f, $"the flyer moved {largest:0.00} m in one frame");
+        Assert.InRange(Vectors.FlatDistance(Boss.Transform.Position, target.Position), 0, 13);
+    }
+
+    /// <summary>The farthest that the boss moves in one frame; it must never be inside a building meanwhile.</summary>
+    private float LargestStep(float seconds)
+    {
+        var (largest, last) = (0f, Boss.Transform.Position);
+        Bot.During(
+            seconds,
+            () =>
+            {
+                var here = Boss.Transform.Position;
+                Assert.DoesNotContain(
+                    CityPlan.Island.Buildings,
+                    building => building.Footprint.Inflate(-0.5f).Contains(here) && here.Y < building.Top - 0.5f
+                );
+                (largest, last) = (MathF.Max(largest, Vector3.Distance(here, last)), here);
+            }
+        );
+        return largest;
+    }
+}
