@@ -27,6 +27,27 @@ public sealed class BossMoveTests : BossTest
         Assert.InRange(Vectors.FlatDistance(Boss.Transform.Position, target.Position), 0, 13);
     }
 
+    [Fact]
+    public void TheHeroCannotWalkIntoTheFirstBoss()
+    {
+        Face(EntityType.Hulk);
+        Boss.GetComponent<IEnemy>().SetActiveBrain(false);
+        var boss = Boss.Transform.Position;
+        Bot.PlaceHero(boss + Vector3.Left * 6, boss);
+
+        var nearest = float.PositiveInfinity;
+        Bot.During(
+            3,
+            () =>
+            {
+                Bot.HeadFor(boss + Vector3.Right * 6);
+                nearest = MathF.Min(nearest, Vectors.FlatDistance(Bot.HeroPosition, Boss.Transform.Position));
+            }
+        );
+
+        Assert.True(nearest > 1.5f, $"the hero walked {nearest:0.0} m from the middle of the boss");
+    }
+
     /// <summary>The farthest that the boss moves in one frame; it must never be inside a building meanwhile.</summary>
     private float LargestStep(float seconds)
     {

@@ -61,7 +61,7 @@ public abstract class BossTemplate
             0.3f * build.Size * build.Shoulders,
             build.RestPosition(Bone.Spine).Y + 0.25f * build.Size
         );
-        var root = new Transform(Type.ToString()) { Layer = Layers.People };
+        var root = new Transform(Type.ToString()) { Layer = Layers.Bosses };
         var body = root.Add(new Rigidbody { Mass = Mass, IsKinematic = true });
         var collider = root.Add(new CapsuleCollider(radius, build.Height) { Center = Vector3.Up * build.Height / 2f });
         root.Add(new CollisionDetector());

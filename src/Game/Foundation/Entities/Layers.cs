@@ -15,7 +15,7 @@ public static class Layers
     public const int Boundary = 11;
     public const int Hero = 12;
 
-    /// <summary>The root bodies of enemies, bosses and pedestrians.</summary>
+    /// <summary>The root bodies of enemies and pedestrians.</summary>
     public const int People = 13;
     public const int Ragdoll = 14;
     public const int Props = 15;
@@ -33,11 +33,14 @@ public static class Layers
     /// <summary>Boxes round what is drawn out beyond the walls, such as awnings: only the camera keeps out of them.</summary>
     public const int Screens = 20;
 
+    /// <summary>The root bodies of bosses: big enough that the hero walks round them rather than into them.</summary>
+    public const int Bosses = 22;
+
     /// <summary>All that is solid and never moves.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(Road, Buildings, Roof, Boundary);
 
     /// <summary>What a car of the traffic stops for.</summary>
-    public static readonly LayerMask RoadUsers = LayerMask.Of(Hero, People, Cars);
+    public static readonly LayerMask RoadUsers = LayerMask.Of(Hero, People, Bosses, Cars);
 
     public static LayerMatrix Matrix()
     {
@@ -45,15 +48,17 @@ public static class Layers
             .Collide(Hero, Props, Cars, EnemyMissile)
             .Collide(Props, Props, Cars, Ragdoll)
             .Collide(Cars, Cars, Ragdoll)
-            .Collide(HeroMissile, People, Props, Cars)
+            .Collide(HeroMissile, People, Bosses, Props, Cars)
             .Collide(EnemyMissile, Props, Cars, Ragdoll)
             // People are kinematic: a solid one would stop a car dead, and shove whatever he walked into.
             .Brush(People, Props, Cars)
+            .Brush(Bosses, Props, Cars)
             // A shot leaves its shooter, whom it starts inside, at full speed.
-            .Touch(People, EnemyMissile);
+            .Touch(People, EnemyMissile)
+            .Touch(Bosses, EnemyMissile);
         foreach (var scenery in (ReadOnlySpan<int>)[Road, Buildings, Roof, Boundary])
         {
-            matrix.Collide(scenery, Default, Hero, People, Ragdoll, Props, Cars, HeroMissile, EnemyMissile);
+            matrix.Collide(scenery, Default, Hero, People, Bosses, Ragdoll, Props, Cars, HeroMissile, EnemyMissile);
         }
 
         return matrix;

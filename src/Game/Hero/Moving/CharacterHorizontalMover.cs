@@ -20,6 +20,13 @@ public sealed class CharacterHorizontalMover(
     private const float MaxVelocity = 30f;
     private const float WallGap = 0.6f;
 
+    /// <summary>Metres per second at which he is eased out of a boss who has come into him.</summary>
+    private const float EasingOutSpeed = 3f;
+
+    private static readonly LayerMask Bosses = LayerMask.Of(Layers.Bosses);
+
+    private readonly List<Collider> _touching = [];
+
     private float _speedMultiplier = 1f;
     private bool _movingToPoint;
     private bool _sliding;
@@ -45,7 +52,7 @@ public sealed class CharacterHorizontalMover(
             return;
         }
 
-        var step = Steer(inputService.MoveDirection);
+        var step = KeepClearOfBosses(Steer(inputService.MoveDirection));
         if (!applyHeightFromGround)
         {
             step.Y = body.Velocity.Y;
@@ -129,6 +136,21 @@ public sealed class CharacterHorizontalMover(
         var turn = Math.Clamp(Scalars.DeltaAngle(heading, wanted), -config.RotationSpeed, config.RotationSpeed);
         Hero.Rotation = Rotations.Yaw(heading + turn);
         return Forward * config.MoveSpeed * _speedMultiplier * stick.Length() * GameTime.Delta;
+    }
+
+    /// <summary>He walks round a boss that he meets rather than into it, and is eased out of one that comes into him.</summary>
+    private Vector3 KeepClearOfBosses(Vector3 step)
+    {
+        var shape = Hero.Get<CapsuleCollider>();
+        Engine.Current.Physics.OverlapSphere(Hero.Position + shape.Center, shape.Radius, Bosses, _touching);
+        foreach (var boss in _touching)
+        {
+            var away = Vectors.FlatDirection(boss.Transform.Position, Hero.Position);
+            var closing = -Vector3.Dot(step, away);
+            step += away * (MathF.Max(closing, 0f) + EasingOutSpeed);
+        }
+
+        return step;
     }
 
     // A tween takes no notice of colliders, so the way ends at the first wall on it.
