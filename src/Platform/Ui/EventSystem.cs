@@ -1,12 +1,18 @@
 using Platform.Input;
+using Platform.Loop;
 
 namespace Platform.Ui;
 
 /// <summary>Turns the keyboard and the mouse into pointer events on widgets, and decides when the cursor is captured.</summary>
 public sealed class EventSystem
 {
+    /// <summary>How long a window that opened by itself ignores presses, which may still be meant for the play it covered.</summary>
+    private const float SettlingSeconds = 0.5f;
+
     private readonly Cursor _cursor = new();
     private bool _isFreedByPlayer;
+    private Modal? _shownWindow;
+    private float _settledAt;
 
     /// <summary>The window in front: of those on the foremost canvas, the one shown last. Null during play.</summary>
     public Modal? TopWindow
@@ -23,15 +29,29 @@ public sealed class EventSystem
         }
     }
 
+    /// <summary>
+    /// Whether the window in front opened by itself, not at a press, so lately that it does not take presses yet; one that
+    /// has opened since the last events were read counts as such.
+    /// </summary>
+    public bool IsSettling => TopWindow is { } window && (window != _shownWindow || GameTime.UnscaledNow < _settledAt);
+
     /// <summary>What the free cursor rests on.</summary>
     public Transform? Hovered { get; private set; }
 
     /// <summary>What a click on a pixel would press.</summary>
     public Transform? TargetAt(Vector2 pixel) => _cursor.TargetAt(pixel);
 
-    /// <summary>Whether keys may work a widget: it is shown, in the top window if there is one, and not switched off by a group.</summary>
+    /// <summary>
+    /// Whether keys may work a widget: it is shown, in the top window if there is one, not switched off by a group, and no
+    /// window is settling.
+    /// </summary>
     public bool IsInReach(Transform widget)
     {
+        if (IsSettling)
+        {
+            return false;
+        }
+
         for (var node = widget; node is not null; node = node.Parent)
         {
             if (node.Find<CanvasGroup>() is { IsInteractable: false })
@@ -57,11 +77,11 @@ public sealed class EventSystem
 
     internal void Dispatch(InputDevice input)
     {
-        Settle(input);
+        Settle(input, isAtPress: false);
         while (input.TryTake(out var next))
         {
             Handle(next, input.IsCursorCaptured);
-            Settle(input);
+            Settle(input, isAtPress: next.Kind is InputKind.Press or InputKind.Release);
         }
 
         Hovered = input.IsCursorCaptured ? null : _cursor.Target;
@@ -75,6 +95,8 @@ public sealed class EventSystem
         {
             case { Kind: InputKind.Press, Key: Key.Escape } when TopWindow is null:
                 _isFreedByPlayer = !_isFreedByPlayer;
+                break;
+            case { Kind: InputKind.Press } when IsSettling:
                 break;
             case { Kind: InputKind.Press, Key: Key.MouseLeft } when !isCaptured:
                 _cursor.Press();
@@ -108,15 +130,23 @@ public sealed class EventSystem
     private Transform? WheelTarget(bool isCaptured) =>
         Cursor.HandlerAbove<IScrollHandler>(isCaptured ? null : _cursor.Target) ?? BindingOf(Key.MouseWheel)?.Transform;
 
-    private void Settle(InputDevice input)
+    private void Settle(InputDevice input, bool isAtPress)
     {
         foreach (var binding in Engine.Current.Scene.Live<KeyBinding>())
         {
             binding.Follow(input, this);
         }
 
+        // A window that a press or a click opened was asked for; one that opened between presses was not.
+        var window = TopWindow;
+        if (window != _shownWindow)
+        {
+            _shownWindow = window;
+            _settledAt = isAtPress ? 0f : GameTime.UnscaledNow + SettlingSeconds;
+        }
+
         // Closing a window returns to play, even if the cursor had been freed to open it.
-        var isWindowOpen = TopWindow is not null;
+        var isWindowOpen = window is not null;
         _isFreedByPlayer &= !isWindowOpen;
         input.IsCursorCaptured = !_isFreedByPlayer && !isWindowOpen;
         if (input.IsCursorCaptured)

@@ -34,6 +34,7 @@ public sealed class PlayerHealthTests
         health.Kill();
         Assert.True(bot.Sees("Death window/Restore"));
 
+        bot.AwaitWindow();
         bot.Tap(Key.Escape);
         Assert.True(bot.Sees("Death window/Revive"));
     }

@@ -198,6 +198,7 @@ public sealed class StoryTests : IDisposable
 
         _bot.Hero.GetComponent<IHealth>().Kill();
         _bot.Frames(3);
+        _bot.AwaitWindow();
         _bot.Tap(Key.Escape);
         _bot.Seconds(5f);
 

@@ -60,6 +60,7 @@ public sealed class EventSystemTests : EngineTest
         window.Place("Close", Anchor.TopRight, 0f, 0f, 50f, 50f).With(close).With(new KeyBinding(Key.Escape));
 
         Release(Key.W);
+        Seconds(0.5f);
         Tap(Key.W);
         PointAt(Vector2.Zero);
         Tap(Key.MouseLeft);
@@ -72,6 +73,40 @@ public sealed class EventSystemTests : EngineTest
         window.SetActive(false);
         Frames();
         Assert.True(Engine.Input.IsCursorCaptured);
+    }
+
+    [Fact]
+    public void AWindowThatOpensByItselfIgnoresPressesForHalfASecondAndOneOpenedByAClickDoesNot()
+    {
+        var claim = new Recorder();
+        var window = _canvas.Stretch("Window").With(new Modal());
+        window.Place("Claim", Anchor.TopRight, 0f, 0f, 50f, 50f).With(claim).With(new KeyBinding(Key.Escape));
+        window.SetActive(false);
+        var opener = _canvas.Place("Opener", Anchor.BottomLeft, 0f, 0f, 50f, 50f).With(new Opener(window));
+        Frames();
+
+        // Strikes meant for the fight go on landing after the window has opened on its own.
+        window.SetActive(true);
+        Frames();
+        PointAt(claim.RectTransform.WorldRect.Centre);
+        Tap(Key.MouseLeft);
+        Tap(Key.Escape);
+        Seconds(0.4f);
+        Tap(Key.MouseLeft);
+        Assert.Equal("", claim.Take());
+
+        Seconds(0.1f);
+        Tap(Key.MouseLeft);
+        Assert.Equal("down up click exit", claim.Take());
+
+        window.SetActive(false);
+        Frames();
+        Tap(Key.Escape);
+        PointAt(opener.WorldRect.Centre);
+        Tap(Key.MouseLeft);
+        PointAt(claim.RectTransform.WorldRect.Centre);
+        Tap(Key.MouseLeft);
+        Assert.Equal("down up click exit", claim.Take());
     }
 
     [Fact]
@@ -134,6 +169,11 @@ public sealed class EventSystemTests : EngineTest
     {
         Engine.Input.Press(key);
         Release(key);
+    }
+
+    private sealed class Opener(Transform window) : Widget, IPointerClickHandler
+    {
+        public void OnPointerClick(PointerEvent pointer) => window.SetActive(true);
     }
 
     private sealed class Recorder

@@ -77,6 +77,7 @@ public sealed class Bot : IDisposable
             );
         if (!KeepsCalendarOpen && this.Sees("Calendar"))
         {
+            this.AwaitWindow();
             this.Tap(Key.Escape);
         }
 

@@ -40,6 +40,10 @@ public static class Hands
             bot.Frames();
         }
 
+        /// <summary>Waits, as a person would, until a window that opened by itself takes presses.</summary>
+        public void AwaitWindow() =>
+            bot.Until("the window takes presses", () => !bot.Engine.Ui.IsSettling, seconds: 1f);
+
         /// <summary>Holds the movement keys nearest to a direction (x right, y forward); zero lets them go.</summary>
         public void Steer(Vector2 direction)
         {
@@ -107,7 +111,8 @@ public static class Hands
                 $"{widget.Name} can be clicked",
                 () =>
                     Vector2.Distance(cursor, PixelOf(widget)) < 1f
-                    && bot.Engine.Ui.TargetAt(cursor)?.IsInside(widget) == true,
+                    && bot.Engine.Ui.TargetAt(cursor)?.IsInside(widget) == true
+                    && !bot.Engine.Ui.IsSettling,
                 seconds: 5f,
                 () => bot.Engine.Input.MoveCursor(cursor = PixelOf(widget))
             );

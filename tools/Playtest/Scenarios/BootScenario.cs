@@ -26,6 +26,7 @@ internal sealed class BootScenario() : Scenario("boot")
         bot.Until("the advert has paid", () => rewards == 1 && !bot.Sees("Advert"), AdvertKit.AdvertSeconds);
 
         bot.Get<IAds>().ShowRewarded(nameof(BootScenario), () => rewards++);
+        bot.AwaitWindow();
         bot.Tap(Key.Escape);
         bot.Check(!bot.Sees("Advert"), "Esc did not close the advert");
         bot.Seconds(AdvertKit.AdvertSeconds);
