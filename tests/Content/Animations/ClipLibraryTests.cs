@@ -31,6 +31,20 @@ public sealed class ClipLibraryTests : EngineTest
         Assert.Equal(figure.Build.RestPosition(Bone.FootLeft).Y, ankle, 0.005f);
     }
 
+    [Fact]
+    public void TheHeroHoversUprightWithHisHeadOverHisHipsAndFacingAhead()
+    {
+        var hover = ClipLibrary.Load("Animations/hero.json")["Hover"];
+        for (var time = 0f; time < 1f; time += 0.05f)
+        {
+            var figure = Posed(hover, time);
+            var (hips, head) = (figure[Bone.Hips], figure[Bone.Head]);
+            Assert.Equal(hips.Position.X, head.Position.X, 0.01f);
+            Assert.Equal(0f, head.Forward.X, 0.05f);
+            Assert.Equal(0f, hips.Right.Y, 0.02f);
+        }
+    }
+
     [Theory]
     [InlineData("elbow 20", "\"elbow 20\"")]
     [InlineData("armL 1 2 3 4", "three numbers")]
