@@ -1,4 +1,5 @@
 using Content.City;
+using Content.City.Art;
 
 namespace Tests.Content.City;
 
@@ -23,6 +24,17 @@ public sealed class CityTests : EngineTest
         }
 
         Assert.All(Plan.Buildings, building => Assert.InRange(building.Top, 8, 90));
+    }
+
+    [Theory]
+    [InlineData(12f, 10f)]
+    [InlineData(34f, 30f)]
+    [InlineData(60f, 20f)]
+    public void ClutterMayStandAllAlongARoofsEdgeHoweverWideTheRoof(float width, float depth)
+    {
+        var spots = RoofDresser.Spots(Area.Around(Vector3.Zero, width, depth)).ToList();
+        var gaps = spots.Zip(spots.Skip(1).Append(spots[0]), Vector3.Distance);
+        Assert.All(gaps, gap => Assert.InRange(gap, 1f, RoofDresser.MostBetweenSpots));
     }
 
     [Fact]

@@ -22,17 +22,37 @@ internal sealed class RoofDresser(Chunk chunk, Random random)
 {
     private static readonly string[] Brands = ["FIZZO", "ZUMO", "NOVA", "LUMA", "KIKO", "ORBIT"];
 
+    /// <summary>The most that two neighbouring spots stand apart along a roof's edge, in metres.</summary>
+    public const float MostBetweenSpots = 12f;
+
     public void Dress(Area roof, float height, RoofFixture[] fixtures)
     {
-        var scale = Math.Clamp(roof.Width / 18, 0.62f, 1.25f);
-        foreach (var corner in roof.Inflate(-3.6f * scale).Corners(height))
+        var scale = ScaleOf(roof);
+        foreach (var spot in Spots(roof, height))
         {
             if (fixtures.Length > 0 && random.Roll(0.68f))
             {
-                Place(random.Pick(fixtures), corner, scale, roof.Centre);
+                Place(random.Pick(fixtures), spot, scale, roof.Centre);
             }
         }
     }
+
+    /// <summary>Where clutter may stand: the corners, and on a wide roof evenly between them along its edge.</summary>
+    public static IEnumerable<Vector3> Spots(Area roof, float height = 0)
+    {
+        var corners = roof.Inflate(-3.6f * ScaleOf(roof)).Corners(height);
+        for (var side = 0; side < corners.Length; side++)
+        {
+            var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
+            var steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(from, to) / MostBetweenSpots));
+            for (var step = 0; step < steps; step++)
+            {
+                yield return Vector3.Lerp(from, to, (float)step / steps);
+            }
+        }
+    }
+
+    private static float ScaleOf(Area roof) => Math.Clamp(roof.Width / 18, 0.62f, 1.25f);
 
     private void Place(RoofFixture fixture, Vector3 foot, float scale, Vector3 roofCentre)
     {

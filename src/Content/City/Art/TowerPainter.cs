@@ -55,12 +55,15 @@ internal sealed class TowerPainter(BuildingPlan plan, Block block, Chunk chunk) 
         PaintRoof(
             Footprint,
             Random.Pick(CityColours.Roofing),
+            RoofFixture.WaterTank,
             RoofFixture.Cooler,
             RoofFixture.Cooler,
             RoofFixture.Stairhead,
+            RoofFixture.Skylight,
             RoofFixture.Mast,
             RoofFixture.SolarPanels,
-            RoofFixture.Garden
+            RoofFixture.Garden,
+            RoofFixture.Billboard
         );
     }
 
