@@ -20,11 +20,13 @@ public sealed class PlayableCharacter
 
     private readonly CharacterLook _look;
 
+    // One for each set of the slots that change the head and the clothes, drawn when first shown.
+    private readonly Sprite?[] _portraits = new Sprite?[1 << (int)SkinType.Tentacle];
+
     internal PlayableCharacter(string id, CharacterLook look)
     {
         _look = look;
         Config = new CharacterConfig(id, $"wardrobe/{id}");
-        Portrait = Picture(Face, look.Head, look.Hair, look.Clothes);
         Tentacles =
         [
             TentaclesOf($"{id}_own_tentacles", look.Tentacles, isDefault: true),
@@ -47,11 +49,33 @@ public sealed class PlayableCharacter
     }
 
     public CharacterConfig Config { get; }
-    public Sprite Portrait { get; }
+
+    /// <summary>Bare of every skin.</summary>
+    public Sprite Portrait => PortraitWearing(0);
     public IReadOnlyList<TentacleSkinConfig> Tentacles { get; }
 
     /// <summary>In the order of <see cref="SkinType"/>.</summary>
     public IReadOnlyList<SkinBtnConfig> Offers { get; }
+
+    /// <summary>The portrait with what is worn, as <see cref="WornSlots.WornSlotsOf"/> gives it; tentacles do not show.</summary>
+    public Sprite PortraitWearing(int wornSlots)
+    {
+        var slots = wornSlots & (_portraits.Length - 1);
+        return _portraits[slots] ??= Draw(Has(SkinType.Hat), Has(SkinType.Mask), Has(SkinType.Body));
+
+        bool Has(SkinType slot) => (slots & (1 << (int)slot)) != 0;
+
+        Sprite Draw(bool hat, bool mask, bool outfit) =>
+            Picture(
+                hat ? HeadAndHat : Face,
+                [
+                    _look.Head,
+                    hat ? _look.Hat : _look.Hair,
+                    outfit ? _look.Outfit : _look.Clothes,
+                    .. mask ? (FigureModel[])[_look.Mask] : [],
+                ]
+            );
+    }
 
     internal void AddTo(Figure figure)
     {

@@ -9,6 +9,7 @@ using Game.Interface.ScreenEffects;
 using Game.Progression.Skills;
 using Game.Progression.Skins;
 using Platform.Input;
+using Platform.Ui;
 using Platform.Visuals;
 
 namespace Tests.Game.Progression;
@@ -163,6 +164,48 @@ public sealed class WardrobeTests : IDisposable
 
         Assert.NotEmpty(rows);
         Assert.All(rows, row => Assert.NotSame(row.Config.Icon, row.Preview.Sprite));
+    }
+
+    [Fact]
+    public void PortraitsOnTheWheelAndInTheHeroWindowShowWhatTheCharacterWears()
+    {
+        var hat = Wardrobe.Offer("goblin_hat").Config!;
+        _bot.Start();
+        var (wheelBare, windowBare) = (OnWheel(), InWindow());
+        Assert.NotNull(wheelBare);
+        Assert.Same(wheelBare, windowBare);
+
+        Skins.Open(hat);
+        Skins.Select(hat);
+        _bot.Frames();
+        var (wheelWorn, windowWorn) = (OnWheel(), InWindow());
+        Assert.NotSame(wheelBare, wheelWorn);
+        Assert.Same(wheelWorn, windowWorn);
+
+        Skins.Deselect(hat);
+        _bot.Seconds(1.5f);
+        Assert.Same(windowBare, InWindow());
+        Assert.Same(wheelBare, OnWheel());
+
+        Sprite? OnWheel()
+        {
+            if (_bot.Sees("Hero window"))
+            {
+                _bot.Tap(Key.Escape);
+            }
+
+            return _bot.FindWidget("Character wheel/Slot 2/Face")?.Find<Image>()?.Sprite;
+        }
+
+        Sprite? InWindow()
+        {
+            if (!_bot.Sees("Hero window"))
+            {
+                _bot.Tap(Key.H);
+            }
+
+            return _bot.FindWidget("Hero window/goblin/Face")?.Find<Image>()?.Sprite;
+        }
     }
 
     [Fact]

@@ -53,11 +53,13 @@ internal static class SkinsTab
     private static CharacterBtn Portrait(RectTransform column, PlayableCharacter character)
     {
         var button = column.Place(character.Config.Id, PortraitSize, PortraitSize).AsTile();
-        button.Stretch("Face", 6f).AddIcon(character.Portrait);
+        var face = button.Stretch("Face", 6f).AddIcon(character.Portrait);
         return new CharacterBtn(
             character.Config,
             button.AddClick(),
-            button.Stretch("Selected", -3f).AddImage(Plates.Frame, Palette.Gold).Transform
+            button.Stretch("Selected", -3f).AddImage(Plates.Frame, Palette.Gold).Transform,
+            face,
+            character.PortraitWearing
         );
     }
 

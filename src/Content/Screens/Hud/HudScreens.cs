@@ -51,7 +51,7 @@ public static class HudScreens
             [
                 .. Wardrobe.Characters.Select(character => new SkinSelectorButtonConfig(
                     character.Config,
-                    character.Portrait
+                    character.PortraitWearing
                 )),
             ],
             DailyMissionsScreen = DailyMissionScreens.Screen,

@@ -19,12 +19,17 @@ public sealed class CharacterSelectorView(
     {
         _wheel = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         _wheel.OnSkinButtonChanged += character => OnCharacterButtonChanged?.Invoke(character);
+        _wheel.PortraitOf = config => config.Icon(skinService.WornSlotsOf(config.CharacterConfig));
         skinService.OnCharacterSelected += SetSelected;
+        skinService.OnSkinSelected += Redress;
+        skinService.OnSkinDeselected += Redress;
     }
 
     public void Dispose()
     {
         skinService.OnCharacterSelected -= SetSelected;
+        skinService.OnSkinSelected -= Redress;
+        skinService.OnSkinDeselected -= Redress;
         _wheel.Transform.Destroy();
     }
 
@@ -41,4 +46,6 @@ public sealed class CharacterSelectorView(
     public void Show() => _wheel.Transform.SetActive(true);
 
     public void Hide() => _wheel.Transform.SetActive(false);
+
+    private void Redress(SkinConfig skin) => _wheel.Redraw();
 }

@@ -19,5 +19,6 @@ public interface ICharacterSelectorView
     void Hide();
 }
 
-/// <summary>A character and its portrait.</summary>
-public sealed record SkinSelectorButtonConfig(CharacterConfig CharacterConfig, Sprite Icon);
+/// <summary>A character and its portraits.</summary>
+/// <param name="Icon">The portrait for the slots worn, as <see cref="WornSlots.WornSlotsOf"/> gives them.</param>
+public sealed record SkinSelectorButtonConfig(CharacterConfig CharacterConfig, Func<int, Sprite> Icon);

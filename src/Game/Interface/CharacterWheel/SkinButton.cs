@@ -20,9 +20,9 @@ public sealed class SkinButton(Image image, CanvasGroup group)
     public event Action? OnReleased;
 
     /// <param name="presence">Its size and its opacity, from 0 to 1.</param>
-    public void Setup(SkinSelectorButtonConfig config, float height, float presence)
+    public void Setup(Sprite portrait, float height, float presence)
     {
-        image.Sprite = config.Icon;
+        image.Sprite = portrait;
         RectTransform.AnchoredPosition = new Vector2(0f, height);
         Transform.LocalScale = new Vector3(presence);
         group.Alpha = presence;

@@ -17,6 +17,9 @@ public sealed class SkinSelectorContainer(IReadOnlyList<SkinButton> skinButtons,
 
     public event Action<CharacterConfig>? OnSkinButtonChanged;
 
+    /// <summary>The portrait that a button shows; bare until the owner says what each character wears.</summary>
+    public Func<SkinSelectorButtonConfig, Sprite> PortraitOf { get; set; } = static config => config.Icon(0);
+
     private int Middle => (int)MathF.Round(_position);
 
     public void AddButton(SkinSelectorButtonConfig config)
@@ -35,6 +38,9 @@ public sealed class SkinSelectorContainer(IReadOnlyList<SkinButton> skinButtons,
             MoveTo(index);
         }
     }
+
+    /// <summary>Shows the portraits afresh, after a character has changed what it wears.</summary>
+    public void Redraw() => MoveTo(_position);
 
     public void OnScroll(float notches) => Choose(Middle - MathF.Sign(notches));
 
@@ -72,7 +78,11 @@ public sealed class SkinSelectorContainer(IReadOnlyList<SkinButton> skinButtons,
         )
         {
             var above = position - PlaceOf(slot);
-            button.Setup(ConfigAt(PlaceOf(slot)), above * distance, presence: 1f - MathF.Abs(above) / scrollSizeFactor);
+            button.Setup(
+                PortraitOf(ConfigAt(PlaceOf(slot))),
+                above * distance,
+                presence: 1f - MathF.Abs(above) / scrollSizeFactor
+            );
             button.Transform.BringToFront();
         }
     }

@@ -78,3 +78,19 @@ public interface ISkinService
 
     int GetWatchedAdsTargetCount(SkinBtnConfig offer);
 }
+
+/// <summary>What a character wears, as its portraits show it.</summary>
+public static class WornSlots
+{
+    /// <summary>A bit, <c>1 &lt;&lt; (int)</c> the slot's <see cref="SkinType"/>, for each slot the character wears a skin in.</summary>
+    public static int WornSlotsOf(this ISkinService skins, CharacterConfig character)
+    {
+        var slots = 0;
+        foreach (var skin in skins.SelectedSkins)
+        {
+            slots |= skin.Character == character ? 1 << (int)skin.Type : 0;
+        }
+
+        return slots;
+    }
+}

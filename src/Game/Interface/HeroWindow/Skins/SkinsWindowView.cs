@@ -110,6 +110,11 @@ public sealed class SkinsWindowView : Widget, IUpdate
 
     private void UpdateView()
     {
+        foreach (var character in CharacterButtons)
+        {
+            character.Face.Sprite = character.PortraitWearing(_skinService.WornSlotsOf(character.Character));
+        }
+
         foreach (var button in SkinViews[_skinService.SelectedCharacter].Buttons)
         {
             var offer = button.SkinBtnConfig;
@@ -136,8 +141,15 @@ public sealed class SkinsWindowView : Widget, IUpdate
     }
 }
 
-/// <summary>The button that switches to a character.</summary>
-public sealed record CharacterBtn(CharacterConfig Character, SimpleButton Button, Transform SelectedMark);
+/// <summary>The button that switches to a character, with the character's portrait.</summary>
+/// <param name="PortraitWearing">The portrait for the slots worn, as <see cref="WornSlots.WornSlotsOf"/> gives them.</param>
+public sealed record CharacterBtn(
+    CharacterConfig Character,
+    SimpleButton Button,
+    Transform SelectedMark,
+    Image Face,
+    Func<int, Sprite> PortraitWearing
+);
 
 /// <summary>The tiles of one character.</summary>
 public sealed record SkinButtonsView(RectTransform Root, IReadOnlyList<SkinBtn> Buttons);
