@@ -33,7 +33,12 @@ public sealed class SaveNoticeTests : IDisposable
         {
             Cause(fault);
             Money.Add(10);
-            _bot.Until("the player is told", () => _bot.Sees("Notification"), 5f, AwaitTheDisk);
+            _bot.Until(
+                "the player is told",
+                () => _bot.Sees("Notification") && TextOf("Notification/Text").Contains("Progress cannot be saved"),
+                10f,
+                AwaitTheDisk
+            );
             Assert.Matches(
                 $"^<color=#\\w+>Progress cannot be saved </color>\n{Regex.Escape(reason)}$",
                 TextOf("Notification/Text")
