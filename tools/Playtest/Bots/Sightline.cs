@@ -1,3 +1,4 @@
+using Desktop.Rendering.Meshes;
 using Game.Foundation.Cameras;
 using Game.Foundation.Entities;
 using Game.Foundation.Views;
@@ -20,9 +21,6 @@ public sealed class Sightline
 
     /// <summary>Degrees below the horizon beyond which the view looks down on his hat.</summary>
     private const float SteepestView = 70f;
-
-    /// <summary>Metres of a tree that the renderer dissolves round the camera.</summary>
-    private const float DissolveReach = 13f;
 
     /// <summary>How much of the picture's edge does not count as in view.</summary>
     private const float Margin = 0.04f;
@@ -146,7 +144,8 @@ public sealed class Sightline
     private static bool IsCarried(MeshRenderer renderer) =>
         renderer.Transform.FindInParents<Entity>()?.Transform.Layer == Layers.People;
 
-    private static bool IsNear(Bounds box, Vector3 eye) => Vector3.Distance(box.ClosestPoint(eye), eye) < DissolveReach;
+    private static bool IsNear(Bounds box, Vector3 eye) =>
+        Vector3.Distance(box.ClosestPoint(eye), eye) < MeshPainter.DissolveReach;
 
     private static bool Overlaps(Bounds a, Bounds b) =>
         a.Min.X <= b.Max.X
