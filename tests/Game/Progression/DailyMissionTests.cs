@@ -1,6 +1,8 @@
+using System.Globalization;
 using Content.Progression;
 using Game.Foundation.Texts;
 using Game.Progression.DailyMissions;
+using Platform.Kits;
 
 namespace Tests.Game.Progression;
 
@@ -24,4 +26,39 @@ public sealed class DailyMissionTests
 
         Assert.All(titles, row => Assert.Equal(row.Waits, row.Title.Contains("free play")));
     }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(7, false)]
+    public void LeavingWithAMissionFourFifthsDoneLeavesOneReminder(int tenths, bool reminded)
+    {
+        var mission = DailyMissionsContent.Views.Select(view => view.DailyMissionConfig).First(m => m.TargetCount >= 5);
+        var bot = new Bot();
+        var today = bot.Clock.GetLocalNow().ToString("O", CultureInfo.InvariantCulture);
+        var count = (int)Math.Ceiling(mission.TargetCount * tenths / 10f);
+        using var started = bot.WithSaved(
+                "DailyMission",
+                new Dictionary<string, SavedCount> { [mission.Id] = new(today, count, false) }
+            )
+            .Start();
+        Assert.Equal(
+            count,
+            started
+                .Get<IDailyMissionService>()
+                .GetActiveDailyMissions()
+                .Single(m => m.Config.Id == mission.Id)
+                .CurrentCount
+        );
+
+        started.Engine.HasFocus = false;
+        started.Frames();
+
+        Assert.Equal(
+            reminded ? 1 : 0,
+            started.Get<NotificationCentre>().Scheduled.Count(sent => sent.Title == "So close!")
+        );
+    }
+
+    /// <summary>A daily mission's entry as the game saves it.</summary>
+    private sealed record SavedCount(string StartTime, int Count, bool RewardReceived);
 }
