@@ -34,6 +34,7 @@ internal sealed class CampaignScenario() : Scenario("campaign")
         {
             var mission = bot.NextMission();
             var (began, lostBefore) = (GameTime.Now, healthLost);
+            var (deathsBefore, offersBefore) = (figures?.Deaths, figures?.LowHealthOffers);
             if (bot.Novice is { } newcomer)
             {
                 figures!.Reach(mission, () => bot.ReachAsNovice(newcomer, mission));
@@ -47,7 +48,12 @@ internal sealed class CampaignScenario() : Scenario("campaign")
             }
 
             bot.Check(!left.Contains(mission.Id), "it ended without being completed");
-            Console.WriteLine($"{mission.Id}: {GameTime.Now - began:0} s, {healthLost - lostBefore:0} health lost");
+            var falls = figures is null
+                ? ""
+                : $", {figures.Deaths - deathsBefore} deaths, {figures.LowHealthOffers - offersBefore} low-health offers";
+            Console.WriteLine(
+                $"{mission.Id}: {GameTime.Now - began:0} s, {healthLost - lostBefore:0} health lost{falls}"
+            );
         }
 
         var again = bot.NextMission().Id;
