@@ -113,6 +113,40 @@ public sealed class StoryTests : IDisposable
         _bot.Until("he is hurt", () => _bot.Hero.GetComponent<IHealth>().HealthNormalized < 0.9f, seconds: 25f);
     }
 
+    [Theory]
+    [InlineData("gang-fight-1")]
+    [InlineData("gang-fight-2")]
+    [InlineData("gang-fight-3")]
+    [InlineData("roof-battle")]
+    public void AFightBringsItsBanditsOnInTurnAndNeverMoreAtOnceThanItsDataSays(string id)
+    {
+        var gangs = GameData.Load<BanditsFightRandomMissionConfig[]>("Missions/Story/gang-fights.json");
+        var (mostAtOnce, biggestParty) = gangs.FirstOrDefault(config => config.Id == id) is { } gang
+            ? (gang.MostAtOnce, gang.SpawnData.Max(party => party.Max - 1))
+            : (GameData.Load<BattleOnTheRoofConfig>("Missions/Story/roof-battle.json").MostAtOnce, 1);
+        _bot.SkipTo(id).Start();
+        var (mission, most, felled) = (Play(id, seconds: 0f), 0, 0);
+
+        _bot.Until(
+            $"{id} is won",
+            () => !mission.InProgress,
+            seconds: 120f,
+            eachFrame: () =>
+            {
+                var standing = _bot.Enemies().ToList();
+                most = Math.Max(most, standing.Count);
+                if (GameTime.Frame % 8 == 0 && standing is [var first, ..])
+                {
+                    first.GetComponent<IHealth>().Kill();
+                    felled++;
+                }
+            }
+        );
+
+        Assert.InRange(most, 1, Math.Max(mostAtOnce, biggestParty));
+        Assert.True(felled > most * 2, $"{felled} bandits came on in all, {most} of them at once");
+    }
+
     [Fact]
     public void TheRoofBattleAnnouncesItsBanditsOnceInViewAndItsBossesAsTheyComeOn()
     {
@@ -124,9 +158,14 @@ public sealed class StoryTests : IDisposable
         Assert.False(CurtainWhenNoticed(config.KillBanditsText), "the bandits were announced in the dark");
         _bot.Until("the notice has gone", () => !_bot.Sees("Notification"), seconds: 15f);
 
-        foreach (var bandit in _bot.Enemies().ToList())
+        // The wave comes on a few at a time: each falls as soon as he stands.
+        for (var left = config.BanditsSpawnPositions.Length; left > 0; _bot.Frames(2))
         {
-            bandit.GetComponent<IHealth>().Kill();
+            foreach (var bandit in _bot.Enemies().ToList())
+            {
+                bandit.GetComponent<IHealth>().Kill();
+                left--;
+            }
         }
 
         Assert.True(CurtainWhenNoticed(config.DefeatBossText), "the bosses were announced only after they came on");

@@ -33,22 +33,23 @@ public sealed class BanditsRandomFightMission(
         Run.Fight.Init(config.GroupBrainConfig);
         for (int gang = 0, gangs = Chance.Range(config.MinGroups, config.MaxGroups); gang < gangs; gang++)
         {
-            SpawnGang(config.SpawnData[gang % config.SpawnData.Length], InnerRadius + gang * RingSpacing);
+            var entry = config.SpawnData[gang % config.SpawnData.Length];
+            var size = Chance.Range(entry.Min, entry.Max);
+            if (!Run.Fight.HasRoomFor(size, config.MostAtOnce))
+            {
+                // The outer gangs wait their turn on their rings and come in as the inner ones thin out.
+                await Run.Fight.RoomFor(size, config.MostAtOnce, token);
+            }
+
+            SpawnGang(entry, size, InnerRadius + gang * RingSpacing);
         }
 
         await Run.Fight.Won(token);
     }
 
-    private void SpawnGang(EnemyTypesSpawnData gang, float radius)
+    private void SpawnGang(EnemyTypesSpawnData gang, int size, float radius)
     {
-        foreach (
-            var bandit in Run.Fight.SpawnRing(
-                bandits,
-                Enumerable.Repeat(gang.Type, Chance.Range(gang.Min, gang.Max)),
-                _currentPoint,
-                radius
-            )
-        )
+        foreach (var bandit in Run.Fight.SpawnRing(bandits, Enumerable.Repeat(gang.Type, size), _currentPoint, radius))
         {
             if (gang.AllowEquipment.Length > 0)
             {
@@ -61,7 +62,10 @@ public sealed class BanditsRandomFightMission(
     }
 }
 
-/// <summary>From <c>MinGroups</c> up to, but never, <c>MaxGroups</c> gangs, taken from the spawn data in turn.</summary>
+/// <summary>
+/// From <c>MinGroups</c> up to, but never, <c>MaxGroups</c> gangs, taken from the spawn data in turn. A gang joins the
+/// fight only while no more than <c>MostAtOnce</c> bandits would then stand against the hero; the first always joins.
+/// </summary>
 public sealed record BanditsFightRandomMissionConfig(
     string Id,
     Sprite Icon,
@@ -69,6 +73,7 @@ public sealed record BanditsFightRandomMissionConfig(
     int MaxGroups,
     [property: MinLength(1)] Vector3[] Points,
     [property: MinLength(1)] EnemyTypesSpawnData[] SpawnData,
+    [property: Range(1, int.MaxValue)] int MostAtOnce,
     GroupBrainConfig GroupBrainConfig
 );
 

@@ -31,13 +31,13 @@ public sealed class BattleOnTheRoofMission(BattleOnTheRoofConfig config, Mission
         await SpawnWaveAsync(EntityType.BanditWeak, config.BanditsSpawnPositions, token);
         await Run.FadeInAsync(token);
         Stage.Notify(config.Title, config.KillBanditsText);
-        await Run.Fight.Won(token);
+        await FightWaveAsync(EntityType.BanditWeak, config.BanditsSpawnPositions, token);
 
         await SpawnWaveAsync(EntityType.BanditBoss, config.BanditBossesSpawnPositions, token);
         // The bosses are named as the picture comes back, the bandits only once the roof is in view.
         Stage.Notify(config.Title, config.DefeatBossText);
         await Run.FadeInAsync(token);
-        await Run.Fight.Won(token);
+        await FightWaveAsync(EntityType.BanditBoss, config.BanditBossesSpawnPositions, token);
 
         Stage.TakeOver();
         await Run.FadeOutAsync(token, LastFadeSeconds);
@@ -45,26 +45,46 @@ public sealed class BattleOnTheRoofMission(BattleOnTheRoofConfig config, Mission
         await Run.FadeInAsync(token);
     }
 
-    /// <summary>Behind a black screen, puts the hero back at his start and a wave at its points.</summary>
+    /// <summary>Behind a black screen, puts the hero back at his start and the head of a wave at its first points.</summary>
     private async Task SpawnWaveAsync(EntityType kind, Vector3[] points, CancellationToken token)
     {
         await Run.FadeOutAsync(token);
         Stage.PlaceHero(config.OctopusStartPos, config.BanditBossesSpawnPositions[0]);
-        foreach (var point in points)
+        foreach (var point in points.AsSpan(0, Math.Min(config.MostAtOnce, points.Length)))
         {
-            var enemy = Run.Fight.Spawn(bandits, kind, point);
-            if (kind == EntityType.BanditWeak)
-            {
-                // The gang stands as it was placed, facing north, until it sets on the hero.
-                enemy.Transform.Rotation = Quaternion.Identity;
-            }
-
-            Run.Fight.SetOnHero(enemy, group: null, atOnce: true);
+            SpawnAt(kind, point);
         }
+    }
+
+    /// <summary>Until the wave is dead: the rest of it comes on at its points, one as another falls.</summary>
+    private async Task FightWaveAsync(EntityType kind, Vector3[] points, CancellationToken token)
+    {
+        for (var next = config.MostAtOnce; next < points.Length; next++)
+        {
+            await Run.Fight.RoomFor(1, config.MostAtOnce, token);
+            SpawnAt(kind, points[next]);
+        }
+
+        await Run.Fight.Won(token);
+    }
+
+    private void SpawnAt(EntityType kind, Vector3 point)
+    {
+        var enemy = Run.Fight.Spawn(bandits, kind, point);
+        if (kind == EntityType.BanditWeak)
+        {
+            // The gang stands as it was placed, facing north, until it sets on the hero.
+            enemy.Transform.Rotation = Quaternion.Identity;
+        }
+
+        Run.Fight.SetOnHero(enemy, group: null, atOnce: true);
     }
 }
 
-/// <summary>The roof battle's texts and places. Its points lie on the roof's floor.</summary>
+/// <summary>
+/// The roof battle's texts and places. Its points lie on the roof's floor. Of each wave, no more than <c>MostAtOnce</c>
+/// stand on the roof together: the first points' at once, the later points' one by one as others fall.
+/// </summary>
 public sealed record BattleOnTheRoofConfig(
     string Id,
     LocalizedString Title,
@@ -74,5 +94,6 @@ public sealed record BattleOnTheRoofConfig(
     Sprite Icon,
     Vector3 OctopusStartPos,
     [property: MinLength(1)] Vector3[] BanditsSpawnPositions,
-    [property: MinLength(1)] Vector3[] BanditBossesSpawnPositions
+    [property: MinLength(1)] Vector3[] BanditBossesSpawnPositions,
+    [property: Range(1, int.MaxValue)] int MostAtOnce
 );

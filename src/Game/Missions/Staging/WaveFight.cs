@@ -58,6 +58,16 @@ public sealed class WaveFight(
         return spawned;
     }
 
+    /// <summary>
+    /// Whether a party of <paramref name="size"/> may join those still fighting without more than
+    /// <paramref name="mostAtOnce"/> standing against the hero together; a party always may once nobody is left.
+    /// </summary>
+    public bool HasRoomFor(int size, int mostAtOnce) => _enemies.Count == 0 || _enemies.Count + size <= mostAtOnce;
+
+    /// <summary>Until a party of <paramref name="size"/> has room beside those still fighting.</summary>
+    public Wait RoomFor(int size, int mostAtOnce, CancellationToken token) =>
+        Wait.Until(() => HasRoomFor(size, mostAtOnce), token);
+
     /// <param name="atOnce">Whether he attacks without waiting for his group to give him a turn.</param>
     public void SetOnHero(IEntity entity, GroupBrain? group, bool atOnce)
     {
