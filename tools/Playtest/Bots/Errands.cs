@@ -18,6 +18,8 @@ public static class Errands
     private const float SecondsBetweenShots = 6f;
     private const float SecondsBetweenCutsceneShots = 2f;
     private const float FunnelDistance = 6f;
+    private const int NoticeWatchFrames = 6;
+    private const float NoticeSettleSeconds = 0.6f;
     private const float RoofApproach = 14f;
 
     extension(Bot bot)
@@ -61,6 +63,7 @@ public static class Errands
         public void PlayOut(IMission mission, float? seconds = null)
         {
             var (slam, pictures, nextShot) = (new Cooldown(Duels.SecondsBetweenSlams), 0, GameTime.Now + 1.5f);
+            var (notices, wasNoticed, noticeShot) = (0, false, float.MaxValue);
             var end = GameTime.UnscaledNow + seconds;
             slam.Restart();
             bot.Until(
@@ -78,6 +81,20 @@ public static class Errands
                 {
                     nextShot = GameTime.Now + (isCutscene ? SecondsBetweenCutsceneShots : SecondsBetweenShots);
                     bot.Shot($"{mission.Id}-{pictures++:00}");
+                }
+
+                // Each notice once it has slid in, to see what it covers.
+                if (bot.Photographer is not null && GameTime.Frame % NoticeWatchFrames == 0)
+                {
+                    var isNoticed = bot.Sees("Tasks/Notification");
+                    noticeShot = isNoticed && !wasNoticed ? GameTime.Now + NoticeSettleSeconds : noticeShot;
+                    wasNoticed = isNoticed;
+                }
+
+                if (GameTime.Now >= noticeShot)
+                {
+                    bot.Shot($"{mission.Id}-notice-{notices++:00}");
+                    noticeShot = float.MaxValue;
                 }
 
                 bot.DealWithWindows();
