@@ -41,6 +41,9 @@ public static class Newcomer
 
     private const float JumpHoldSeconds = 0.9f;
 
+    /// <summary>Seconds from one press of a key to the next while he means to press it.</summary>
+    private const float RepressSeconds = 1.5f;
+
     private static readonly (Func<IInputService, RectTransform> Button, Key Key)[] Hints =
     [
         (input => input.JumpButton, Key.Space),
@@ -154,7 +157,7 @@ public static class Newcomer
             return;
         }
 
-        var isDown = GameTime.Now % 1.5f < (key == Key.Space ? JumpHoldSeconds : PressSeconds);
+        var isDown = GameTime.Now % RepressSeconds < (key == Key.Space ? JumpHoldSeconds : PressSeconds);
         var steer = key == Key.LeftShift ? Vector2.UnitY : Vector2.Zero;
         novice.Want(steer, sprint: true, mash: key == Key.MouseLeft, press: isDown ? key : null);
     }
@@ -199,12 +202,14 @@ public static class Newcomer
             press = Key.MouseRight;
         }
 
+        // A press that came too soon does nothing, so he presses again, as a hand does, rather than hold the key for ever.
+        var isDown = press == Key.MouseRight || GameTime.Now % RepressSeconds < PressSeconds;
         novice.Want(
             steer,
             turn: bearing,
             sprint: distance > SprintBeyond,
             mash: (distance < 6f || bot.Held is not null) && press is null,
-            press: press
+            press: isDown ? press : null
         );
     }
 
