@@ -144,6 +144,30 @@ public sealed class HeroAttackTests : HeroTest
     }
 
     [Theory]
+    [InlineData(Key.Q)]
+    [InlineData(Key.E)]
+    public void APressWhileTheArmStillPullsItsLoadInIsKeptUntilItHoldsIt(Key attack)
+    {
+        IEntity[] victims = attack == Key.E ? [Dummy(-1.5f, 3f), Dummy(1.5f, 3f)] : [Dummy(0f, 3f)];
+        var first = attack == Key.E ? Bot.GrabEnemy() : null;
+        var healths = victims.Select(HealthOf).ToArray();
+
+        Bot.Tap(Key.MouseRight);
+        Bot.Until("an arm reaches for the next load", () => Reaching() is not null, seconds: 1f);
+        Assert.False(Reaching()!.GetComponent<IGrabbable>().IsGrabbing, "the arm has already pulled its load in");
+        Bot.Tap(attack);
+        Bot.Seconds(3f);
+
+        Assert.All(victims.Zip(healths), pair => Assert.True(HealthOf(pair.First) < pair.Second, "the press was lost"));
+
+        IEntity? Reaching() =>
+            Arms
+                .LeftFirst.ToArray()
+                .Select(Bot.Tentacles.GetGrabbing)
+                .FirstOrDefault(held => held is not null && held != first);
+    }
+
+    [Theory]
     [InlineData(Key.W)]
     [InlineData(Key.MouseLeft)]
     [InlineData(Key.Q)]

@@ -19,6 +19,8 @@ public sealed class HitEachOtherController(
     IEntity hero
 ) : IInitializable, IDisposable
 {
+    private KeptPress? _press;
+
     /// <summary>Raised at each change of a tentacle's state while both arms hold something to smash.</summary>
     public event Action? OnReadyToHit;
 
@@ -29,21 +31,24 @@ public sealed class HitEachOtherController(
     public void Initialize()
     {
         inputService.SetActiveHitEachOtherButton(false);
-        inputService.OnHitEachOtherPressed += Pressed;
+        _press = new KeptPress(inputService, IsPullingIn, Smash);
+        inputService.OnHitEachOtherPressed += _press.Press;
         tentacles.OnStateChanged += UpdateButton;
     }
 
     public void Dispose()
     {
-        inputService.OnHitEachOtherPressed -= Pressed;
+        inputService.OnHitEachOtherPressed -= _press!.Press;
         tentacles.OnStateChanged -= UpdateButton;
     }
 
+    private bool BothHold =>
+        tentacles.Holds<IEachOtherHittable>(TentacleType.LeftArm)
+        && tentacles.Holds<IEachOtherHittable>(TentacleType.RightArm);
+
     private void UpdateButton(TentacleType type, IState state)
     {
-        var isReady =
-            tentacles.Holds<IEachOtherHittable>(TentacleType.LeftArm)
-            && tentacles.Holds<IEachOtherHittable>(TentacleType.RightArm);
+        var isReady = BothHold;
         inputService.SetActiveHitEachOtherButton(isReady);
         if (isReady)
         {
@@ -51,7 +56,14 @@ public sealed class HitEachOtherController(
         }
     }
 
-    private void Pressed()
+    private bool IsPullingIn() =>
+        BothHold
+        && (
+            tentacles.PulledIn<IEachOtherHittable>(TentacleType.LeftArm) is null
+            || tentacles.PulledIn<IEachOtherHittable>(TentacleType.RightArm) is null
+        );
+
+    private void Smash()
     {
         if (
             tentacles.PulledIn<IEachOtherHittable>(TentacleType.LeftArm) is { } left

@@ -25,6 +25,7 @@ public sealed class HitTargetOnGroundController(
     private const float ExplosionStrength = 1f;
 
     private bool _explosion = true;
+    private KeptPress? _press;
 
     public event Action<TentacleType>? OnStarted;
 
@@ -33,13 +34,14 @@ public sealed class HitTargetOnGroundController(
     public void Initialize()
     {
         inputService.SetActiveGroundHitButton(false);
-        inputService.OnGroundHitPressed += Pressed;
+        _press = new KeptPress(inputService, IsPullingIn, Slam);
+        inputService.OnGroundHitPressed += _press.Press;
         tentacles.OnStateChanged += UpdateButton;
     }
 
     public void Dispose()
     {
-        inputService.OnGroundHitPressed -= Pressed;
+        inputService.OnGroundHitPressed -= _press!.Press;
         tentacles.OnStateChanged -= UpdateButton;
     }
 
@@ -48,7 +50,13 @@ public sealed class HitTargetOnGroundController(
     private void UpdateButton(TentacleType type, IState state) =>
         inputService.SetActiveGroundHitButton(tentacles.EitherHolds<IGroundHittable>());
 
-    private void Pressed()
+    /// <summary>Whether an arm reaches for something to slam and neither holds one yet.</summary>
+    private bool IsPullingIn() =>
+        tentacles.EitherHolds<IGroundHittable>()
+        && tentacles.PulledIn<IGroundHittable>(TentacleType.LeftArm) is null
+        && tentacles.PulledIn<IGroundHittable>(TentacleType.RightArm) is null;
+
+    private void Slam()
     {
         foreach (var arm in Arms.LeftFirst)
         {

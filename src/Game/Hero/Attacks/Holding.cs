@@ -1,4 +1,5 @@
 using Game.Combat.Hits;
+using Game.Foundation.Controls;
 using Game.Hero.Tentacles;
 
 namespace Game.Hero.Attacks;
@@ -24,5 +25,39 @@ internal static class Holding
             && load.GetComponent<IGrabbable>().IsGrabbing
                 ? load
                 : null;
+    }
+}
+
+/// <summary>
+/// A press of an attack's button, kept while an arm still pulls its load in. The button shows as soon as the arm reaches,
+/// so a press in that moment is acted on once the load is held, unless it is let go first or the controls are taken.
+/// </summary>
+/// <param name="isPullingIn">Whether the attack waits only for a load on its way in.</param>
+/// <param name="act">The attack, which itself checks what the arms hold.</param>
+internal sealed class KeptPress(IInputService input, Func<bool> isPullingIn, Action act)
+{
+    private bool _isKept;
+
+    public void Press()
+    {
+        if (!isPullingIn())
+        {
+            act();
+        }
+        else if (!_isKept)
+        {
+            KeepAsync().Forget();
+        }
+    }
+
+    private async Task KeepAsync()
+    {
+        _isKept = true;
+        await Wait.Until(() => !isPullingIn());
+        _isKept = false;
+        if (input.IsInputActive)
+        {
+            act();
+        }
     }
 }
