@@ -15,7 +15,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly Sky _sky = new();
     private readonly EffectPainter _effects = new();
     private readonly EffectGeometry _effectGeometry = new();
-    private readonly List<Sighting> _inRange = [];
+    private readonly List<Sighting> _inRange = new(DrawList.SightingsKept);
     private readonly DrawList _solid = new();
     private readonly DrawList _blended = new();
 
@@ -74,6 +74,7 @@ internal sealed class WorldPainter : IDisposable
         )
         {
             _inRange.Add(sighting);
+            _meshes.Prepare(renderer);
         }
     }
 

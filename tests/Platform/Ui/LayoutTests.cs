@@ -105,4 +105,16 @@ public sealed class LayoutTests : EngineTest
 
         Assert.Equal(MathF.PI * 40 * 40 - 800, pixels.Sum(pixel => pixel.W) / 4, tolerance: 5f);
     }
+
+    [Fact]
+    public void ADrawingPaintedIntoAUsedBufferLeavesNothingOfWhatWasThere()
+    {
+        var drawing = new Drawing(10, 10).Fill(Shape.Circle(5, 5, 3), Color.White);
+        var used = new Vector4[20 * 20];
+        new Drawing(10, 10).Fill(Shape.Circle(5, 5, 5), Color.Hex(0xFF0000)).Rasterise(used, 20);
+
+        drawing.Rasterise(used, 20);
+
+        Assert.Equal(drawing.Rasterise(20, 20), used);
+    }
 }

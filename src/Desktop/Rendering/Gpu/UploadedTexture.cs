@@ -12,16 +12,20 @@ internal interface IGpuTexture : IDisposable
 /// <summary>The graphics card's copy of a painted picture.</summary>
 internal sealed class UploadedTexture : IGpuTexture
 {
-    public unsafe UploadedTexture(PixelTexture source)
+    public UploadedTexture(PixelTexture source)
+        : this(source.Pixels, source.Width, source.Height) { }
+
+    /// <param name="pixels">Row by row from the top left; they are copied.</param>
+    public unsafe UploadedTexture(ReadOnlySpan<PackedColor> pixels, int width, int height)
     {
-        fixed (PackedColor* pixels = source.Pixels)
+        fixed (PackedColor* data = pixels)
         {
             var texture = Raylib.LoadTextureFromImage(
                 new Image
                 {
-                    Data = pixels,
-                    Width = source.Width,
-                    Height = source.Height,
+                    Data = data,
+                    Width = width,
+                    Height = height,
                     Mipmaps = 1,
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }

@@ -8,16 +8,27 @@ using Image = Platform.Ui.Image;
 namespace Desktop.Rendering.Interface;
 
 /// <summary>Paints images: plain, sliced, or filled part of the way. Drawings are rasterised at about the size they are shown.</summary>
-internal sealed class ImagePainter(InterfaceBatch batch, TextureStore textures) : IDisposable
+internal sealed class ImagePainter : IDisposable
 {
     private const float MostPixels = 2e6f;
 
     /// <summary>Textures start at the top, rectangles at the bottom.</summary>
     private static readonly Rect _wholePicture = new(Vector2.UnitY, Vector2.UnitX);
 
-    private readonly GpuCache<(Drawing Drawing, int Octave), UploadedTexture> _drawings = new(key =>
-        Upload(key.Drawing, key.Octave)
-    );
+    /// <summary>Room for the pixels of the interface's usual drawings, so that showing one at a new size allocates nothing.</summary>
+    private const int PixelsKept = 256 * 256;
+
+    private readonly InterfaceBatch _batch;
+    private readonly TextureStore _textures;
+    private readonly GpuCache<(Drawing Drawing, int Octave), UploadedTexture> _drawings;
+    private Vector4[] _painted = new Vector4[PixelsKept];
+    private PackedColor[] _packed = new PackedColor[PixelsKept];
+
+    public ImagePainter(InterfaceBatch batch, TextureStore textures)
+    {
+        (_batch, _textures) = (batch, textures);
+        _drawings = new(key => Upload(key.Drawing, key.Octave));
+    }
 
     /// <param name="pixelsPerUnit">How large one of the image's own units is on the screen.</param>
     public void Paint(Image image, Brush brush, float pixelsPerUnit)
@@ -40,7 +51,7 @@ internal sealed class ImagePainter(InterfaceBatch batch, TextureStore textures) 
         }
         else
         {
-            batch.Quad(
+            _batch.Quad(
                 brush,
                 area with
                 {
@@ -71,17 +82,24 @@ internal sealed class ImagePainter(InterfaceBatch batch, TextureStore textures) 
         return new Rect(area.Centre - halfSize, area.Centre + halfSize);
     }
 
-    private static UploadedTexture Upload(Drawing drawing, int octave)
+    private UploadedTexture Upload(Drawing drawing, int octave)
     {
         var size = Vector2.Max(Vector2.Round(drawing.Size * float.Exp2(octave)), Vector2.One);
-        var texture = new PixelTexture((int)size.X, (int)size.Y);
-        var pixels = drawing.Rasterise(texture.Width, texture.Height);
-        for (var i = 0; i < pixels.Length; i++)
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (width * height > _painted.Length)
         {
-            texture.Pixels[i] = new Color(pixels[i].X, pixels[i].Y, pixels[i].Z, pixels[i].W);
+            (_painted, _packed) = (new Vector4[width * height], new PackedColor[width * height]);
         }
 
-        var uploaded = new UploadedTexture(texture);
+        var painted = _painted.AsSpan(0, width * height);
+        var packed = _packed.AsSpan(0, width * height);
+        drawing.Rasterise(painted, width);
+        for (var i = 0; i < painted.Length; i++)
+        {
+            packed[i] = new Color(painted[i].X, painted[i].Y, painted[i].Z, painted[i].W);
+        }
+
+        var uploaded = new UploadedTexture(packed, width, height);
         Rlgl.TextureParameters(uploaded.Texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         return uploaded;
     }
@@ -90,7 +108,7 @@ internal sealed class ImagePainter(InterfaceBatch batch, TextureStore textures) 
     {
         if (sprite?.Drawing is not { } drawing)
         {
-            var id = sprite?.Texture is { } texture ? textures.Get(texture).Id : Rlgl.GetTextureIdDefault();
+            var id = sprite?.Texture is { } texture ? _textures.Get(texture).Id : Rlgl.GetTextureIdDefault();
             return brush with { Texture = id, Edge = Brush.StraightAlpha };
         }
 
@@ -114,7 +132,7 @@ internal sealed class ImagePainter(InterfaceBatch batch, TextureStore textures) 
         ];
         for (var slice = 0; slice < 9; slice++)
         {
-            batch.Quad(brush, Slice(cuts, slice / 3, slice % 3), Slice(pictureCuts, slice / 3, slice % 3));
+            _batch.Quad(brush, Slice(cuts, slice / 3, slice % 3), Slice(pictureCuts, slice / 3, slice % 3));
         }
 
         static Rect Slice(ReadOnlySpan<Vector2> cuts, int row, int column) =>
@@ -126,7 +144,7 @@ internal sealed class ImagePainter(InterfaceBatch batch, TextureStore textures) 
         const float Eighth = 1f / 8f;
         for (var turn = 0f; turn < amount; turn += Eighth)
         {
-            batch.Triangle(
+            _batch.Triangle(
                 brush,
                 area,
                 _wholePicture,

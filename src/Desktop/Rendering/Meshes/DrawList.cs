@@ -6,8 +6,11 @@ namespace Desktop.Rendering.Meshes;
 /// <summary>The meshes of one pass, and the order in which to draw them.</summary>
 internal sealed class DrawList
 {
-    private readonly List<Sighting> _sightings = [];
-    private readonly List<double> _order = [];
+    /// <summary>Room for a pass of the busiest fight twice over, so that filling a list never grows it while drawing.</summary>
+    public const int SightingsKept = 2048;
+
+    private readonly List<Sighting> _sightings = new(SightingsKept);
+    private readonly List<double> _order = new(SightingsKept);
 
     /// <summary>Equal meshes meet, to be drawn at once; scenery follows from near to far, so that little is painted twice.</summary>
     public void AddSolid(in Sighting sighting) =>

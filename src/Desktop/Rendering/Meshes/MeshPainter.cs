@@ -78,6 +78,19 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         list.Clear();
     }
 
+    /// <summary>
+    /// Puts a renderer's meshes on the graphics card once it comes within reach, near and far alike, so that neither
+    /// allocates when it is first drawn.
+    /// </summary>
+    public void Prepare(MeshRenderer renderer)
+    {
+        _ = _meshes[renderer.Mesh];
+        if (renderer.FarMesh is { } far)
+        {
+            _ = _meshes[far];
+        }
+    }
+
     public void Age() => _meshes.Age();
 
     public void Dispose()

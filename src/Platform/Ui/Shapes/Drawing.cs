@@ -31,15 +31,23 @@ public sealed class Drawing(float width, float height)
     public Vector4[] Rasterise(int columns, int rows)
     {
         var pixels = new Vector4[columns * rows];
+        Rasterise(pixels, columns);
+        return pixels;
+    }
+
+    /// <summary>The same into <paramref name="pixels"/>, whose length decides the rows.</summary>
+    public void Rasterise(Span<Vector4> pixels, int columns)
+    {
+        var rows = pixels.Length / columns;
+        pixels.Clear();
         var step = Size / new Vector2(columns, rows);
         foreach (var layer in _layers)
         {
             for (var y = 0; y < rows; y++)
             {
-                PaintRow(pixels.AsSpan(y * columns, columns), layer, (y + 0.5f) * step.Y, step.X);
+                PaintRow(pixels.Slice(y * columns, columns), layer, (y + 0.5f) * step.Y, step.X);
             }
         }
-        return pixels;
     }
 
     private Drawing Add(Layer layer)
