@@ -25,6 +25,15 @@ public readonly record struct Area(float MinX, float MinZ, float MaxX, float Max
     public Vector3[] Corners(float height = 0) =>
         [At(0, 0, height), At(0, 1, height), At(1, 1, height), At(1, 0, height)];
 
+    /// <summary>The least area that holds both.</summary>
+    public Area Including(Area other) =>
+        new(
+            MathF.Min(MinX, other.MinX),
+            MathF.Min(MinZ, other.MinZ),
+            MathF.Max(MaxX, other.MaxX),
+            MathF.Max(MaxZ, other.MaxZ)
+        );
+
     public Area Inflate(float margin) => new(MinX - margin, MinZ - margin, MaxX + margin, MaxZ + margin);
 
     public bool Contains(Vector3 point) => point.X >= MinX && point.X <= MaxX && point.Z >= MinZ && point.Z <= MaxZ;

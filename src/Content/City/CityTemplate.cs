@@ -19,6 +19,9 @@ public static class CityTemplate
 
     private static readonly Lazy<CityArt> Art = new(() => new CityArt(CityPlan.Island));
 
+    /// <summary>The street furniture that stands in the way, painted with the rest of the city.</summary>
+    public static IReadOnlyList<Fixture> Fixtures => Art.Value.Fixtures;
+
     /// <summary>Paints the city on another thread while the game starts. The painting needs no engine and never varies.</summary>
     public static void PaintAhead() => ThreadPool.QueueUserWorkItem(static state => _ = Art.Value);
 
@@ -31,6 +34,12 @@ public static class CityTemplate
         foreach (var building in plan.Buildings)
         {
             AddBuilding(solids, building);
+        }
+
+        var furniture = solids.AddChild("Furniture");
+        foreach (var fixture in Fixtures)
+        {
+            AddBox(furniture, "Fixture", Layers.Furniture, fixture.Footprint, 0, fixture.Height);
         }
 
         var dome = solids.AddChild("Bank dome", CityPlaces.BankDome.Centre);
@@ -95,7 +104,9 @@ public static class CityTemplate
     {
         var footprints = plan
             .Buildings.Where(building => building.Base == 0)
-            .Select(building => Outline(building.Footprint));
+            .Select(building => building.Footprint)
+            .Concat(Art.Value.KeptClear)
+            .Select(Outline);
         return NavMesh.Bake(
             [
                 new WalkableLevel(0, Outline(CityGrid.Shore.Inflate(-1)), [.. footprints]),

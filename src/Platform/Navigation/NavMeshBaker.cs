@@ -18,13 +18,29 @@ internal static class NavMeshBaker
     public static NavTile[] Bake(WalkableLevel level, float clearance)
     {
         var ground = ToPolygon(level.Outline).Buffer(-clearance, SharpCorners);
-        var obstacles = level.Obstacles.Select(outline => ToPolygon(outline).Buffer(clearance, SharpCorners)).ToArray();
+        var obstacles = level.Obstacles.Select(outline => Grow(outline, clearance)).ToArray();
         var tiles = Squares(ground.EnvelopeInternal)
             .Select(square => BakeTile(square, ground, obstacles, level.Height))
             .Where(tile => tile.Triangles.Length > 0)
             .ToArray();
         Connect(tiles.SelectMany(tile => tile.Triangles));
         return tiles;
+    }
+
+    /// <summary>An upright rectangle, as most obstacles are, grows by its sides alone: much quicker than a buffer.</summary>
+    private static Geometry Grow(Vector2[] outline, float clearance)
+    {
+        var polygon = ToPolygon(outline);
+        return polygon.IsRectangle
+            ? Factory.ToGeometry(Grown(polygon.EnvelopeInternal, clearance))
+            : polygon.Buffer(clearance, SharpCorners);
+    }
+
+    private static Envelope Grown(Envelope envelope, float margin)
+    {
+        var grown = envelope.Copy();
+        grown.ExpandBy(margin);
+        return grown;
     }
 
     private static Polygon ToPolygon(Vector2[] outline) =>

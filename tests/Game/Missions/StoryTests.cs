@@ -40,6 +40,10 @@ public sealed class StoryTests : IDisposable
         _bot.SkipTo(id).Start();
         var cameras = _bot.Engine.Scene.Live<VirtualCamera>().Count;
 
+        // The attempts follow each other with no quiet spell to heal in, and the refill offered at low health would hold
+        // the controls after the cancel: whether it comes depends on how the bot's swipes happen to land.
+        _bot.Hero.GetComponent<IDamageable>().OverridenDamageValue = 0f;
+
         // Each attempt lasts twice as long as the one before, until one is long enough to win.
         for (var seconds = 0.6f; Play(id, seconds).InProgress; seconds *= 2f)
         {

@@ -31,6 +31,8 @@ internal sealed class CityArt
 
         streets.PaintRoads(plan.Streets);
         new QuayPainter(chunks, furniture, random).Paint();
+        Fixtures = furniture.Fixtures;
+        KeptClear = furniture.KeptClear;
         foreach (var chunk in chunks.All)
         {
             Screens.AddRange(chunk.Screens);
@@ -47,6 +49,10 @@ internal sealed class CityArt
         Keep(offshore, float.PositiveInfinity, castsShadow: false);
         KeepSea(HorizonPainter.Sea());
     }
+
+    public IReadOnlyList<Fixture> Fixtures { get; }
+
+    public IReadOnlyList<Area> KeptClear { get; }
 
     public void ShowUnder(Transform root)
     {

@@ -1,8 +1,17 @@
 namespace Content.City.Art;
 
-/// <summary>What stands in streets and parks. It is only drawn, so it never traps the hero or blocks a lane.</summary>
+/// <summary>What stands in streets and parks. What is tall or broad enough to be in the way is listed as a fixture.</summary>
 internal sealed class Furniture(ChunkGrid chunks, Random random)
 {
+    private readonly List<Fixture> _fixtures = [];
+    private readonly List<Area> _keptClear = [];
+    private int _rowStart = -1;
+
+    public IReadOnlyList<Fixture> Fixtures => _fixtures;
+
+    /// <summary>What the walkable ground keeps clear of: a piece's footprint, or one strip round a whole row of them.</summary>
+    public IReadOnlyList<Area> KeptClear => _keptClear;
+
     private static readonly Color Bark = CityColours.Wood.Shaded(0.85f);
     private static readonly Color[] Blooms = CityColours.Of(0xF0607A, 0xF7CE46, 0xF4EEE0, 0xB07CE0, 0xF28A3C);
 
@@ -22,6 +31,7 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
 
         Foliage(chunk.Uprights, new Vector3(1.5f, 4.9f, 0), 1.5f, leaves.Shaded(0.92f));
         Foliage(chunk.Uprights, new Vector3(-1.4f, 6.1f, 0.5f), 1.35f, leaves.Shaded(1.1f));
+        Stand(Fixture.Post(foot, 0.3f * size, 4.4f * size));
     }
 
     public void Conifer(Vector3 foot, float size)
@@ -34,6 +44,9 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
             mesh.Revolve(Vector3.Zero, 4, Bark, (0.3f, GroundLevels.Road), (0.25f, 2.2f));
             mesh.Revolve(Vector3.Zero, 6, needles, (0, 2.1f), (2.4f, 2), (0.9f, 5.2f), (1.7f, 5), (0, 9.5f));
         }
+
+        // The needles sweep down to head height, so the whole lower skirt stands in the way.
+        Stand(Fixture.Post(foot, 1.2f * size, 9.5f * size));
     }
 
     public void Bush(Vector3 foot) =>
@@ -63,6 +76,7 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         chunk.Uprights.Strut(top, lantern, 0.12f, CityColours.Iron);
         chunk.Uprights.Revolve(lantern, 5, CityColours.Iron, (0.46f, -0.15f), (0, 0.2f));
         chunk.Uprights.Revolve(lantern, 5, CityColours.Lit(CityColours.Lamplight), (0, -0.5f), (0.4f, -0.15f));
+        Stand(Fixture.Post(foot, 0.22f, 6.25f));
     }
 
     public void Bench(Vector3 foot, Vector3 facing)
@@ -75,6 +89,8 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         {
             mesh.Walls(leg.Narrowed(0.12f).Proud(-0.08f).Footprint(0.55f), GroundLevels.Road, 0.42f, CityColours.Iron);
         }
+
+        Stand(new Fixture(bench.Proud(-0.1f).Footprint(0.65f), 1));
     }
 
     public void Hydrant(Vector3 foot)
@@ -82,6 +98,7 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         var mesh = chunks.At(foot).Detail;
         mesh.Revolve(foot, 6, CityColours.Red, (0.2f, GroundLevels.Road), (0.18f, 0.7f), (0.25f, 0.72f), (0, 0.98f));
         mesh.Slab(Area.Around(foot, 0.6f, 0.15f), 0.42f, 0.57f, CityColours.White);
+        Stand(Fixture.Post(foot, 0.25f, 0.98f));
     }
 
     public void FlowerBed(Area bed)
@@ -102,7 +119,11 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         }
     }
 
-    public void Hedge(Area area) => chunks.At(area.Centre).Trim.Slab(area, GroundLevels.Road, 0.9f, CityColours.Hedge);
+    public void Hedge(Area area)
+    {
+        chunks.At(area.Centre).Trim.Slab(area, GroundLevels.Road, 0.9f, CityColours.Hedge);
+        Stand(new Fixture(area, 0.9f));
+    }
 
     public void Fountain(Vector3 foot, float radius)
     {
@@ -136,14 +157,52 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         var chunk = chunks.At(foot);
         var plot = Area.Around(foot, 3.6f);
         var accent = random.Pick(CityColours.Accents);
-        chunk.Shell.Revolve(foot, 8, accent, CityColours.White, (2.9f, 2.6f), (2.9f, 2.95f), (0, 4.3f));
-        chunk.Detail.Revolve(foot, 8, accent, (0, 3.2f), (2.9f, 2.6f));
+        // The canopy gives way to a camera that comes near, as crowns do, since the hero often stands half under it.
+        foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[chunk.Uprights, chunk.FarUprights])
+        {
+            mesh.Revolve(foot, 8, accent, CityColours.White, (2.9f, 2.6f), (2.9f, 2.95f), (0, 4.3f));
+        }
+
+        chunk.Uprights.Revolve(foot, 8, accent, (0, 3.2f), (2.9f, 2.6f));
         chunk.Trim.Slab(plot.Inflate(-0.3f), GroundLevels.Road, 0.9f, CityColours.Wood);
         chunk.Trim.Strut(foot, foot + (Vector3.Up * 3.2f), 0.16f, CityColours.White);
         chunk.Screens.Add(new Screen(Area.Around(foot, 5.8f), 2.6f, 4.3f));
         foreach (var crate in plot.Inflate(-0.5f).Split(2, 2, 0.25f))
         {
             chunk.Detail.Pyramid(crate, 0.9f, 1.35f, random.Pick(CityColours.Accents));
+        }
+
+        Stand(new Fixture(plot.Inflate(-0.3f), 2.6f));
+    }
+
+    /// <summary>
+    /// Places the pieces that a painting adds as one row, such as those along a kerb, whose strip walkers keep out of
+    /// anyway: a strip cut from the walkable ground costs far less than a hole for each piece.
+    /// </summary>
+    public void Row(Action paint)
+    {
+        _rowStart = _fixtures.Count;
+        paint();
+        if (_fixtures.Count > _rowStart)
+        {
+            var strip = _fixtures[_rowStart].Footprint;
+            for (var index = _rowStart + 1; index < _fixtures.Count; index++)
+            {
+                strip = strip.Including(_fixtures[index].Footprint);
+            }
+
+            _keptClear.Add(strip);
+        }
+
+        _rowStart = -1;
+    }
+
+    private void Stand(Fixture fixture)
+    {
+        _fixtures.Add(fixture);
+        if (_rowStart < 0)
+        {
+            _keptClear.Add(fixture.Footprint);
         }
     }
 

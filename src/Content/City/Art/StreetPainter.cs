@@ -73,7 +73,7 @@ internal sealed class StreetPainter(ChunkGrid chunks, Furniture furniture, Rando
 
             foreach (var frontage in side.Bays(CityGrid.BlockSide))
             {
-                Furnish(frontage.Proud(width - 0.8f), block);
+                furniture.Row(() => Furnish(frontage.Proud(width - 0.5f), block));
             }
         }
     }
@@ -98,8 +98,8 @@ internal sealed class StreetPainter(ChunkGrid chunks, Furniture furniture, Rando
         )
         {
             furniture.Bench(kerbside.Point(kerbside.Width * 0.46f, 0, 0.2f), -kerbside.Normal);
-            PlantTree(kerbside.Point(kerbside.Width * 0.36f, 0, -0.2f));
-            PlantTree(kerbside.Point(kerbside.Width * 0.9f, 0, -0.2f));
+            PlantTree(kerbside.Point(kerbside.Width * 0.36f, 0));
+            PlantTree(kerbside.Point(kerbside.Width * 0.9f, 0));
         }
     }
 

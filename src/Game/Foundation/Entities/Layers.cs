@@ -33,6 +33,12 @@ public static class Layers
     /// <summary>Boxes round what is drawn out beyond the walls, such as awnings: only the camera keeps out of them.</summary>
     public const int Screens = 20;
 
+    /// <summary>
+    /// Lamps, trees, benches and the like: solid to what is thrown or driven, and to the hero's body, but neither climbed
+    /// nor stood on, and unseen by the rays that find walls and ground. People keep out of them by the walkable ground.
+    /// </summary>
+    public const int Furniture = 21;
+
     /// <summary>The root bodies of bosses: big enough that the hero walks round them rather than into them.</summary>
     public const int Bosses = 22;
 
@@ -60,6 +66,8 @@ public static class Layers
         {
             matrix.Collide(scenery, Default, Hero, People, Bosses, Ragdoll, Props, Cars, HeroMissile, EnemyMissile);
         }
+
+        matrix.Collide(Furniture, Default, Hero, Ragdoll, Props, Cars, HeroMissile, EnemyMissile);
 
         return matrix;
     }

@@ -10,7 +10,8 @@ public sealed class CarExitFinder
     private const int Rings = 24;
     private const int PlacesPerRing = 16;
 
-    private static readonly LayerMask Solid = Layers.Scenery | LayerMask.Of(Layers.Cars, Layers.Props);
+    private static readonly LayerMask Solid =
+        Layers.Scenery | LayerMask.Of(Layers.Furniture, Layers.Cars, Layers.Props);
 
     private readonly List<Collider> _inTheWay = [];
 
