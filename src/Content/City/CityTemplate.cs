@@ -22,8 +22,18 @@ public static class CityTemplate
     /// <summary>The street furniture that stands in the way, painted with the rest of the city.</summary>
     public static IReadOnlyList<Fixture> Fixtures => Art.Value.Fixtures;
 
-    /// <summary>Paints the city on another thread while the game starts. The painting needs no engine and never varies.</summary>
-    public static void PaintAhead() => ThreadPool.QueueUserWorkItem(static state => _ = Art.Value);
+    private static readonly Lazy<NavMesh> WalkableGround = new(() => BakeWalkableGround(CityPlan.Island));
+
+    /// <summary>
+    /// Paints the city and bakes its walkable ground on another thread while the game starts. Neither needs an engine,
+    /// and neither ever varies.
+    /// </summary>
+    public static void PaintAhead() =>
+        ThreadPool.QueueUserWorkItem(static state =>
+        {
+            _ = Art.Value;
+            _ = WalkableGround.Value;
+        });
 
     public static void AddTo(Transform scene)
     {
@@ -51,7 +61,7 @@ public static class CityTemplate
             AddBox(solids, "Screen", Layers.Screens, screen.Area, screen.Bottom, screen.Top);
         }
 
-        Engine.Current.NavMesh = BakeWalkableGround(plan);
+        Engine.Current.NavMesh = WalkableGround.Value.Copy();
         Art.Value.ShowUnder(scene.AddChild("City art"));
         Balloons.AddTo(scene);
     }

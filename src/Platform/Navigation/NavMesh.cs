@@ -12,11 +12,13 @@ public sealed class NavMesh
     private readonly PathFinder _pathFinder;
 
     private NavMesh(NavTile[] tiles)
+        : this(tiles, tiles.Sum(tile => tile.Triangles.Length)) =>
+        Number([.. tiles.SelectMany(tile => tile.Triangles)]);
+
+    private NavMesh(NavTile[] tiles, int triangleCount)
     {
         _tiles = tiles;
-        NavTriangle[] triangles = [.. tiles.SelectMany(tile => tile.Triangles)];
-        Number(triangles);
-        _pathFinder = new PathFinder(triangles.Length);
+        _pathFinder = new PathFinder(triangleCount);
     }
 
     /// <summary>A mesh with nowhere to stand.</summary>
@@ -26,6 +28,9 @@ public sealed class NavMesh
     /// <param name="clearance">The distance kept from obstacles and edges, in metres.</param>
     public static NavMesh Bake(IEnumerable<WalkableLevel> levels, float clearance) =>
         new([.. levels.SelectMany(level => NavMeshBaker.Bake(level, clearance))]);
+
+    /// <summary>The same ground with a path finder of its own, for another engine: the triangles never change once baked.</summary>
+    public NavMesh Copy() => new(_tiles, _tiles.Sum(tile => tile.Triangles.Length));
 
     /// <summary>Finds the nearest walkable point within a distance; the result is zero when there is none.</summary>
     public bool TryFindNearest(Vector3 point, float maxDistance, out Vector3 nearest)

@@ -19,10 +19,17 @@ internal static class NavMeshBaker
     {
         var ground = ToPolygon(level.Outline).Buffer(-clearance, SharpCorners);
         var obstacles = level.Obstacles.Select(outline => Grow(outline, clearance)).ToArray();
-        var tiles = Squares(ground.EnvelopeInternal)
-            .Select(square => BakeTile(square, ground, obstacles, level.Height))
-            .Where(tile => tile.Triangles.Length > 0)
-            .ToArray();
+        Array.ForEach(obstacles, static obstacle => _ = obstacle.EnvelopeInternal);
+        // The tiles share nothing but what they only read (each envelope is measured beforehand), so they are baked side
+        // by side, each into its own place.
+        var squares = Squares(ground.EnvelopeInternal).ToArray();
+        var baked = new NavTile[squares.Length];
+        Parallel.For(
+            0,
+            squares.Length,
+            index => baked[index] = BakeTile(squares[index], ground, obstacles, level.Height)
+        );
+        var tiles = baked.Where(tile => tile.Triangles.Length > 0).ToArray();
         Connect(tiles.SelectMany(tile => tile.Triangles));
         return tiles;
     }
