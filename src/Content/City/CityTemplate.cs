@@ -46,10 +46,19 @@ public static class CityTemplate
             AddBuilding(solids, building);
         }
 
+        var fittings = GameData.Load<Dictionary<FittingKind, FittingSettings>>("World/fittings.json");
         var furniture = solids.AddChild("Furniture");
         foreach (var fixture in Fixtures)
         {
-            AddBox(furniture, "Fixture", Layers.Furniture, fixture.Footprint, 0, fixture.Height);
+            var name = fixture.Fitting?.ToString() ?? "Fixture";
+            var piece = AddBox(furniture, name, Layers.Furniture, fixture.Footprint, 0, fixture.Height);
+            if (fixture.Fitting is { } kind)
+            {
+                // A light piece is drawn on its own rather than in the city's meshes, so that it can fall.
+                piece.Rotation = Rotations.Yaw(fixture.Yaw);
+                piece.AddChild("Model", Vector3.Down * (fixture.Height / 2)).Add(FittingModels.Look(kind));
+                piece.Add(new Fitting(fittings[kind]));
+            }
         }
 
         var dome = solids.AddChild("Bank dome", CityPlaces.BankDome.Centre);

@@ -80,6 +80,7 @@ public static class CarTemplates
             }
         );
         root.Add(new CollisionDetector());
+        root.Add(new FittingBreaker());
         var skids = AddColliders(root, shape);
 
         // It is held by the tail and turns about it, so that a throw starts clear of the thrower.

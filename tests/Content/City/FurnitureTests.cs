@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Models.Props;
+using Content.Models.Vehicles;
 using Content.Templates;
 using Platform.Physics;
 
@@ -39,6 +40,47 @@ public sealed class FurnitureTests : IDisposable
         var beyond = Vector3.Dot(crate.Transform.Position - middle, way);
         Assert.True(beyond < 0, $"a crate thrown at the {piece} at {middle} flew {beyond:0.0} m past it");
         Assert.False(_bot.Engine.NavMesh.TryFindNearest(middle, 0.1f, out _), $"the {piece} at {middle} is walkable");
+    }
+
+    [Theory]
+    [InlineData("lamp", true)]
+    [InlineData("hydrant", true)]
+    [InlineData("tree", false)]
+    [InlineData("stall", false)]
+    public void ACarDrivenIntoALightPieceAtSpeedKnocksItOverAndLosesSpeedButAHeavyOneStopsIt(string piece, bool falls)
+    {
+        const float Speed = 14;
+        var middle = Nearest(piece).Footprint.Centre;
+        var way = Vector3.Normalize((middle - Bank).Flat());
+        var parked = _bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Saloon),
+            middle - way * 7,
+            Rotations.Yaw(way.Yaw)
+        );
+        var car = parked.Transform.Get<Rigidbody>();
+        _bot.Frames();
+        car.Velocity = way * Speed;
+        var speeds = new List<float>();
+        _bot.OnFrame += () => speeds.Add(Vector3.Dot(car.Velocity, way));
+
+        _bot.Seconds(2);
+
+        var beyond = Vector3.Dot(car.Transform.Position - middle, way);
+        var fallen = _bot
+            .Engine.Scene.Live<Rigidbody>()
+            .ToList()
+            .Find(body => body.Transform.Name.StartsWith("Fallen"));
+        Assert.Equal(falls, fallen is not null);
+        Assert.True(falls == beyond > 0, $"the car ended {beyond:0.0} m past the {piece}");
+        if (fallen is not null)
+        {
+            Assert.True(
+                Vector3.Dot(fallen.Transform.Up, Vector3.Up) < 0.7f,
+                $"the {piece} still stands at {fallen.Transform.Up}"
+            );
+            var (before, after) = (speeds.Take(10).Max(), speeds.Skip(10).Take(30).Min());
+            Assert.InRange(after, Speed * 0.5f, before * 0.97f);
+        }
     }
 
     [Fact]
@@ -85,15 +127,61 @@ public sealed class FurnitureTests : IDisposable
         Assert.Empty(walkable);
     }
 
+    [Fact]
+    public void NobodyWalksIntoAPieceOfFurnitureWhileTheCityLives()
+    {
+        var pieces = CityTemplate
+            .Fixtures.SelectMany(fixture => CellsUnder(fixture.Footprint).Select(cell => (cell, fixture)))
+            .ToLookup(entry => entry.cell, entry => entry.fixture);
+        Vector3[] stops = [CityPlaces.Crossroads, CityPlaces.BankSquare.Centre, CityPlaces.CapsuleYard.Centre];
+        var checks = 0;
+        foreach (var stop in stops)
+        {
+            _bot.PlaceHero(stop, stop + Vector3.Forward);
+            for (var look = 0; look < 40; look++)
+            {
+                _bot.Seconds(1);
+                foreach (var person in _bot.Engine.Scene.Live<Entity>().ToList())
+                {
+                    if (person.Transform.Layer != Layers.People)
+                    {
+                        continue;
+                    }
+
+                    var feet = person.Transform.Position;
+                    var struck = pieces[Cell(feet)].FirstOrDefault(fixture => fixture.Footprint.Contains(feet));
+                    Assert.True(struck == default, $"{person.Kind} stands in the furniture at {struck}");
+                    checks++;
+                }
+            }
+        }
+
+        Assert.True(checks > 1000, $"only {checks} looks at people");
+
+        static (int, int) Cell(Vector3 point) => ((int)MathF.Floor(point.X / 4), (int)MathF.Floor(point.Z / 4));
+
+        static IEnumerable<(int, int)> CellsUnder(Area area)
+        {
+            var (low, high) = (Cell(area.At(0, 0)), Cell(area.At(1, 1)));
+            for (var x = low.Item1; x <= high.Item1; x++)
+            {
+                for (var z = low.Item2; z <= high.Item2; z++)
+                {
+                    yield return (x, z);
+                }
+            }
+        }
+    }
+
     /// <summary>The piece nearest the bank, told by its size.</summary>
     private static Fixture Nearest(string piece) =>
         CityTemplate
             .Fixtures.Where(fixture =>
                 piece switch
                 {
-                    "lamp" => fixture.Height == 6.25f,
+                    "lamp" => fixture.Fitting == FittingKind.Lamp,
                     "tree" => fixture.Height is > 3.5f and < 8 && fixture.Footprint.Width < 1.2f,
-                    "hydrant" => fixture.Height == 0.98f,
+                    "hydrant" => fixture.Fitting == FittingKind.Hydrant,
                     "bench" => fixture.Height == 1,
                     _ => fixture.Height == 2.6f,
                 }

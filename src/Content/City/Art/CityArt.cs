@@ -4,8 +4,8 @@ namespace Content.City.Art;
 internal sealed class CityArt
 {
     private const int PaintSeed = 5;
-    private const float TrimDistance = 270;
-    private const float DetailDistance = 85;
+    public const float TrimDistance = 270;
+    public const float DetailDistance = 85;
 
     private readonly List<Func<MeshRenderer>> _pieces = [];
 

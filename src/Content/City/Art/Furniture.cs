@@ -58,26 +58,8 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         );
 
     /// <summary>A street lamp whose arm reaches the given way.</summary>
-    public void Lamp(Vector3 foot, Vector3 towards)
-    {
-        var chunk = chunks.At(foot);
-        var top = foot + (Vector3.Up * 6.2f);
-        var lantern = top + (towards * 1.6f) + (Vector3.Up * 0.4f);
-        chunk.FarUprights.Revolve(foot, 3, CityColours.Iron, (0.15f, 0), (0.1f, 6.25f));
-        chunk.Uprights.Revolve(
-            foot,
-            5,
-            CityColours.Iron,
-            (0.24f, GroundLevels.Road),
-            (0.2f, 0.9f),
-            (0.11f, 1.1f),
-            (0.08f, 6.25f)
-        );
-        chunk.Uprights.Strut(top, lantern, 0.12f, CityColours.Iron);
-        chunk.Uprights.Revolve(lantern, 5, CityColours.Iron, (0.46f, -0.15f), (0, 0.2f));
-        chunk.Uprights.Revolve(lantern, 5, CityColours.Lit(CityColours.Lamplight), (0, -0.5f), (0.4f, -0.15f));
-        Stand(Fixture.Post(foot, 0.22f, 6.25f));
-    }
+    public void Lamp(Vector3 foot, Vector3 towards) =>
+        Stand(Fixture.Post(foot, 0.22f, 6.25f) with { Fitting = FittingKind.Lamp, Yaw = towards.Yaw });
 
     public void Bench(Vector3 foot, Vector3 facing)
     {
@@ -93,13 +75,7 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         Stand(new Fixture(bench.Proud(-0.1f).Footprint(0.65f), 1));
     }
 
-    public void Hydrant(Vector3 foot)
-    {
-        var mesh = chunks.At(foot).Detail;
-        mesh.Revolve(foot, 6, CityColours.Red, (0.2f, GroundLevels.Road), (0.18f, 0.7f), (0.25f, 0.72f), (0, 0.98f));
-        mesh.Slab(Area.Around(foot, 0.6f, 0.15f), 0.42f, 0.57f, CityColours.White);
-        Stand(Fixture.Post(foot, 0.25f, 0.98f));
-    }
+    public void Hydrant(Vector3 foot) => Stand(Fixture.Post(foot, 0.25f, 0.98f) with { Fitting = FittingKind.Hydrant });
 
     public void FlowerBed(Area bed)
     {

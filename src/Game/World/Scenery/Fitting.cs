@@ -1,0 +1,82 @@
+using Platform.Physics;
+using Platform.Visuals;
+
+namespace Game.World.Scenery;
+
+/// <summary>
+/// A light piece of street furniture, such as a lamp or a hydrant. It stands as firm as a wall until a car strikes it
+/// faster than it can bear; then it breaks off its foot and falls as a loose body, and the car loses the speed that
+/// sweeping it away costs.
+/// </summary>
+public sealed class Fitting(FittingSettings settings) : Component
+{
+    /// <summary>Radians per second that the falling piece turns over for each metre per second of the blow.</summary>
+    private const float TippingRate = 0.1f;
+
+    /// <summary>How much faster than the car the piece flies off, as a light thing struck by a heavy one does.</summary>
+    private const float Flight = 1.6f;
+
+    /// <summary>Metres per second upward that the blow lifts it off its foot.</summary>
+    private const float Lift = 1.5f;
+
+    private bool _isDown;
+
+    /// <param name="car">What struck it.</param>
+    /// <param name="velocity">The car's velocity just before the blow, which the solid piece has already undone.</param>
+    public void Strike(Rigidbody car, Vector3 velocity)
+    {
+        var blow = velocity.Flat();
+        if (_isDown || blow.Length() < settings.BreakingSpeed)
+        {
+            return;
+        }
+
+        _isDown = true;
+        car.Velocity = velocity * (car.Mass / (car.Mass + settings.Mass));
+        // It sets off one frame along its flight, clear of the bumper that it stood against.
+        var flight = blow * Flight + Vector3.Up * Lift;
+        var fallen = Fall(flight * Engine.FrameSeconds);
+        fallen.Velocity = flight;
+        fallen.AngularVelocity = Vector3.Cross(Vector3.Up, blow) * TippingRate;
+    }
+
+    // What stands is scenery, drawn and solid as such; what falls is a new body that looks the same.
+    private Rigidbody Fall(Vector3 start)
+    {
+        var fallen = Transform.Parent!.AddChild($"Fallen {Transform.Name}", Transform.Position + start);
+        fallen.Rotation = Transform.Rotation;
+        fallen.Layer = Layers.Props;
+        foreach (var model in Transform.Children)
+        {
+            var look = model.Get<MeshRenderer>();
+            fallen
+                .AddChild(model.Name, model.LocalPosition)
+                .Add(
+                    new MeshRenderer(look.Mesh)
+                    {
+                        FarMesh = look.FarMesh,
+                        FarDistance = look.FarDistance,
+                        DrawDistance = look.DrawDistance,
+                        CastsShadow = look.CastsShadow,
+                        Material = look.Material,
+                    }
+                );
+        }
+
+        fallen.Add(new BoxCollider(Transform.Get<BoxCollider>().Size));
+        var body = fallen.Add(
+            new Rigidbody
+            {
+                Mass = settings.Mass,
+                Friction = 1f,
+                LinearDamping = 0.1f,
+            }
+        );
+        Transform.Destroy();
+        return body;
+    }
+}
+
+/// <param name="Mass">In kilograms.</param>
+/// <param name="BreakingSpeed">The least speed of a car that knocks it down, in metres per second.</param>
+public sealed record FittingSettings(float Mass, float BreakingSpeed);
