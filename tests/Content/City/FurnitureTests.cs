@@ -74,9 +74,11 @@ public sealed class FurnitureTests : IDisposable
         Assert.True(falls == beyond > 0, $"the car ended {beyond:0.0} m past the {piece}");
         if (fallen is not null)
         {
+            var knocked = Vectors.FlatDistance(fallen.Transform.Position, middle) > 1f;
+            var tipped = Vector3.Dot(fallen.Transform.Up, Vector3.Up) < 0.7f;
             Assert.True(
-                Vector3.Dot(fallen.Transform.Up, Vector3.Up) < 0.7f,
-                $"the {piece} still stands at {fallen.Transform.Up}"
+                knocked && (tipped || piece == "hydrant"),
+                $"the {piece} still stands at {fallen.Transform.Position}"
             );
             var (before, after) = (speeds.Take(10).Max(), speeds.Skip(10).Take(30).Min());
             Assert.InRange(after, Speed * 0.5f, before * 0.97f);

@@ -13,8 +13,8 @@ public sealed class Fitting(FittingSettings settings) : Component
     /// <summary>Radians per second that the falling piece turns over for each metre per second of the blow.</summary>
     private const float TippingRate = 0.1f;
 
-    /// <summary>How much faster than the car the piece flies off, as a light thing struck by a heavy one does.</summary>
-    private const float Flight = 1.6f;
+    /// <summary>How much faster than the car, once it has struck, the piece sets off, so that it falls ahead of the bumper.</summary>
+    private const float Flight = 1.1f;
 
     /// <summary>Metres per second upward that the blow lifts it off its foot.</summary>
     private const float Lift = 1.5f;
@@ -32,9 +32,10 @@ public sealed class Fitting(FittingSettings settings) : Component
         }
 
         _isDown = true;
-        car.Velocity = velocity * (car.Mass / (car.Mass + settings.Mass));
+        var kept = car.Mass / (car.Mass + settings.Mass);
+        car.Velocity = velocity * kept;
         // It sets off one frame along its flight, clear of the bumper that it stood against.
-        var flight = blow * Flight + Vector3.Up * Lift;
+        var flight = blow * (kept * Flight) + Vector3.Up * Lift;
         var fallen = Fall(flight * Engine.FrameSeconds);
         fallen.Velocity = flight;
         fallen.AngularVelocity = Vector3.Cross(Vector3.Up, blow) * TippingRate;
@@ -63,15 +64,17 @@ public sealed class Fitting(FittingSettings settings) : Component
                 );
         }
 
-        fallen.Add(new BoxCollider(Transform.Get<BoxCollider>().Size));
+        // The body comes first, since a collider that finds none on its live object is taken for scenery.
         var body = fallen.Add(
             new Rigidbody
             {
                 Mass = settings.Mass,
                 Friction = 1f,
-                LinearDamping = 0.1f,
+                LinearDamping = 0.2f,
+                ContinuousCollision = true,
             }
         );
+        fallen.Add(new BoxCollider(Transform.Get<BoxCollider>().Size));
         Transform.Destroy();
         return body;
     }

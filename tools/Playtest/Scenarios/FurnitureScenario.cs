@@ -1,0 +1,54 @@
+using Content.City;
+using Content.Models.Vehicles;
+using Content.Templates;
+using Game.World.Traffic;
+using Platform.Physics;
+
+namespace Playtest.Scenarios;
+
+/// <summary>A van driven into a street lamp at speed knocks it down and drives on, slower; then a look along a furnished pavement.</summary>
+internal sealed class FurnitureScenario() : Scenario("furniture")
+{
+    private const float RunUp = 30;
+
+    protected override void Play(Bot bot)
+    {
+        bot.UnlockDriving().Start();
+        bot.Get<ITrafficSystemController>().Disable();
+        var lamp = CityTemplate
+            .Fixtures.Where(fixture => fixture.Fitting == FittingKind.Lamp)
+            .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, CityPlaces.BankForecourt.Centre))
+            .Footprint.Centre;
+        var road = new Vector3(lamp.X - RunUp, 0, lamp.Z);
+        bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), road, Rotations.Look(Vector3.Right));
+        bot.PlaceHero(road + new Vector3(-3, 0, -3), road);
+        bot.GetIntoCar();
+        bot.Until(
+            "the van is about to hit the lamp",
+            () => bot.Car!.Transform.Position.X > lamp.X - 7,
+            10,
+            () => bot.Steer(Vector2.UnitY)
+        );
+        bot.Shot("van-driving-at-a-lamp");
+        var speed = bot.Car!.Transform.Get<Rigidbody>().Velocity.X;
+        bot.Seconds(0.5f);
+        bot.Shot("van-knocking-down-a-lamp");
+        bot.Seconds(1);
+        bot.Steer(Vector2.Zero);
+        var fallen = bot.Engine.Scene.Live<Rigidbody>().ToList().Find(body => body.Transform.Name == "Fallen Lamp");
+        bot.Check(fallen is not null, "the lamp still stands");
+        bot.Check(bot.Car!.Transform.Position.X > lamp.X, "the lamp stopped the van");
+        Console.WriteLine(
+            $"furniture: the van struck the lamp at {speed:0.0} m/s, and the lamp lies at {fallen!.Transform.Position}"
+        );
+
+        bot.Tap(Platform.Input.Key.F);
+        bot.Seconds(1);
+        bot.Face(fallen!.Transform.Position);
+        bot.Shot("lamp-lying-in-the-street");
+        var street = CityPlaces.BankSquare.Centre + new Vector3(0, 0, -40);
+        bot.PlaceHero(street, street + Vector3.Forward * 30);
+        bot.Seconds(1);
+        bot.Shot("furniture-along-a-street");
+    }
+}
