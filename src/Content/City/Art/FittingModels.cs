@@ -3,7 +3,10 @@ namespace Content.City.Art;
 /// <summary>The models of the light pieces of street furniture, standing on their foot with the lamp's arm along +z.</summary>
 internal static class FittingModels
 {
-    /// <summary>A lamp reaches up to the camera and gives way to it as crowns do; a hydrant is a detail seen close by.</summary>
+    /// <summary>
+    /// A lamp reaches up to the camera and gives way to it as crowns do; a hydrant is a detail seen close by. Neither is
+    /// static, since either may fall, and so all the lamps in sight are drawn at once, as props are.
+    /// </summary>
     public static MeshRenderer Look(FittingKind kind) =>
         kind switch
         {
@@ -13,14 +16,8 @@ internal static class FittingModels
                 FarDistance = CityArt.DetailDistance,
                 DrawDistance = CityArt.TrimDistance,
                 Material = Material.Foliage,
-                IsStatic = true,
             },
-            _ => new MeshRenderer(Hydrant.Value)
-            {
-                DrawDistance = CityArt.DetailDistance,
-                CastsShadow = false,
-                IsStatic = true,
-            },
+            _ => new MeshRenderer(Hydrant.Value) { DrawDistance = CityArt.DetailDistance, CastsShadow = false },
         };
 
     private static readonly Lazy<Mesh> Lamp = new(() =>
