@@ -2,6 +2,8 @@ using Content.City;
 using Content.Models.Props;
 using Content.Models.Vehicles;
 using Content.Templates;
+using Game.Combat.Enemies;
+using Game.Combat.Hits;
 using Platform.Physics;
 
 namespace Tests.Content.City;
@@ -137,28 +139,42 @@ public sealed class FurnitureTests : IDisposable
             .ToLookup(entry => entry.cell, entry => entry.fixture);
         Vector3[] stops = [CityPlaces.Crossroads, CityPlaces.BankSquare.Centre, CityPlaces.CapsuleYard.Centre];
         var checks = 0;
+        _bot.Hero.GetComponent<IDamageable>().OverridenDamageValue = 0f;
         foreach (var stop in stops)
         {
+            // Bandits come at the hero across the street, along the walkable ground, as walkers pass on their routes.
             _bot.PlaceHero(stop, stop + Vector3.Forward);
-            for (var look = 0; look < 40; look++)
+            foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
             {
-                _bot.Seconds(1);
-                foreach (var person in _bot.Engine.Scene.Live<Entity>().ToList())
-                {
-                    if (person.Transform.Layer != Layers.People)
-                    {
-                        continue;
-                    }
-
-                    var feet = person.Transform.Position;
-                    var struck = pieces[Cell(feet)].FirstOrDefault(fixture => fixture.Footprint.Contains(feet));
-                    Assert.True(struck == default, $"{person.Kind} stands in the furniture at {struck}");
-                    checks++;
-                }
+                var bandit = _bot.SpawnEnemy(
+                    EntityType.BanditWeak,
+                    stop + side * 16 + Vector3.Cross(side, Vector3.Up) * 5
+                );
+                bandit.GetComponent<IEnemy>().Attack(_bot.Hero);
+                bandit.GetComponent<IEnemy>().SetActiveAttacker(true);
             }
+
+            _bot.During(40, LookAtEveryone);
         }
 
-        Assert.True(checks > 1000, $"only {checks} looks at people");
+        Assert.True(checks > 100_000, $"only {checks} looks at people");
+
+        // A walker crosses a post in a few frames, so everyone is looked at in every frame.
+        void LookAtEveryone()
+        {
+            foreach (var person in _bot.Engine.Scene.Live<Entity>())
+            {
+                if (person.Transform.Layer != Layers.People)
+                {
+                    continue;
+                }
+
+                var feet = person.Transform.Position;
+                var struck = pieces[Cell(feet)].FirstOrDefault(fixture => fixture.Footprint.Contains(feet));
+                Assert.True(struck == default, $"{person.Kind} walked into the furniture at {struck}");
+                checks++;
+            }
+        }
 
         static (int, int) Cell(Vector3 point) => ((int)MathF.Floor(point.X / 4), (int)MathF.Floor(point.Z / 4));
 
