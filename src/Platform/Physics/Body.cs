@@ -168,6 +168,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         if (!native.IsActive)
         {
             Rigidbody!.Halt();
+            SweepIfFast(native);
             return;
         }
 
@@ -238,12 +239,13 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         throw new InvalidOperationException("The contact belongs to none of the body's colliders.");
     }
 
-    // Sweeping costs a tree query and up to four passes a step, so a body that allows it is swept only while one step
-    // could carry it through half its own thickness.
+    // Sweeping costs a tree query and up to four passes a step, so a sleeping body is never swept, and one that allows
+    // it is swept only while one step could carry it through half its own thickness.
     private void SweepIfFast(RigidBody native)
     {
         var sweeps =
             Rigidbody!.ContinuousCollision
+            && native.IsActive
             && (!Rigidbody.SweepsOnlyWhenFast || native.Velocity.LengthSquared() > _sweptSpeed * _sweptSpeed);
         if (native.EnableCcd != sweeps)
         {

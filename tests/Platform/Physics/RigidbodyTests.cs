@@ -56,6 +56,20 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThatHasSleptIsSweptAgainOnceItMoves()
+    {
+        Scenery(Vector3.Up * 20, new Vector3(10, 0.2f, 10), Layers.Roof);
+        var body = Cube(new Vector3(30, 1, 0), Layers.Hero, new Rigidbody { ContinuousCollision = true });
+        Seconds(3);
+        Assert.True(body.IsSleeping);
+
+        body.Transform.Position = Vector3.Up * 50;
+        body.Velocity = Vector3.Down * 115;
+        Seconds(1);
+        Assert.Equal(20.1f, body.Position.Y, 0.1f);
+    }
+
+    [Fact]
     public void AChangeOfLayerDecidesAtOnceWhatHoldsABodyUp()
     {
         Cube(Vector3.Zero, Layers.Hero);
