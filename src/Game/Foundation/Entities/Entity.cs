@@ -6,7 +6,13 @@ namespace Game.Foundation.Entities;
 public sealed class Entity(ObjectScope context) : Component, IEntity
 {
     public event Action<IEntity>? OnEnabled;
-    public event Action<IEntity>? OnDisabled;
+    private readonly Listeners<IEntity> _onDisabled = new();
+
+    public event Action<IEntity>? OnDisabled
+    {
+        add => _onDisabled.Add(value);
+        remove => _onDisabled.Remove(value);
+    }
 
     /// <summary>Gives a template's root a scope, which binds the entity and the root ahead of the installers' own.</summary>
     public static Entity AddTo(Transform root, params IInstaller[] installers)
@@ -32,5 +38,5 @@ public sealed class Entity(ObjectScope context) : Component, IEntity
 
     protected override void WhenEnabled() => OnEnabled?.Invoke(this);
 
-    protected override void WhenDisabled() => OnDisabled?.Invoke(this);
+    protected override void WhenDisabled() => _onDisabled.Raise(this);
 }

@@ -8,18 +8,23 @@ public abstract class TargetFinder<TContract>(Transform octopus, EntityTrigger t
         IDisposable
     where TContract : class
 {
+    private Action<IEntity>? _remove;
+
     protected List<IEntity> Targets { get; } = new(capacity: 10);
+
+    // One delegate for every entity listened to, as targets come and go all through a fight.
+    private Action<IEntity> Removal => _remove ??= Remove;
 
     public void Initialize()
     {
         trigger.OnEnter += Add;
-        trigger.OnExit += Remove;
+        trigger.OnExit += Removal;
     }
 
     public void Dispose()
     {
         trigger.OnEnter -= Add;
-        trigger.OnExit -= Remove;
+        trigger.OnExit -= Removal;
     }
 
     protected bool IsInFront(IEntity target) =>
@@ -36,13 +41,13 @@ public abstract class TargetFinder<TContract>(Transform octopus, EntityTrigger t
         if (entity.Transform.IsActive && entity.HasComponent<TContract>() && !Targets.Contains(entity))
         {
             Targets.Add(entity);
-            entity.OnDisabled += Remove;
+            entity.OnDisabled += Removal;
         }
     }
 
     private void Remove(IEntity entity)
     {
         Targets.Remove(entity);
-        entity.OnDisabled -= Remove;
+        entity.OnDisabled -= Removal;
     }
 }
