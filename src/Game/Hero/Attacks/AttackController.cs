@@ -31,6 +31,7 @@ public sealed class AttackController(
     private readonly Cooldown _cooldown = new(config.AttackCooldown);
     private bool _damaged;
     private int _attackCounter;
+    private Action<IReadOnlyList<IEntity>, Vector3>? _landed;
 
     /// <summary>A swipe has landed on at least one target.</summary>
     public event Action? OnAttacked;
@@ -91,12 +92,12 @@ public sealed class AttackController(
         var withBoth = _attackCounter % BothArmsEvery == 0;
         if (withBoth || !isLeftsTurn)
         {
-            tentacles.AttackRightArm(targets, Landed);
+            tentacles.AttackRightArm(targets, _landed ??= Landed);
         }
 
         if (withBoth || isLeftsTurn)
         {
-            tentacles.AttackLeftArm(targets, Landed);
+            tentacles.AttackLeftArm(targets, _landed ??= Landed);
         }
 
         _cooldown.Restart();

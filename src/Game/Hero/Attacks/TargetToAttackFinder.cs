@@ -9,18 +9,42 @@ public sealed class TargetToAttackFinder(Transform octopus, EntityTrigger trigge
 {
     private const float OctopusHeight = 1f;
 
+    // Filled anew by each call, so that a swipe asks for its targets without allocating. A swing holds on to what it
+    // was given until both arms are idle again, and no new swipe is sought before then.
+    private readonly List<IEntity> _possible = new(capacity: 10);
+    private readonly List<IEntity> _inReach = new(capacity: 10);
+
     /// <summary>The attackable targets in front of the hero and within his reach.</summary>
     public bool FindTarget(out List<IEntity> targets)
     {
-        targets = GetPossibleTargets()
-            .FindAll(target => IsInFront(target) && IsInReach(target) && target.HasComponent<IAttackable>());
+        _inReach.Clear();
+        foreach (var target in GetPossibleTargets())
+        {
+            if (IsInFront(target) && IsInReach(target) && target.HasComponent<IAttackable>())
+            {
+                _inReach.Add(target);
+            }
+        }
+
+        targets = _inReach;
         return targets.Count > 0;
     }
 
     /// <summary>The attackable targets that he could turn or step to.</summary>
-    public List<IEntity> GetPossibleTargets() =>
-        Targets.FindAll(target =>
-            HeightOverHero(target) < OctopusHeight
-            && (!target.TryGetComponent<IAttackable>(out var attackable) || attackable.CanAttacked)
-        );
+    public List<IEntity> GetPossibleTargets()
+    {
+        _possible.Clear();
+        foreach (var target in Targets)
+        {
+            if (
+                HeightOverHero(target) < OctopusHeight
+                && (!target.TryGetComponent<IAttackable>(out var attackable) || attackable.CanAttacked)
+            )
+            {
+                _possible.Add(target);
+            }
+        }
+
+        return _possible;
+    }
 }
