@@ -112,7 +112,11 @@ public sealed class OrbitCamera : VirtualCamera
         var pivot = target + lag.ClampLength(_settings.MaxLag);
         if (Binding == OrbitBinding.SimpleFollow)
         {
-            var rope = Rotations.Yaw(Heading) * Vector3.Forward * radius + pivot - _pivot;
+            // Only the way the target goes of itself drags the view: a wall that turns him aside, or a blow that
+            // pushes him, would swing the view with him, and he would then be steered into the next wall.
+            var facing = Follow!.Forward.Flat().Normalized();
+            var walked = facing * MathF.Max(Vector3.Dot(pivot - _pivot, facing), 0f);
+            var rope = Rotations.Yaw(Heading) * Vector3.Forward * radius + walked;
             Heading +=
                 Follow!.Find<ChasePoint>()?.Turn(Heading, Vectors.FlatDistance(_pivot, pivot))
                 ?? Scalars.DeltaAngle(Heading, rope.Yaw) * _settings.Trailing;
