@@ -12,6 +12,9 @@ public sealed class OrbitCamera : VirtualCamera
     private const float LiftSeconds = 0.6f;
     private const float DuckSeconds = 0.5f;
 
+    /// <summary>Degrees inside the edge of the picture that the target is kept at when the view may not tip further down.</summary>
+    private const float FrameSlack = 4f;
+
     /// <summary>The steps of the vertical value by which it looks for a view under an overhang.</summary>
     private const float DuckStep = 0.025f;
 
@@ -80,6 +83,10 @@ public sealed class OrbitCamera : VirtualCamera
         _duck = float.Lerp(_duck, duck, share);
         Heading = Scalars.DeltaAngle(0f, Heading + swing * share);
         var (height, radius, aimHeight) = OrbitAt(MathF.Max(Vertical.Value - _duck, 0f));
+        if (!hasWarped)
+        {
+            Heading = Scalars.DeltaAngle(0f, Heading + MakeRoom(target, height, radius, brain) * share);
+        }
 
         var arm = _pivot - target + Rotations.Yaw(Heading) * new Vector3(0f, height, -radius);
         Transform.Position = target + FitBetweenWalls(target, arm, hasWarped ? float.MaxValue : seconds, brain);
@@ -87,10 +94,14 @@ public sealed class OrbitCamera : VirtualCamera
         // The nearer a wall has pushed it, the less room there is to look past the target.
         var lookAt = LookAt is { Exists: true } ? LookAt.Position : target;
         var toAim = lookAt + (_pivot - target + Vector3.Up * aimHeight) * _freeShare - Transform.Position;
-        var pitch = MathF.Atan2(-toAim.Y, toAim.Flat().Length()) * Scalars.RadiansToDegrees;
+        var pitch = MathF.Min(Elevation(toAim), _settings.SteepestPitch);
+        pitch = MathF.Max(pitch, Elevation(target - Transform.Position) - (FieldOfView / 2f - FrameSlack));
         Transform.Rotation = Rotations.Euler(pitch, Heading, 0f);
         return new CameraShot(Transform.Position, Transform.Rotation * Noise(), FieldOfView, target);
     }
+
+    /// <summary>Degrees below the horizon of a way.</summary>
+    private static float Elevation(Vector3 way) => MathF.Atan2(-way.Y, way.Flat().Length()) * Scalars.RadiansToDegrees;
 
     private void Turn()
     {
@@ -165,6 +176,33 @@ public sealed class OrbitCamera : VirtualCamera
             var (height, radius, _) = OrbitAt(t);
             var arm = lag + Rotations.Yaw(Heading + turn) * new Vector3(0f, height, -radius);
             return brain.SeesPastOverhangs(target + arm, subject);
+        }
+    }
+
+    // With a wall close behind the target it would crowd in over his head, all tentacles: it turns aside, as little as
+    // will do, to where there is elbow room, and only where there is none does it lift. Placing the target somewhere keeps
+    // the heading that it was given.
+    private float MakeRoom(Vector3 target, float height, float radius, CameraBrain brain)
+    {
+        if (RoomAt(0f) >= _settings.ElbowRoom)
+        {
+            return 0f;
+        }
+
+        foreach (var swing in Swings)
+        {
+            if (RoomAt(swing) >= _settings.ElbowRoom)
+            {
+                return swing;
+            }
+        }
+
+        return 0f;
+
+        float RoomAt(float turn)
+        {
+            var arm = _pivot - target + Rotations.Yaw(Heading + turn) * new Vector3(0f, height, -radius);
+            return brain.FreeShare(target, target + arm) * arm.Length();
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class CameraTests : EngineTest
         MaxLag: 2f,
         Trailing: 0.5f,
         ElbowRoom: 6f,
-        NoiseDegrees: 0.2f
+        NoiseDegrees: 0.2f,
+        SteepestPitch: 60f
     );
 
     private readonly Camera _eye;
@@ -82,6 +83,42 @@ public sealed class CameraTests : EngineTest
             Frames();
             Assert.True(Eye.Z > -gap, $"the camera is in the wall at {Eye}");
         }
+    }
+
+    /// <summary>Lifted over a wall behind the target, it looks ahead of him rather than down on his head.</summary>
+    [Theory]
+    [InlineData(0.5f, 2f)]
+    [InlineData(1f, 3f)]
+    [InlineData(1f, 1.5f)]
+    public void AWallBehindLiftsTheViewButNeverTipsItOverTheTarget(float height, float gap)
+    {
+        Spawn(new Vector3(0f, 0f, -5f - gap)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
+        _orbit.Vertical.Value = height;
+
+        Seconds(2f);
+
+        var toTarget = Vectors.Direction(Eye, _target.Position);
+        var below = MathF.Asin(-_eye.Transform.Forward.Y) * Scalars.RadiansToDegrees;
+        Assert.InRange(below, 0f, Settings.SteepestPitch + 0.5f);
+        Assert.True(
+            Vectors.Angle(_eye.Transform.Forward, toTarget) < Settings.FieldOfView / 2f,
+            $"from {Eye} the target is out of the picture"
+        );
+    }
+
+    /// <summary>Backed against a wall, it turns aside to look along it, rather than crowd in over the target's head.</summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(2f)]
+    public void AWallRightBehindTurnsTheViewAside(float gap)
+    {
+        Spawn(new Vector3(0f, 0f, -5f - gap)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
+
+        Seconds(2f);
+
+        var below = MathF.Asin(-_eye.Transform.Forward.Y) * Scalars.RadiansToDegrees;
+        Assert.True(Vector3.Distance(Eye, _target.Position) > 4f, $"the camera crowds its target from {Eye}");
+        Assert.True(below < 45f, $"from {Eye} it looks down at {below:0} degrees");
     }
 
     [Fact]
