@@ -26,6 +26,9 @@ internal readonly record struct View(
 
     public LayerMask Sees { get; init; } = LayerMask.All;
 
+    /// <summary>Metres ahead to what the view is on; see <see cref="Camera.FocusDistance"/>.</summary>
+    public float Focus { get; init; } = Camera.DefaultFocusDistance;
+
     /// <summary>With a plain background the view is a studio's: its own lamp, and no sky, fog or shadows.</summary>
     public Color? Background { get; init; }
 
@@ -63,6 +66,7 @@ internal readonly record struct View(
         {
             Sees = camera.Sees,
             Background = camera.Background,
+            Focus = camera.FocusDistance,
         };
     }
 
@@ -80,5 +84,6 @@ internal readonly record struct View(
         shader.Set("horizonColour", air.Horizon);
         shader.Set("fogRange", air.HasFog ? new Vector2(air.FogStart, 1f / (air.FogEnd - air.FogStart)) : Vector2.Zero);
         shader.Set("time", GameTime.Now);
+        shader.Set("focus", Focus);
     }
 }

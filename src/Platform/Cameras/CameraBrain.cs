@@ -99,8 +99,12 @@ public sealed class CameraBrain(Camera camera, LayerMask walls) : Component
     private void Show(CameraShot shot)
     {
         _lastShot = shot;
-        Transform.SetPose(ClearOfWalls(shot), shot.Rotation);
+        var position = ClearOfWalls(shot);
+        Transform.SetPose(position, shot.Rotation);
         camera.FieldOfView = shot.FieldOfView;
+        camera.FocusDistance = shot.Subject is { } subject
+            ? Vector3.Dot(subject - position, Transform.Forward)
+            : Camera.DefaultFocusDistance;
     }
 
     private Vector3 ClearOfWalls(CameraShot shot) =>

@@ -21,6 +21,14 @@ public sealed class Camera : Component
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>
+    /// Metres ahead to what the view is on. What gives way to the camera dissolves round the middle of the picture up to
+    /// just short of it, so that nothing drawn stands between the camera and its subject.
+    /// </summary>
+    public float FocusDistance { get; set; } = DefaultFocusDistance;
+
+    public const float DefaultFocusDistance = 10.3f;
+
     public float NearPlane { get; set; } = 0.3f;
     public float FarPlane { get; set; } = 2000f;
     public LayerMask Sees { get; set; } = LayerMask.All;

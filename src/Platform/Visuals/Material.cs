@@ -11,8 +11,8 @@ public sealed record Material
     /// <summary>A level surface that ripples and mirrors the sky.</summary>
     public static readonly Material Water = new() { HasRipples = true };
 
-    /// <summary>Dissolves close to the camera, so that it never hides what the camera follows.</summary>
-    public static readonly Material Foliage = new() { DissolvesNearby = true };
+    /// <summary>Of what stands out into the view, such as trees and awnings: it dissolves in front of what the camera follows.</summary>
+    public static readonly Material Dissolving = new() { DissolvesNearby = true };
 
     public BlendMode Blend { get; init; }
     public bool DissolvesNearby { get; init; }

@@ -15,8 +15,14 @@ internal sealed class Chunk
     /// <summary>The same from afar: single crowns and bare posts.</summary>
     public MeshBuilder FarUprights { get; } = new();
 
-    /// <summary>Awnings, markings and roof clutter: drawn to the middle distance.</summary>
+    /// <summary>Markings, kerbs, beds and fountains: drawn to the middle distance.</summary>
     public MeshBuilder Trim { get; } = new();
+
+    /// <summary>
+    /// Awnings and roof fixtures, which stand out into the camera's way and give way to it as the trees do:
+    /// drawn to the middle distance.
+    /// </summary>
+    public MeshBuilder Canopies { get; } = new();
 
     /// <summary>Frames, lettering and paving: drawn close by only.</summary>
     public MeshBuilder Detail { get; } = new();

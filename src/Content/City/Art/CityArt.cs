@@ -7,7 +7,7 @@ internal sealed class CityArt
     public const float TrimDistance = 270;
     public const float DetailDistance = 85;
 
-    private readonly List<Func<MeshRenderer>> _pieces = [];
+    private readonly List<(string Name, Func<MeshRenderer> Make)> _pieces = [];
 
     public List<Screen> Screens { get; } = [];
 
@@ -36,17 +36,18 @@ internal sealed class CityArt
         foreach (var chunk in chunks.All)
         {
             Screens.AddRange(chunk.Screens);
-            Keep(chunk.Shell, float.PositiveInfinity, castsShadow: true);
-            Keep(chunk.Facing, float.PositiveInfinity, castsShadow: false);
-            Keep(chunk.Trim, TrimDistance, castsShadow: true);
-            Keep(chunk.Detail, DetailDistance, castsShadow: false);
+            Keep("Walls", chunk.Shell, float.PositiveInfinity, castsShadow: true);
+            Keep("Facings", chunk.Facing, float.PositiveInfinity, castsShadow: false);
+            Keep("Trim", chunk.Trim, TrimDistance, castsShadow: true);
+            Keep("Canopies", chunk.Canopies, TrimDistance, castsShadow: true, Material.Dissolving);
+            Keep("Details", chunk.Detail, DetailDistance, castsShadow: false);
             KeepUprights(chunk.Uprights.Build(), chunk.FarUprights.Build());
         }
 
         var offshore = new MeshBuilder();
         new HarbourPainter(offshore, random).Paint();
         new HorizonPainter(offshore, random).Paint();
-        Keep(offshore, float.PositiveInfinity, castsShadow: false);
+        Keep("Offshore", offshore, float.PositiveInfinity, castsShadow: false);
         KeepSea(HorizonPainter.Sea());
     }
 
@@ -56,43 +57,56 @@ internal sealed class CityArt
 
     public void ShowUnder(Transform root)
     {
-        foreach (var makeRenderer in _pieces)
+        foreach (var (name, make) in _pieces)
         {
-            root.AddChild("Scenery").Add(makeRenderer());
+            root.AddChild(name).Add(make());
         }
     }
 
-    private void Keep(MeshBuilder builder, float drawDistance, bool castsShadow)
+    private void Keep(string name, MeshBuilder builder, float drawDistance, bool castsShadow, Material? material = null)
     {
         var mesh = builder.Build();
-        _pieces.Add(() =>
-            new MeshRenderer(mesh)
-            {
-                DrawDistance = drawDistance,
-                CastsShadow = castsShadow,
-                IsStatic = true,
-            }
+        _pieces.Add(
+            (
+                name,
+                () =>
+                    new MeshRenderer(mesh)
+                    {
+                        DrawDistance = drawDistance,
+                        CastsShadow = castsShadow,
+                        Material = material ?? Material.Lit,
+                        IsStatic = true,
+                    }
+            )
         );
     }
 
     private void KeepUprights(Mesh near, Mesh far) =>
-        _pieces.Add(() =>
-            new MeshRenderer(near)
-            {
-                FarMesh = far,
-                FarDistance = DetailDistance,
-                Material = Material.Foliage,
-                IsStatic = true,
-            }
+        _pieces.Add(
+            (
+                "Uprights",
+                () =>
+                    new MeshRenderer(near)
+                    {
+                        FarMesh = far,
+                        FarDistance = DetailDistance,
+                        Material = Material.Dissolving,
+                        IsStatic = true,
+                    }
+            )
         );
 
     private void KeepSea(Mesh sea) =>
-        _pieces.Add(() =>
-            new MeshRenderer(sea)
-            {
-                Material = Material.Water,
-                CastsShadow = false,
-                IsStatic = true,
-            }
+        _pieces.Add(
+            (
+                "Sea",
+                () =>
+                    new MeshRenderer(sea)
+                    {
+                        Material = Material.Water,
+                        CastsShadow = false,
+                        IsStatic = true,
+                    }
+            )
         );
 }

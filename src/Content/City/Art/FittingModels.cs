@@ -15,7 +15,7 @@ internal static class FittingModels
                 FarMesh = LampFromAfar.Value,
                 FarDistance = CityArt.DetailDistance,
                 DrawDistance = CityArt.TrimDistance,
-                Material = Material.Foliage,
+                Material = Material.Dissolving,
             },
             _ => new MeshRenderer(Hydrant.Value) { DrawDistance = CityArt.DetailDistance, CastsShadow = false },
         };

@@ -56,7 +56,7 @@ internal sealed class RoofDresser(Chunk chunk, Random random)
 
     private void Place(RoofFixture fixture, Vector3 foot, float scale, Vector3 roofCentre)
     {
-        var mesh = chunk.Trim;
+        var mesh = chunk.Canopies;
         var plot = Area.Around(foot, 4.2f * scale, 3 * scale);
         var level = foot.Y;
         switch (fixture)

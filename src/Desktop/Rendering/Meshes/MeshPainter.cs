@@ -11,7 +11,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     private const int TrianglesPerFlush = 20_000;
 
     /// <summary>Metres beyond which nothing dissolves, and the costlier shader is not needed.</summary>
-    internal const float DissolveReach = 13f;
+    internal const float DissolveReach = 20f;
 
     private const float CloseReach = 45f;
 

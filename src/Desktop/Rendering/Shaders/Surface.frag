@@ -19,6 +19,7 @@ in vec3 offset;
 #endif
 #ifdef DISSOLVING
 in vec3 clipped; // x and y on the screen, each times the depth in z
+uniform float focus; // metres ahead to what the view is on
 #endif
 out vec4 colour;
 
@@ -75,11 +76,12 @@ vec3 Ripple(vec3 water, vec3 sight, float range, float sunshine)
 #endif
 
 #ifdef DISSOLVING
-// Opens a window round the middle of the picture, and clears whatever is about to touch the lens.
+// Opens a window round the middle of the picture up to just short of what the view is on, and clears whatever is about
+// to touch the lens.
 float Solidity()
 {
     float aside = length(clipped.xy / clipped.z * vec2(1.0, 0.62));
-    return min(max((aside - 0.52) * 9.0, (clipped.z - 9.5) * 1.2), clipped.z - 2.0);
+    return min(max((aside - 0.52) * 9.0, (clipped.z - focus + 0.8) * 1.2), clipped.z - 2.0);
 }
 #endif
 
