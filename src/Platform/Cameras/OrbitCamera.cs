@@ -27,6 +27,7 @@ public sealed class OrbitCamera : VirtualCamera
     private float _freeShare = 1f;
     private float _lift;
     private float _duck;
+    private bool _isMakingRoom;
 
     public OrbitCamera(OrbitSettings settings)
     {
@@ -179,12 +180,14 @@ public sealed class OrbitCamera : VirtualCamera
         }
     }
 
-    // With a wall close behind the target it would crowd in over his head, all tentacles: it turns aside, as little as
-    // will do, to where there is elbow room, and only where there is none does it lift. Placing the target somewhere keeps
-    // the heading that it was given.
+    // With a wall close behind the target it would crowd in over his head, all tentacles: once cramped to half its elbow
+    // room it turns aside, as little as will do, until it has all of it, and only where there is none does it lift.
+    // Placing the target somewhere keeps the heading that it was given.
     private float MakeRoom(Vector3 target, float height, float radius, CameraBrain brain)
     {
-        if (RoomAt(0f) >= _settings.ElbowRoom)
+        var room = RoomAt(0f);
+        _isMakingRoom &= room < _settings.ElbowRoom;
+        if (!_isMakingRoom && room >= _settings.ElbowRoom / 2f)
         {
             return 0f;
         }
@@ -193,10 +196,12 @@ public sealed class OrbitCamera : VirtualCamera
         {
             if (RoomAt(swing) >= _settings.ElbowRoom)
             {
+                _isMakingRoom = true;
                 return swing;
             }
         }
 
+        _isMakingRoom = false;
         return 0f;
 
         float RoomAt(float turn)
