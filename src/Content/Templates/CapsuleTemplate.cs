@@ -51,8 +51,15 @@ public static class CapsuleTemplate
 
     private static SuctionEffect AddMachine(Transform machine)
     {
-        machine.Add(new MeshRenderer(CapsuleModel.Body));
-        machine.Add(new CapsuleColorChanger(machine.Add(new MeshRenderer(CapsuleModel.Lights)), Willing, Palette.Red));
+        // The machine stands as tall as a house beside where the hero works: it gives way to the camera as the trees do.
+        machine.Add(new MeshRenderer(CapsuleModel.Body) { Material = Material.Dissolving });
+        machine.Add(
+            new CapsuleColorChanger(
+                machine.Add(new MeshRenderer(CapsuleModel.Lights) { Material = Material.Dissolving }),
+                Willing,
+                Palette.Red
+            )
+        );
         machine.Add(new CapsuleIconChanger(Part("Tick", CapsuleModel.Tick), Part("Cross", CapsuleModel.Cross)));
 
         var ribs = new Transform[CapsuleModel.HoseRibs];
@@ -75,7 +82,8 @@ public static class CapsuleTemplate
             }
         );
 
-        Transform Part(string name, Mesh mesh) => machine.AddChild(name).Add(new MeshRenderer(mesh)).Transform;
+        Transform Part(string name, Mesh mesh) =>
+            machine.AddChild(name).Add(new MeshRenderer(mesh) { Material = Material.Dissolving }).Transform;
     }
 
     private static ParticleSystem Effect(Transform place, ParticleEffect effect) =>
