@@ -5,8 +5,11 @@ namespace Tests.Game.Foundation;
 
 public sealed class FollowCameraTests : IDisposable
 {
-    /// <summary>A straight street of shops and houses, on its southern pavement, running east from a crossing.</summary>
-    private static readonly Vector3 ShopStreet = new(-20f, 0f, -107.5f);
+    /// <summary>The southern pavement of a straight street of houses, running east from a crossing.</summary>
+    private static readonly Vector3 HouseStreet = new(-20f, 0f, -107.5f);
+
+    /// <summary>The northern pavement of a street of old-town shops, right under their awnings, running east.</summary>
+    private static readonly Vector3 ShopStreet = new(-98f, 0f, -89.5f);
 
     private Bot Bot { get; } = new();
 
@@ -14,19 +17,23 @@ public sealed class FollowCameraTests : IDisposable
 
     /// <summary>With no hand on the mouse, the view keeps its heading even where a wall turns the hero aside.</summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(10f)]
-    [InlineData(-8f)]
-    public void HoldingForwardDownAStreetLeavesTheViewWhereItWas(float degreesToTheShops)
+    [InlineData(false, 0f)]
+    [InlineData(false, 10f)]
+    [InlineData(false, -8f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, -15f)]
+    public void HoldingForwardDownAStreetLeavesTheViewWhereItWas(bool underAwnings, float degreesRight)
     {
-        var ahead = Rotations.Yaw(90f + degreesToTheShops) * Vector3.Forward;
-        Bot.Start().PlaceHero(ShopStreet, facing: ShopStreet + ahead * 100f);
+        var start = underAwnings ? ShopStreet : HouseStreet;
+        var ahead = Rotations.Yaw(90f + degreesRight) * Vector3.Forward;
+        Bot.Start().PlaceHero(start, facing: start + ahead * 100f);
         var view = Bot.Get<ICameraService>().MainCamera.Transform;
         var heading = view.Forward.Yaw;
 
         Bot.Hold(Key.W);
+        Bot.Hold(Key.LeftShift);
         Bot.During(
-            20f,
+            underAwnings ? 4.5f : 20f,
             () =>
                 Assert.True(
                     MathF.Abs(Scalars.DeltaAngle(heading, view.Forward.Yaw)) < 3f,
