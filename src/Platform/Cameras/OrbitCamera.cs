@@ -12,6 +12,9 @@ public sealed class OrbitCamera : VirtualCamera
     private const float LiftSeconds = 0.6f;
     private const float DuckSeconds = 0.5f;
 
+    /// <summary>Metres that the target must go after the player has turned the view before a wall may turn it again.</summary>
+    private const float HandRespect = 2f;
+
     /// <summary>Degrees inside the edge of the picture that the target is kept at when the view may not tip further down.</summary>
     private const float FrameSlack = 4f;
 
@@ -28,6 +31,7 @@ public sealed class OrbitCamera : VirtualCamera
     private float _lift;
     private float _duck;
     private bool _isMakingRoom;
+    private float _metresSinceTurned = float.PositiveInfinity;
 
     public OrbitCamera(OrbitSettings settings)
     {
@@ -75,7 +79,8 @@ public sealed class OrbitCamera : VirtualCamera
         }
 
         var target = follow.Position;
-        var hasWarped = _lastTarget is not { } last || Vector3.Distance(last, target) > WarpDistance;
+        var moved = _lastTarget is { } last ? target - last : new Vector3(float.PositiveInfinity);
+        var hasWarped = moved.Length() > WarpDistance;
         _lastTarget = target;
         _pivot = hasWarped ? target : Chase(target, OrbitAt(MathF.Max(Vertical.Value - _duck, 0f)).Radius, seconds);
 
@@ -84,7 +89,8 @@ public sealed class OrbitCamera : VirtualCamera
         _duck = float.Lerp(_duck, duck, share);
         Heading = Scalars.DeltaAngle(0f, Heading + swing * share);
         var (height, radius, aimHeight) = OrbitAt(MathF.Max(Vertical.Value - _duck, 0f));
-        if (!hasWarped)
+        _metresSinceTurned = hasWarped ? float.PositiveInfinity : _metresSinceTurned + moved.Flat().Length();
+        if (!hasWarped && _metresSinceTurned > HandRespect)
         {
             Heading = Scalars.DeltaAngle(0f, Heading + MakeRoom(target, height, radius, brain) * share);
         }
@@ -112,6 +118,7 @@ public sealed class OrbitCamera : VirtualCamera
         }
         else
         {
+            _metresSinceTurned = Horizontal.Value == 0f ? _metresSinceTurned : 0f;
             Heading = Scalars.DeltaAngle(0f, Heading + Horizontal.Value);
             Horizontal.Value = 0f;
         }
@@ -182,7 +189,8 @@ public sealed class OrbitCamera : VirtualCamera
 
     // With a wall close behind the target it would crowd in over his head, all tentacles: once cramped to half its elbow
     // room it turns aside, as little as will do, until it has all of it, and only where there is none does it lift.
-    // Placing the target somewhere keeps the heading that it was given.
+    // A view that the player has just turned there is kept until the target has gone a few steps, and the frame that
+    // places the target somewhere keeps the heading that it was given.
     private float MakeRoom(Vector3 target, float height, float radius, CameraBrain brain)
     {
         var room = RoomAt(0f);
