@@ -27,9 +27,12 @@ internal sealed class Chunk
     /// <summary>Frames, lettering and paving: drawn close by only.</summary>
     public MeshBuilder Detail { get; } = new();
 
-    /// <summary>What is drawn out beyond the solid walls and roofs, and that the camera must not look through.</summary>
+    /// <summary>
+    /// What is drawn out beyond the solid walls and roofs, does not give way, and that the camera must not look through:
+    /// the eaves. Awnings and canopies dissolve instead.
+    /// </summary>
     public List<Screen> Screens { get; } = [];
 }
 
-/// <summary>A box of the city that the camera keeps out of, and that nothing else meets: an awning, a canopy, eaves.</summary>
+/// <summary>A box of the city that the camera keeps out of, and that nothing else meets, such as eaves.</summary>
 internal readonly record struct Screen(Area Area, float Bottom, float Top);

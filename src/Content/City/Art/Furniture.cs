@@ -142,7 +142,6 @@ internal sealed class Furniture(ChunkGrid chunks, Random random)
         chunk.Uprights.Revolve(foot, 8, accent, (0, 3.2f), (2.9f, 2.6f));
         chunk.Trim.Slab(plot.Inflate(-0.3f), GroundLevels.Road, 0.9f, CityColours.Wood);
         chunk.Trim.Strut(foot, foot + (Vector3.Up * 3.2f), 0.16f, CityColours.White);
-        chunk.Screens.Add(new Screen(Area.Around(foot, 5.8f), 2.6f, 4.3f));
         foreach (var crate in plot.Inflate(-0.5f).Split(2, 2, 0.25f))
         {
             chunk.Detail.Pyramid(crate, 0.9f, 1.35f, random.Pick(CityColours.Accents));

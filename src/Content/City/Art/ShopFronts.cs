@@ -103,7 +103,6 @@ internal sealed class ShopFronts(Chunk chunk, Random random)
         shop.Slope(chunk.Canopies, (Hem, Reach), (SignBottom, 0.2f), accent);
         shop.Slope(chunk.Canopies, (SignBottom, 0.2f), (Hem, Reach), accent);
         shop.Panel(chunk.Canopies, Hem - 0.3f, Hem, Reach, accent);
-        chunk.Screens.Add(new Screen(shop.Footprint(Reach), Hem - 0.3f, SignBottom));
         foreach (var stripe in shop.Bays(1.1f).Select(bay => bay.Narrowed(bay.Width / 2)))
         {
             stripe.Slope(chunk.Canopies, (Hem + 0.02f, Reach + 0.02f), (SignBottom + 0.02f, 0.22f), CityColours.White);
