@@ -74,6 +74,27 @@ public sealed class StoryTests : IDisposable
         Assert.True(Play(id, seconds: 1f).InProgress);
     }
 
+    [Fact]
+    public void APasserByDroppedOnTheWayToTheCapsuleIsOfferedAgainAndTheLessonGoesOn()
+    {
+        var id = StoryContent.CapsuleTutor.Id;
+        _bot.SkipTo(id).Start();
+        var swallowed = 0;
+        _bot.Get<IVacuumCapsuleService>().OnProgress += (_, _) => swallowed++;
+        var mission = Play(id, seconds: 0f);
+        while (swallowed < 1)
+        {
+            _bot.PlayOut(mission, seconds: 0.5f);
+        }
+
+        _bot.Grab("the next passer-by", entity => entity.Kind == EntityType.SpecialPedestrian);
+        _bot.Tentacles.EndGrabBoth();
+        _bot.Until("he can be grabbed again", () => _bot.Sees("Controls/Grab"), seconds: 3f);
+
+        _bot.PlayOut(mission);
+        Assert.True(_bot.Missions.IsComplete(id));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(false, 1)]

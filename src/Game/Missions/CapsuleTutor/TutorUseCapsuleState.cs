@@ -99,31 +99,58 @@ public sealed class TutorUseCapsuleState(
         return pedestrian;
     }
 
+    /// <summary>
+    /// Until the capsule has swallowed someone: the grab is offered near the passer-by, and once he is held the way
+    /// leads to the capsule. A captive dropped on the way is offered again where he fell.
+    /// </summary>
     private async Task DeliverAsync(IEntity pedestrian, IEntity capsule, CancellationToken token)
     {
         var before = _swallowed;
-        if (before > 0)
+        var quarry = pedestrian;
+        bool? wasCarrying = null;
+        while (_swallowed == before)
         {
-            PointAt(pedestrian);
-        }
+            var isCarrying = HasCaptive();
+            if (isCarrying != wasCarrying)
+            {
+                Carry(isCarrying, isDropped: wasCarrying == true);
+                wasCarrying = isCarrying;
+            }
 
-        while (!HasCaptive() && _swallowed == before)
-        {
-            OfferGrab(Vector3.Distance(pedestrian.Transform.Position, stage.Hero.Transform.Position) < GrabDistance);
+            if (isCarrying)
+            {
+                quarry = Captive() ?? quarry;
+                // A slam would kill the captive, and leave nothing to deliver.
+                stage.Input.SetActiveGroundHitButton(false);
+            }
+            else
+            {
+                OfferGrab(Vector3.Distance(quarry.Transform.Position, stage.Hero.Transform.Position) < GrabDistance);
+            }
+
             await Wait.NextFrame(token);
         }
 
         OfferGrab(false);
-        stage.Input.SetActiveMoveJoystick(true);
-        stage.Notify(config.Title, config.MoveToCapsule);
-        PointAt(capsule);
-        while (_swallowed == before)
+
+        void Carry(bool isCarrying, bool isDropped)
         {
-            // A slam would kill the captive, and leave nothing to deliver.
-            stage.Input.SetActiveGroundHitButton(false);
-            await Wait.NextFrame(token);
+            if (isCarrying)
+            {
+                OfferGrab(false);
+                stage.Input.SetActiveMoveJoystick(true);
+                stage.Notify(config.Title, config.MoveToCapsule);
+                PointAt(capsule);
+            }
+            else if (before > 0 || isDropped)
+            {
+                PointAt(quarry);
+            }
         }
     }
+
+    private IEntity? Captive() =>
+        stage.Tentacles.GetGrabbing(TentacleType.LeftArm) ?? stage.Tentacles.GetGrabbing(TentacleType.RightArm);
 
     // Anybody will do: an attempt that was given up has left its passer-by standing.
     private bool HasCaptive() =>
