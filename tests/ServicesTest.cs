@@ -1,6 +1,7 @@
 using Content;
 using Game.Foundation.Adverts;
 using Game.Foundation.Analytics;
+using Game.Foundation.Pause;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Saving;
 using Game.Foundation.Store;
@@ -49,6 +50,7 @@ public abstract class ServicesTest : EngineTest
             new KitsInstaller(Folder, Settings),
             new SaveLoadInstaller(),
             new AnalyticsInstaller(),
+            new GamePlayInstaller(),
             new AdsInstaller(),
             new RemoteConfigInstaller(),
             new PlatformServicesInstaller()

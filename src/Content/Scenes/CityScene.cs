@@ -11,7 +11,6 @@ using Content.Templates.Hero;
 using Game.Combat.LifeCycle;
 using Game.Foundation.Currency;
 using Game.Foundation.Focus;
-using Game.Foundation.Pause;
 using Game.Foundation.Startup;
 using Game.Interface.SaveNotice;
 using Game.Missions.Cutscenes;
@@ -56,7 +55,6 @@ internal static class CityScene
     {
         yield return Canvases.Installer();
         yield return ControlsScreen.Installer();
-        yield return new GamePlayInstaller();
         yield return new MoneyStorageInstaller();
         yield return new BehaviourLoopInstaller();
         yield return new DeathServiceInstaller();

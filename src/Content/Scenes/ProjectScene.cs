@@ -2,6 +2,7 @@ using Content.Screens;
 using Content.Screens.Loading;
 using Game.Foundation.Adverts;
 using Game.Foundation.Analytics;
+using Game.Foundation.Pause;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Saving;
 using Game.Foundation.Startup;
@@ -20,6 +21,7 @@ internal static class ProjectScene
             new KitsInstaller(new DataFolder(options.DataDirectory), AppSettings.Load(options.SettingsPath)),
             new SaveLoadInstaller(),
             new AnalyticsInstaller(),
+            new GamePlayInstaller(),
             new AdsInstaller(),
             new RemoteConfigInstaller(),
             new AttributionInstaller(),

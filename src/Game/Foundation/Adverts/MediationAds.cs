@@ -1,9 +1,13 @@
+using Game.Foundation.Pause;
 using Platform.Kits;
 
 namespace Game.Foundation.Adverts;
 
-/// <summary>Shows rewarded adverts through the advert kit and stops game time while one is on screen.</summary>
-public sealed class MediationAds(AdvertKit kit) : IAds, IInitializable, IDisposable
+/// <summary>
+/// Shows rewarded adverts through the advert kit. While one is on screen it holds the advert's pause, so that what a
+/// window holds stays held whichever ends first, and game time stands still.
+/// </summary>
+public sealed class MediationAds(AdvertKit kit, IPauseService pause) : IAds, IInitializable, IDisposable
 {
     private Action? _rewardCompleted;
     private Action? _rewardFailed;
@@ -63,7 +67,11 @@ public sealed class MediationAds(AdvertKit kit) : IAds, IInitializable, IDisposa
         kit.ShowRewarded();
     }
 
-    private static void Shown() => GameTime.Scale = 0f;
+    private void Shown()
+    {
+        pause.Pause(PauseHolder.Advert);
+        GameTime.Scale = 0f;
+    }
 
     private void Completed()
     {
@@ -77,6 +85,7 @@ public sealed class MediationAds(AdvertKit kit) : IAds, IInitializable, IDisposa
     private void Closed()
     {
         GameTime.Scale = 1f;
+        pause.Resume(PauseHolder.Advert);
         _rewardClosed?.Invoke();
     }
 }

@@ -7,4 +7,5 @@ public enum PauseHolder
     Shop,
     HeroWindow,
     DailyMissions,
+    Advert,
 }

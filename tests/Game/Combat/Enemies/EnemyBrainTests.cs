@@ -3,7 +3,9 @@ using Game.Combat.Damage;
 using Game.Combat.DamageNumbers;
 using Game.Combat.Enemies.Groups;
 using Game.Combat.Enemies.Presentation;
+using Game.Foundation.Adverts;
 using Game.Foundation.Pause;
+using Platform.Kits;
 using Platform.Ui;
 
 namespace Tests.Game.Combat.Enemies;
@@ -59,6 +61,28 @@ public sealed class EnemyBrainTests : FightTest
 
         pause.Resume();
         Bot.Until("he attacks", () => Dummy.Hits.Count > 0);
+    }
+
+    [Fact]
+    public void AnAdvertHoldsAPauseOfItsOwnUnderAndOverTheWindows()
+    {
+        var bandit = Spawn(EntityType.BanditTutorial, x: 1f);
+        var (pause, ads, kit) = (Bot.Get<IPauseService>(), Bot.Get<IAds>(), Bot.Get<AdvertKit>());
+        pause.Pause(PauseHolder.HeroWindow);
+        SetOnTarget(bandit);
+        ads.ShowRewarded("test");
+        pause.Resume(PauseHolder.HeroWindow);
+        Assert.True(pause.IsPaused, "the window closed under the advert woke the game");
+        Bot.Until("the advert is over", () => !kit.IsShowing);
+        Bot.Until("he attacks", () => Dummy.Hits.Count > 0);
+
+        pause.Pause(PauseHolder.Shop);
+        ads.ShowRewarded("test");
+        Bot.Until("the advert is over", () => !kit.IsShowing);
+        Bot.Frames(30);
+        Dummy.Hits.Clear();
+        Bot.Seconds(6f);
+        Assert.Empty(Dummy.Hits);
     }
 
     [Fact]
