@@ -15,7 +15,10 @@ using Platform.Ui;
 
 namespace Game.Interface;
 
-/// <summary>Decides what the display shows, and keeps pinned elements over their objects.</summary>
+/// <summary>
+/// Decides what the display shows, and keeps pinned elements over their objects. The skin offer asks the display for its
+/// element, so the display reaches it lazily.
+/// </summary>
 public sealed class GuiService(
     IMiniMapService miniMap,
     ICurrencyViewerService currency,
@@ -29,7 +32,7 @@ public sealed class GuiService(
     ICameraService cameraService,
     IUserInterface userInterface,
     IRewardOfferService moneyOffer,
-    TemporarySkinOfferService skinOffer
+    Lazy<TemporarySkinOfferService> skinOffer
 ) : IGuiService, ILateTickable
 {
     private static readonly Vector2 BelowScreen = new(0f, -1000f);
@@ -96,7 +99,7 @@ public sealed class GuiService(
     }
 
     private static bool IsWantedAtFirst(HudElement element) =>
-        element is not (HudElement.MoneyOffer or HudElement.DailyReward);
+        element is not (HudElement.MoneyOffer or HudElement.DailyReward or HudElement.Shop or HudElement.SkinOffer);
 
     private void Hide(HudElement[] elements, bool hidden)
     {
@@ -164,7 +167,7 @@ public sealed class GuiService(
                 Switch(shown, moneyOffer.Show, moneyOffer.Hide);
                 break;
             case HudElement.SkinOffer:
-                Switch(shown, skinOffer.ShowView, skinOffer.HideView);
+                Switch(shown, skinOffer.Value.ShowView, skinOffer.Value.HideView);
                 break;
             case HudElement.WorldPins:
                 foreach (var pinned in _worldGUIObjects.Keys)

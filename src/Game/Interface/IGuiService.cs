@@ -26,7 +26,7 @@ public interface IGuiService
     /// <summary>Unpins an element and hands it back to its owner as it is.</summary>
     void RemoveFromWorldObject(RectTransform element);
 
-    /// <summary>Whether the use case behind an element wants it shown. The money offer and the daily reward are not wanted until asked for.</summary>
+    /// <summary>Whether the use case behind an element wants it shown. The money offer, the daily reward, the shop and the skin offer are not wanted until asked for.</summary>
     void Want(HudElement element, bool wanted);
 
     bool IsShown(HudElement element);

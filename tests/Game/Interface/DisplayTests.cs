@@ -1,3 +1,4 @@
+using Content.Missions;
 using Content.Screens.Kit;
 using Game.Foundation.Cameras;
 using Game.Foundation.Currency;
@@ -10,6 +11,7 @@ using Game.Interface.Navigation;
 using Game.Interface.Pursuit;
 using Game.Interface.ScreenEffects;
 using Game.Interface.TaskViews;
+using Platform.Input;
 using Platform.Ui;
 
 namespace Tests.Game.Interface;
@@ -34,6 +36,46 @@ public sealed class DisplayTests : IDisposable
 
         _bot.Get<IGuiService>().ShowAll();
         Assert.Equal(elements, elements.Where(name => _bot.Sees(name)));
+    }
+
+    [Fact]
+    public void TheSkinOfferAndTheShopShowWhereTheDisplaysOwnerSaysTheyDo()
+    {
+        using var bot = new Bot()
+            .WithRemote("\"temporary_skins_offer_duration\": 3, \"temporary_skins_offer_cooldown\": 3")
+            .SkipTutorial(MissionsContent.FirstMeetingId)
+            .Start();
+        var gui = bot.Get<IGuiService>();
+        bot.Tap(Key.Escape);
+        (string Name, HudElement Element)[] elements =
+        [
+            ("Skin offer", HudElement.SkinOffer),
+            ("Shop button", HudElement.Shop),
+        ];
+        List<string> seen = [];
+        for (var second = 0; second < 20; second++)
+        {
+            if (second == 8)
+            {
+                gui.HideAll(exceptNecessary: true);
+            }
+            else if (second == 14)
+            {
+                gui.ShowAll();
+            }
+
+            foreach (var (name, element) in elements)
+            {
+                var sees = bot.Sees(name);
+                seen.Add(sees == gui.IsShown(element) ? $"{name} {sees}" : $"{name} {sees}, though the owner says not");
+            }
+
+            bot.During(1f, bot.DealWithWindows);
+        }
+
+        Assert.DoesNotContain(seen, line => line.EndsWith("not", StringComparison.Ordinal));
+        Assert.Contains("Skin offer True", seen);
+        Assert.Contains("Skin offer False", seen);
     }
 
     [Fact]

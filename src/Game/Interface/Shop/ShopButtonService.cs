@@ -13,7 +13,7 @@ public interface IShopButtonService
     void HideButton();
 }
 
-/// <summary>Puts the shop's button last in its corner and passes its clicks on.</summary>
+/// <summary>Puts the shop's button last in its corner, hidden until the display shows it, and passes its clicks on.</summary>
 public sealed class ShopButtonService(
     Template<ShopOpenButtonScreen> template,
     IUserInterface userInterface,
@@ -24,7 +24,7 @@ public sealed class ShopButtonService(
 
     private ShopOpenButtonScreen Screen => field ??= Spawn();
 
-    public void Initialize() => ShowButton();
+    public void Initialize() => HideButton();
 
     public void ShowButton() => Screen.Button.SetActive(true);
 

@@ -5,7 +5,10 @@ using Game.Progression.Skins;
 
 namespace Game.Interface.SkinOffer;
 
-/// <summary>Now and then offers one of the current character's skins on loan, for an advert.</summary>
+/// <summary>
+/// Now and then offers one of the current character's skins on loan, for an advert. It wants its button from the display
+/// while an offer runs and lending is on; the display shows it where nothing hides it.
+/// </summary>
 public sealed class TemporarySkinOfferService(
     Template<TemporarySkinOfferView> template,
     IReadOnlyList<SkinBtnConfig> skinBtnConfigs,
@@ -13,7 +16,8 @@ public sealed class TemporarySkinOfferService(
     TemporarySkinService temporarySkinService,
     IRemoteConfigService remoteConfigService,
     IUserInterface userInterface,
-    IGuiPlacementService guiPlacementService
+    IGuiPlacementService guiPlacementService,
+    IGuiService gui
 ) : IInitializable, ITickable, IDisposable
 {
     private const int CornerIndex = 3;
@@ -21,7 +25,7 @@ public sealed class TemporarySkinOfferService(
     private TemporarySkinOfferView _view = null!;
     private int _offerDuration;
     private int _offerCooldown;
-    private bool _isShown = true;
+    private bool _isShown;
 
     // Until the offer ends, or else until the next one starts.
     private float _timeLeft;
@@ -130,9 +134,14 @@ public sealed class TemporarySkinOfferService(
     private void SetShown(bool shown)
     {
         _isShown = shown;
-        UpdateView();
+        Draw();
     }
 
-    private void UpdateView() =>
-        _view.Show(_isShown && temporarySkinService.IsEnabled ? CurrentSkin : null, temporarySkinService.SkinApplyTime);
+    private void UpdateView()
+    {
+        gui.Want(HudElement.SkinOffer, IsOffered && temporarySkinService.IsEnabled);
+        Draw();
+    }
+
+    private void Draw() => _view.Show(_isShown ? CurrentSkin : null, temporarySkinService.SkinApplyTime);
 }
