@@ -26,7 +26,6 @@ public sealed partial class LayerTests
     private static readonly string[] KnownUpwardImports =
     [
         "Combat/Grenades/Grenade.cs -> Hero",
-        "Hero/Attacks/GrabController.cs -> Missions",
         "Hero/Feedback/ChangeCharacterVFXController.cs -> Progression",
         "Hero/Skins/SkinObjects.cs -> Progression",
         "Hero/Skins/SkinSelector.cs -> Progression",
@@ -38,7 +37,6 @@ public sealed partial class LayerTests
         "Interface/DailyMissions/DailyMissionView.cs -> Progression",
         "Interface/DailyMissions/DailyMissionViewConfig.cs -> Progression",
         "Interface/DailyMissions/DailyMissionsGUIService.cs -> Progression",
-        "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Missions",
         "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Progression",
         "Interface/GUIInstaller.cs -> Progression",
         "Interface/HealthBars/PlayerHealthBarService.cs -> Progression",
@@ -52,13 +50,8 @@ public sealed partial class LayerTests
         "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferView.cs -> Progression",
-        "World/Crowds/CrowdEnabler.cs -> Missions",
-        "World/Driving/CarsFeatureActivator.cs -> Missions",
         "World/Driving/CarsTutorial.cs -> Missions",
-        "World/Pedestrians/Battles/PedestrianEnemiesBattleController.cs -> Missions",
         "World/Pursuit/JusticePoliceManager.cs -> Interface",
-        "World/Pursuit/JusticePoliceManager.cs -> Missions",
-        "World/Pursuit/JusticeService.cs -> Missions",
         "World/Pursuit/WaveState.cs -> Interface",
     ];
 

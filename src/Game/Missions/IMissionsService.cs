@@ -1,7 +1,9 @@
+using Game.Foundation.Story;
+
 namespace Game.Missions;
 
 /// <summary>Offers, runs and remembers missions: the rest of the game's only door to them.</summary>
-public interface IMissionsService
+public interface IMissionsService : IMissionsState
 {
     /// <summary>A mission is on offer and waits to be reached.</summary>
     event Action<IMission>? OnStart;
@@ -20,10 +22,7 @@ public interface IMissionsService
     /// <summary>The one mission whose point was reached and that has not ended, if any.</summary>
     IMission? CurrentMission { get; }
 
-    bool IsMissionRunning { get; }
     bool IsTutorialComplete { get; }
-
-    bool IsComplete(string id);
 
     /// <summary>Cancels the running mission, if there is one.</summary>
     void CancelMission();

@@ -47,6 +47,9 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
     public event Action<IMission>? OnReached;
     public event Action<IMission>? OnComplete;
     public event Action<IMission>? OnCancelled;
+    public event Action? OnMissionBegun;
+    public event Action? OnMissionEnded;
+    public event Action<string>? OnMissionCompleted;
 
     public IMission? FirstStartedMission => _startedMissions.FirstOrDefault();
     public IMission? CurrentMission => _currentMission;
@@ -151,6 +154,7 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
         _missionExitChecker.Start(mission);
         _gameAnalytic.MissionPointReached(mission.Id);
         OnReached?.Invoke(mission);
+        OnMissionBegun?.Invoke();
     }
 
     private void OnMissionFinished(IMission mission)
@@ -162,6 +166,8 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
         _gameAnalytic.MissionComplete(mission.Id);
         Release(mission);
         OnComplete?.Invoke(mission);
+        OnMissionCompleted?.Invoke(mission.Id);
+        OnMissionEnded?.Invoke();
         TryStartAnyMission();
     }
 
@@ -169,6 +175,7 @@ public sealed class MissionsController : IMissionsService, IComponentSerializer,
     {
         StopListening(mission);
         OnCancelled?.Invoke(mission);
+        OnMissionEnded?.Invoke();
         _gameAnalytic.MissionCancel(mission.Id);
         Release(mission);
         TryStartAnyMission();

@@ -1,9 +1,9 @@
 using Game.Combat.Hits;
 using Game.Foundation.Analytics;
 using Game.Foundation.Controls;
+using Game.Foundation.Story;
 using Game.Hero.Moving;
 using Game.Hero.Tentacles;
-using Game.Missions;
 
 namespace Game.Hero.Attacks;
 
@@ -14,7 +14,7 @@ public sealed class GrabController(
     TentaclesManager tentacles,
     CharacterMoveManager moveManager,
     GameAnalytic gameAnalytic,
-    IMissionsService missionsService
+    IMissionsState missions
 ) : IInitializable, ITickable, IDisposable
 {
     private const float TurnSeconds = 0.1f;
@@ -32,14 +32,14 @@ public sealed class GrabController(
     {
         input.OnGrabPressed += GrabWithRotation;
         input.OnFirePressed += Throw;
-        missionsService.OnReached += LetGo;
+        missions.OnMissionBegun += LetGo;
     }
 
     public void Dispose()
     {
         input.OnGrabPressed -= GrabWithRotation;
         input.OnFirePressed -= Throw;
-        missionsService.OnReached -= LetGo;
+        missions.OnMissionBegun -= LetGo;
     }
 
     public void Tick()
@@ -48,7 +48,7 @@ public sealed class GrabController(
         Announce(target);
     }
 
-    private void LetGo(IMission mission) => tentacles.EndGrabBoth();
+    private void LetGo() => tentacles.EndGrabBoth();
 
     private void Announce(IEntity? target)
     {

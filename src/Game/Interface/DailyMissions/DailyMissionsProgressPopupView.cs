@@ -1,4 +1,4 @@
-using Game.Missions;
+using Game.Foundation.Story;
 using Game.Progression.DailyMissions;
 using Platform.Tweening;
 using Platform.Ui;
@@ -13,16 +13,16 @@ public sealed class DailyMissionsProgressPopupView(CanvasGroup canvasGroup, Imag
     private const float OutSeconds = 0.6f;
 
     private readonly Queue<(IDailyMission Mission, Sprite Icon)> _showRequests = [];
-    private IMissionsService _missionsService = null!;
+    private IMissionsState _missions = null!;
     private bool _isShowing;
 
-    public void Construct(IMissionsService missionsService) => _missionsService = missionsService;
+    public void Construct(IMissionsState missions) => _missions = missions;
 
     public void Enqueue(IDailyMission mission, Sprite missionIcon) => _showRequests.Enqueue((mission, missionIcon));
 
     public void Update()
     {
-        if (!_isShowing && !_missionsService.IsMissionRunning && _showRequests.TryDequeue(out var request))
+        if (!_isShowing && !_missions.IsMissionRunning && _showRequests.TryDequeue(out var request))
         {
             Show(request.Mission, request.Icon);
         }

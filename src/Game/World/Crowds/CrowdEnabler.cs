@@ -1,27 +1,23 @@
-using Game.Missions;
+using Game.Foundation.Story;
 
 namespace Game.World.Crowds;
 
 /// <summary>Clears the crowds away while a mission is played.</summary>
-public sealed class CrowdEnabler(CrowdHolder crowdHolder, IMissionsService missionsService)
-    : IInitializable,
-        IDisposable
+public sealed class CrowdEnabler(CrowdHolder crowdHolder, IMissionsState missions) : IInitializable, IDisposable
 {
     public void Initialize()
     {
-        missionsService.OnReached += Disable;
-        missionsService.OnCancelled += Enable;
-        missionsService.OnComplete += Enable;
+        missions.OnMissionBegun += Disable;
+        missions.OnMissionEnded += Enable;
     }
 
     public void Dispose()
     {
-        missionsService.OnReached -= Disable;
-        missionsService.OnCancelled -= Enable;
-        missionsService.OnComplete -= Enable;
+        missions.OnMissionBegun -= Disable;
+        missions.OnMissionEnded -= Enable;
     }
 
-    private void Disable(IMission mission) => crowdHolder.Transform.SetActive(false);
+    private void Disable() => crowdHolder.Transform.SetActive(false);
 
-    private void Enable(IMission mission) => crowdHolder.Transform.SetActive(true);
+    private void Enable() => crowdHolder.Transform.SetActive(true);
 }

@@ -1,34 +1,32 @@
-using Game.Missions;
+using Game.Foundation.Story;
 
 namespace Game.World.Driving;
 
 /// <summary>Unlocks driving, for good, once its mission is complete.</summary>
-public sealed class CarsFeatureActivator(
-    IMissionsService missionsService,
-    CarsProgressController progress,
-    CarsConfig config
-) : IInitializable, IDisposable
+public sealed class CarsFeatureActivator(IMissionsState missions, CarsProgressController progress, CarsConfig config)
+    : IInitializable,
+        IDisposable
 {
     public void Initialize()
     {
-        if (missionsService.IsComplete(config.ActivateAfterMissionId))
+        if (missions.IsComplete(config.ActivateAfterMissionId))
         {
             Activate();
         }
         else if (!progress.Data.FeatureActivated)
         {
-            missionsService.OnComplete += MissionCompleted;
+            missions.OnMissionCompleted += MissionCompleted;
         }
     }
 
-    public void Dispose() => missionsService.OnComplete -= MissionCompleted;
+    public void Dispose() => missions.OnMissionCompleted -= MissionCompleted;
 
-    private void MissionCompleted(IMission mission)
+    private void MissionCompleted(string id)
     {
-        if (mission.Id == config.ActivateAfterMissionId)
+        if (id == config.ActivateAfterMissionId)
         {
             Activate();
-            missionsService.OnComplete -= MissionCompleted;
+            missions.OnMissionCompleted -= MissionCompleted;
         }
     }
 

@@ -1,10 +1,10 @@
 using Game.Foundation.Analytics;
 using Game.Foundation.Sounds;
 using Game.Foundation.StateMachines;
+using Game.Foundation.Story;
 using Game.Hero;
 using Game.Interface.Maps;
 using Game.Interface.Pursuit;
-using Game.Missions;
 
 namespace Game.World.Pursuit;
 
@@ -15,7 +15,7 @@ public sealed class JusticePoliceManager(
     PlayerLocation player,
     IMiniMapService miniMapService,
     IJusticeViewerService justiceViewerService,
-    IMissionsService missionsService,
+    IMissionsState missions,
     GameAnalytic gameAnalytic,
     JusticeWavesConfig justiceWavesConfig,
     JusticeConfig justiceConfig,
@@ -34,7 +34,7 @@ public sealed class JusticePoliceManager(
     {
         justiceService.OnJusticeRequested += StartJustice;
         justiceStateMachine.OnStateChanged += StateChanged;
-        missionsService.OnReached += MissionPointReached;
+        missions.OnMissionBegun += MissionPointReached;
         foreach (var watched in justiceConfig.JusticeData)
         {
             justiceService.AddToWatching(watched.EntityType);
@@ -45,7 +45,7 @@ public sealed class JusticePoliceManager(
     {
         justiceService.OnJusticeRequested -= StartJustice;
         justiceStateMachine.OnStateChanged -= StateChanged;
-        missionsService.OnReached -= MissionPointReached;
+        missions.OnMissionBegun -= MissionPointReached;
     }
 
     /// <summary>Ends the running pursuit, if there is one.</summary>
@@ -57,7 +57,7 @@ public sealed class JusticePoliceManager(
         }
     }
 
-    private void MissionPointReached(IMission mission) => Stop(JusticeResult.MissionStarted);
+    private void MissionPointReached() => Stop(JusticeResult.MissionStarted);
 
     private bool Validate(IEntity victim) =>
         justiceConfig.JusticeData.Any(watched => watched.EntityType == victim.Kind);

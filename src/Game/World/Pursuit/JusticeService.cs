@@ -1,6 +1,6 @@
 using Game.Combat.Hits;
 using Game.Combat.LifeCycle;
-using Game.Missions;
+using Game.Foundation.Story;
 
 namespace Game.World.Pursuit;
 
@@ -8,7 +8,7 @@ namespace Game.World.Pursuit;
 public sealed class JusticeService(
     JusticeConfig config,
     IEntityLifeCycleService entityLifeCycleService,
-    IMissionsService missionsService
+    IMissionsState missions
 ) : IJusticeService, IInitializable, IDisposable
 {
     private readonly Dictionary<EntityType, int> _state = [];
@@ -39,7 +39,7 @@ public sealed class JusticeService(
 
     private void SomebodyKilled(DamageData data)
     {
-        if (data is not { Source: { } killer, Target: { } victim } || missionsService.IsMissionRunning)
+        if (data is not { Source: { } killer, Target: { } victim } || missions.IsMissionRunning)
         {
             return;
         }

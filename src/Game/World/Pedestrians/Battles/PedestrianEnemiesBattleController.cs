@@ -1,6 +1,6 @@
 using Game.Combat.Enemies.Spawning;
+using Game.Foundation.Story;
 using Game.Hero;
-using Game.Missions;
 
 namespace Game.World.Pedestrians.Battles;
 
@@ -11,7 +11,7 @@ public sealed class PedestrianEnemiesBattleController(
     PedestrianEnemiesConfig config,
     IOctopusService octopusService,
     PlayerLocation player,
-    IMissionsService missionsService
+    IMissionsState missions
 ) : ITickable
 {
     private const float CheckInterval = 1;
@@ -40,7 +40,7 @@ public sealed class PedestrianEnemiesBattleController(
             return;
         }
 
-        if (missionsService.IsMissionRunning)
+        if (missions.IsMissionRunning)
         {
             End();
         }
