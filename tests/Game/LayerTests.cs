@@ -50,7 +50,6 @@ public sealed partial class LayerTests
         "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferView.cs -> Progression",
-        "World/Driving/CarsTutorial.cs -> Missions",
         "World/Pursuit/JusticePoliceManager.cs -> Interface",
         "World/Pursuit/WaveState.cs -> Interface",
     ];

@@ -1,5 +1,5 @@
 using Game.Foundation.Triggers;
-using Game.Missions.Waypoints;
+using Game.World.Waypoints;
 using Platform.Physics;
 
 namespace Content.Templates;

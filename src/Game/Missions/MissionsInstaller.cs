@@ -1,7 +1,7 @@
 using Game.Missions.SpawnZones;
 using Game.Missions.Staging;
 using Game.Missions.Tutorial;
-using Game.Missions.Waypoints;
+using Game.World.Waypoints;
 using Platform.Localization;
 
 namespace Game.Missions;

@@ -1,6 +1,6 @@
 using Game.Foundation.Vitality;
 using Game.Missions.SpawnZones;
-using Game.Missions.Waypoints;
+using Game.World.Waypoints;
 using Platform.Visuals;
 using Tests.Game.Hero;
 

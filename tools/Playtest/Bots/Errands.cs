@@ -4,8 +4,8 @@ using Game.Foundation.Controls;
 using Game.Interface.ScreenEffects;
 using Game.Missions;
 using Game.Missions.CapsuleTutor;
-using Game.Missions.Waypoints;
 using Game.World.Capsules;
+using Game.World.Waypoints;
 using Platform.Input;
 using Platform.Timeline;
 

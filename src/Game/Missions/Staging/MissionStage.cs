@@ -9,8 +9,8 @@ using Game.Interface;
 using Game.Interface.ScreenEffects;
 using Game.Interface.TaskViews;
 using Game.Missions.Cutscenes;
-using Game.Missions.Waypoints;
 using Game.World.Traffic;
+using Game.World.Waypoints;
 using Platform.Localization;
 using Platform.Timeline;
 

@@ -1,4 +1,4 @@
-using Game.Missions.Waypoints;
+using Game.World.Waypoints;
 using Platform.Ui;
 
 namespace Game.Missions.Staging;

@@ -10,8 +10,8 @@ using Game.Interface.Navigation;
 using Game.Interface.ScreenEffects;
 using Game.Interface.TaskViews;
 using Game.Missions.SpawnZones;
-using Game.Missions.Waypoints;
 using Game.World.Traffic;
+using Game.World.Waypoints;
 using Platform.Localization;
 using Platform.Ui;
 

@@ -2,7 +2,7 @@ using Game.Interface;
 using Game.Interface.Navigation;
 using Game.Missions;
 using Game.Missions.Tutorial;
-using Game.Missions.Waypoints;
+using Game.World.Waypoints;
 
 namespace Game.Progression.UseCases;
 

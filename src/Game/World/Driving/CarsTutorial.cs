@@ -1,5 +1,5 @@
-using Game.Missions.Waypoints;
 using Game.World.Driving.Controls;
+using Game.World.Waypoints;
 
 namespace Game.World.Driving;
 

@@ -1,6 +1,6 @@
 using Platform.Tweening;
 
-namespace Game.Missions.Waypoints;
+namespace Game.World.Waypoints;
 
 /// <summary>Bobs its object up and down.</summary>
 /// <param name="maxYOffset">Metres that it rises.</param>

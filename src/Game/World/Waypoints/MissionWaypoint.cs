@@ -2,7 +2,7 @@ using Game.Foundation.Triggers;
 using Game.Hero;
 using Platform.Physics;
 
-namespace Game.Missions.Waypoints;
+namespace Game.World.Waypoints;
 
 /// <summary>A marker that reports the hero, and nobody else, stepping into it.</summary>
 public sealed class MissionWaypoint(EntityTrigger entityTrigger, CapsuleCollider volume) : Component

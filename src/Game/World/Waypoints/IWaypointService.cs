@@ -1,4 +1,4 @@
-namespace Game.Missions.Waypoints;
+namespace Game.World.Waypoints;
 
 /// <summary>The markers in the city at which missions begin, and plain pointing arrows.</summary>
 public interface IWaypointService

@@ -1,4 +1,4 @@
-namespace Game.Missions.Waypoints;
+namespace Game.World.Waypoints;
 
 /// <summary>Makes the markers, and remembers those of missions so that they can vanish while one of them runs.</summary>
 public sealed class WaypointService(
