@@ -50,8 +50,6 @@ public sealed partial class LayerTests
         "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferService.cs -> Progression",
         "Interface/SkinOffer/TemporarySkinOfferView.cs -> Progression",
-        "World/Pursuit/JusticePoliceManager.cs -> Interface",
-        "World/Pursuit/WaveState.cs -> Interface",
     ];
 
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>

@@ -8,9 +8,9 @@ using Game.Interface;
 using Game.Interface.HealthBars;
 using Game.Interface.Maps;
 using Game.Interface.Navigation;
-using Game.Interface.Pursuit;
 using Game.Interface.ScreenEffects;
 using Game.Interface.TaskViews;
+using Game.World.Pursuit;
 using Platform.Input;
 using Platform.Ui;
 

@@ -1,13 +1,16 @@
 using Game.Foundation.Views;
 using Game.Interface.Corners;
+using Game.Interface.Maps;
+using Game.World.Pursuit;
 
 namespace Game.Interface.Pursuit;
 
-/// <summary>Puts the stars under the minimap when the first pursuit begins.</summary>
+/// <summary>Puts the stars under the minimap when the first pursuit begins, and the searched zone on the minimap.</summary>
 public sealed class JusticeViewerService(
     Template<JusticeView> template,
     IUserInterface userInterface,
-    IGuiPlacementService placement
+    IGuiPlacementService placement,
+    IMiniMapService miniMap
 ) : IJusticeViewerService
 {
     private JusticeView? _view;
@@ -27,5 +30,11 @@ public sealed class JusticeViewerService(
 
     public void StopBlink() => _view?.StopBlink();
 
-    public void Hide() => _view?.Transform.SetActive(false);
+    public void ShowZone(Vector3 centre, float radius) => miniMap.ShowRedCircle(centre, radius);
+
+    public void Hide()
+    {
+        _view?.Transform.SetActive(false);
+        miniMap.HideRedCircle();
+    }
 }

@@ -3,8 +3,6 @@ using Game.Foundation.Sounds;
 using Game.Foundation.StateMachines;
 using Game.Foundation.Story;
 using Game.Hero;
-using Game.Interface.Maps;
-using Game.Interface.Pursuit;
 
 namespace Game.World.Pursuit;
 
@@ -13,7 +11,6 @@ public sealed class JusticePoliceManager(
     IJusticeService justiceService,
     IOctopusService octopusService,
     PlayerLocation player,
-    IMiniMapService miniMapService,
     IJusticeViewerService justiceViewerService,
     IMissionsState missions,
     GameAnalytic gameAnalytic,
@@ -79,7 +76,7 @@ public sealed class JusticePoliceManager(
         _stageId = 0;
         _centerOfJustice = player.Position;
         NextStage();
-        miniMapService.ShowRedCircle(_centerOfJustice, justiceConfig.Radius);
+        justiceViewerService.ShowZone(_centerOfJustice, justiceConfig.Radius);
         gameAnalytic.JusticeStarted(victim, TypeName);
     }
 
@@ -116,7 +113,6 @@ public sealed class JusticePoliceManager(
     private void StopJustice(JusticeResult result)
     {
         justiceViewerService.Hide();
-        miniMapService.HideRedCircle();
         _lastJusticeFinished = true;
         justiceService.Reset();
         AudioManager.PlayMusic(AudioManager.Clips.AmbientMusic);

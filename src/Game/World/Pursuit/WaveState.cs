@@ -7,7 +7,6 @@ using Game.Foundation.StateMachines;
 using Game.Foundation.Timers;
 using Game.Foundation.Vitality;
 using Game.Hero;
-using Game.Interface.Pursuit;
 
 namespace Game.World.Pursuit;
 
