@@ -25,7 +25,6 @@ public sealed partial class LayerTests
     /// <summary>Imports that reach up today. The list may only shrink: mend one, and strike it out here.</summary>
     private static readonly string[] KnownUpwardImports =
     [
-        "Combat/Grenades/Grenade.cs -> Hero",
         "Hero/Feedback/ChangeCharacterVFXController.cs -> Progression",
         "Hero/Skins/SkinObjects.cs -> Progression",
         "Hero/Skins/SkinSelector.cs -> Progression",

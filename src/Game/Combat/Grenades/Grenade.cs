@@ -1,15 +1,13 @@
 using Game.Combat.Damage;
 using Game.Combat.Explosions;
-using Game.Hero;
 using Platform.Physics;
 
 namespace Game.Combat.Grenades;
 
-/// <summary>Once armed, explodes at its first contact and goes back to its pool.</summary>
+/// <summary>Once armed, explodes at its first contact, as its thrower's blast, and goes back to its pool.</summary>
 public sealed class Grenade(
     IExplosionService explosionService,
     CollisionDetector collisionDetector,
-    IOctopusService octopusService,
     GrenadePool pool,
     IEntity entity
 ) : IInitializable, IDisposable
@@ -17,6 +15,7 @@ public sealed class Grenade(
     private const float Strength = 1.5f;
 
     private bool _active;
+    private IEntity? _thrower;
 
     public event Action? OnExplode;
 
@@ -24,13 +23,14 @@ public sealed class Grenade(
 
     public void Dispose() => collisionDetector.OnCollided -= Collided;
 
-    public void SetActiveCollisionDetection(bool value) => _active = value;
+    public void SetActiveCollisionDetection(bool value, IEntity? thrower = null) =>
+        (_active, _thrower) = (value, thrower);
 
     private void Collided(Collision collision)
     {
         if (_active && entity.Transform.IsActive)
         {
-            explosionService.Explode(entity.Transform.Position, withFX: true, Strength, octopusService.Get());
+            explosionService.Explode(entity.Transform.Position, withFX: true, Strength, _thrower);
             pool.Despawn(entity);
             OnExplode?.Invoke();
         }

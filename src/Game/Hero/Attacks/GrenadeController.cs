@@ -130,7 +130,7 @@ public sealed class GrenadeController(
         var body = _grenade!.GetComponent<Rigidbody>();
         body.Velocity = Vector3.Zero;
         body.AddForce(force * ThrowForce);
-        _grenade.GetComponent<Grenade>().SetActiveCollisionDetection(true);
+        _grenade.GetComponent<Grenade>().SetActiveCollisionDetection(true, damage.Source);
     }
 
     private void ClearGrenade()
