@@ -25,12 +25,6 @@ public sealed partial class LayerTests
     /// <summary>Imports that reach up today. The list may only shrink: mend one, and strike it out here.</summary>
     private static readonly string[] KnownUpwardImports =
     [
-        "Hero/Feedback/ChangeCharacterVFXController.cs -> Progression",
-        "Hero/Skins/SkinObjects.cs -> Progression",
-        "Hero/Skins/SkinSelector.cs -> Progression",
-        "Interface/CharacterWheel/CharacterSelectorView.cs -> Progression",
-        "Interface/CharacterWheel/ICharacterSelectorView.cs -> Progression",
-        "Interface/CharacterWheel/SkinSelectorContainer.cs -> Progression",
         "Interface/DailyMissions/BossesDailyMissionView.cs -> Progression",
         "Interface/DailyMissions/BossesDailyMissionViewController.cs -> Progression",
         "Interface/DailyMissions/DailyMissionView.cs -> Progression",
@@ -38,17 +32,8 @@ public sealed partial class LayerTests
         "Interface/DailyMissions/DailyMissionsGUIService.cs -> Progression",
         "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Progression",
         "Interface/GUIInstaller.cs -> Progression",
-        "Interface/HealthBars/PlayerHealthBarService.cs -> Progression",
-        "Interface/HeroWindow/HeroWindowScreen.cs -> Progression",
-        "Interface/HeroWindow/HeroWindowScreenService.cs -> Progression",
-        "Interface/HeroWindow/Skills/SkillPanel.cs -> Progression",
-        "Interface/HeroWindow/Skills/SkillsWindowView.cs -> Progression",
-        "Interface/HeroWindow/Skins/SkinBtn.cs -> Progression",
         "Interface/HeroWindow/Skins/SkinShop.cs -> Progression",
-        "Interface/HeroWindow/Skins/SkinsWindowView.cs -> Progression",
         "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
-        "Interface/SkinOffer/TemporarySkinOfferService.cs -> Progression",
-        "Interface/SkinOffer/TemporarySkinOfferView.cs -> Progression",
     ];
 
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>

@@ -4,7 +4,6 @@ using Content.Models.Hero;
 using Content.Screens.Kit;
 using Game.Hero.Skins;
 using Game.Hero.Tentacles;
-using Game.Progression.Skins;
 using Platform.Ui;
 
 namespace Content.Progression;

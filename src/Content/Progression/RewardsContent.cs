@@ -1,7 +1,7 @@
 using Content.Screens.Rewards;
+using Game.Hero.Skills;
 using Game.Interface.Offers;
 using Game.Progression.Rewards;
-using Game.Progression.Skills;
 
 namespace Content.Progression;
 

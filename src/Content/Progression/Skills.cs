@@ -1,6 +1,6 @@
 using Content.Screens.HeroWindow;
 using Content.Screens.Kit;
-using Game.Progression.Skills;
+using Game.Hero.Skills;
 
 namespace Content.Progression;
 

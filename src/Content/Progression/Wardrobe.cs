@@ -1,6 +1,5 @@
 using Content.Models.Hero;
 using Game.Hero.Skins;
-using Game.Progression.Skins;
 
 namespace Content.Progression;
 

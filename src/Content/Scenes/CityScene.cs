@@ -12,14 +12,14 @@ using Game.Combat.LifeCycle;
 using Game.Foundation.Currency;
 using Game.Foundation.Focus;
 using Game.Foundation.Startup;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Game.Interface.SaveNotice;
 using Game.Missions.Cutscenes;
 using Game.Missions.Level;
 using Game.Missions.PlayerHealth;
 using Game.Progression.Cheats;
 using Game.Progression.Rewards;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
 using Game.World;
 using Game.World.Traffic;
 

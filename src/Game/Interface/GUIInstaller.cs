@@ -1,4 +1,5 @@
 using Game.Foundation.Views;
+using Game.Hero.Skins;
 using Game.Interface.Calendar;
 using Game.Interface.Capsules;
 using Game.Interface.CharacterWheel;
@@ -20,7 +21,6 @@ using Game.Interface.TargetMarking;
 using Game.Interface.TaskViews;
 using Game.Progression.DailyMissions;
 using Game.Progression.Rewards;
-using Game.Progression.Skins;
 using Platform.Localization;
 
 namespace Game.Interface;

@@ -1,6 +1,6 @@
 using Content.Progression;
+using Game.Hero.Skins;
 using Game.Progression.DailyMissions;
-using Game.Progression.Skins;
 using Platform.Input;
 using Platform.Kits;
 

@@ -3,14 +3,14 @@ using Content.Missions;
 using Content.Progression;
 using Content.Templates;
 using Game.Foundation.Currency;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Game.Interface;
 using Game.Interface.Offers;
 using Game.Missions.Staging;
 using Game.Progression.DailyMissions;
 using Game.Progression.DailyReward;
 using Game.Progression.Lootboxes;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
 using Game.World.Capsules;
 using Platform.Input;
 

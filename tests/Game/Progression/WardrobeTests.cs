@@ -1,13 +1,13 @@
 using Content.Progression;
 using Game.Foundation.Cameras;
 using Game.Foundation.Pause;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Game.Interface;
 using Game.Interface.CharacterWheel;
 using Game.Interface.DailyMissions;
 using Game.Interface.HeroWindow;
 using Game.Interface.ScreenEffects;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
 using Platform.Input;
 using Platform.Ui;
 using Platform.Visuals;

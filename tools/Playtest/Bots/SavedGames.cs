@@ -2,8 +2,8 @@ using Content;
 using Content.Missions;
 using Content.Progression;
 using Game.Foundation.Saving;
+using Game.Hero.Skills;
 using Game.Missions;
-using Game.Progression.Skills;
 using Game.World.Driving;
 using Platform.Storage;
 

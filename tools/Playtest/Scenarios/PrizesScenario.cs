@@ -3,8 +3,8 @@ using Content.Progression;
 using Content.Templates;
 using Game.Foundation.Currency;
 using Game.Foundation.Texts;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Game.World.Capsules;
 using Platform.Input;
 

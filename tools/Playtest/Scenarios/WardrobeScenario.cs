@@ -2,8 +2,8 @@ using Content.City;
 using Content.Progression;
 using Game.Foundation.Currency;
 using Game.Hero.Attacks;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Platform.Input;
 
 namespace Playtest.Scenarios;

@@ -1,7 +1,7 @@
 using Content.Progression;
 using Content.Screens.Kit;
+using Game.Hero.Skills;
 using Game.Interface.HeroWindow.Skills;
-using Game.Progression.Skills;
 using Platform.Input;
 using Platform.Timeline;
 using Platform.Ui;

@@ -1,9 +1,9 @@
 using Content.Progression;
 using Content.Screens.Hud;
 using Content.Screens.Kit;
+using Game.Hero.Skins;
 using Game.Interface.HeroWindow.Preview;
 using Game.Interface.HeroWindow.Skins;
-using Game.Progression.Skins;
 using Platform.Timeline;
 using Platform.Ui;
 using static Content.Screens.HeroWindow.HeroWindowLayout;

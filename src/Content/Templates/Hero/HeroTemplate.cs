@@ -31,7 +31,7 @@ internal static class HeroTemplate
     private const float AwarenessRadius = 9f;
     private const float HealthBarHeight = 1.9f;
 
-    public static CharacterConfig Config => GameData.Load<CharacterConfig>("Hero/character.json");
+    public static Game.Hero.CharacterConfig Config => GameData.Load<Game.Hero.CharacterConfig>("Hero/character.json");
 
     public static IInstaller Installer() => new OctopusServiceInstaller(Build);
 

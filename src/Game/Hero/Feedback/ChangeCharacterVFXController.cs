@@ -1,6 +1,6 @@
 using Game.Combat.Effects;
 using Game.Hero.Body;
-using Game.Progression.Skins;
+using Game.Hero.Skins;
 
 namespace Game.Hero.Feedback;
 
@@ -15,7 +15,7 @@ public sealed class ChangeCharacterVFXController(
 
     public void Dispose() => skinService.OnCharacterSelected -= Play;
 
-    private void Play(Progression.Skins.CharacterConfig character)
+    private void Play(Skins.CharacterConfig character)
     {
         var effect = effects.Spawn().Transform;
         effect.SetParent(body.Transform);

@@ -1,13 +1,11 @@
-using Game.Progression.Skins;
 using Platform.Visuals;
 
 namespace Game.Hero.Skins;
 
 /// <summary>The parts of one character's model. All characters share one skeleton, and so the tentacles' sockets.</summary>
-public sealed class CharacterObject(Progression.Skins.CharacterConfig config, IReadOnlyList<Transform> components)
-    : Component
+public sealed class CharacterObject(CharacterConfig config, IReadOnlyList<Transform> components) : Component
 {
-    public Progression.Skins.CharacterConfig Config => config;
+    public CharacterConfig Config => config;
 
     public void SetEnable(bool enable)
     {

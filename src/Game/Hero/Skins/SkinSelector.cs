@@ -1,5 +1,3 @@
-using Game.Progression.Skins;
-
 namespace Game.Hero.Skins;
 
 /// <summary>Dresses the hero, or a stand-in of him, in whatever the skin service says is worn.</summary>

@@ -1,4 +1,4 @@
-using Game.Progression.Skins;
+using Game.Hero.Skins;
 using Platform.Ui;
 
 namespace Game.Interface.CharacterWheel;

@@ -1,6 +1,6 @@
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
-using Game.Progression.Skins;
+using Game.Hero.Skins;
 
 namespace Game.Interface.HealthBars;
 

@@ -1,8 +1,8 @@
 using Game.Foundation.Views;
+using Game.Hero.Skills;
 using Game.Interface.HeroWindow.Skills;
 using Game.Interface.HeroWindow.Skins;
 using Game.Interface.ScreenEffects;
-using Game.Progression.Skills;
 using Platform.Ui;
 
 namespace Game.Interface.HeroWindow;

@@ -3,9 +3,9 @@ using Game.Foundation.Cameras;
 using Game.Foundation.Currency;
 using Game.Foundation.Pause;
 using Game.Foundation.Views;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Game.Interface.Corners;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
 
 namespace Game.Interface.HeroWindow;
 

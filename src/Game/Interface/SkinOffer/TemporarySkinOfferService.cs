@@ -1,7 +1,7 @@
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Views;
+using Game.Hero.Skins;
 using Game.Interface.Corners;
-using Game.Progression.Skins;
 
 namespace Game.Interface.SkinOffer;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
-using Game.Progression.Skins;
+using Game.Hero.Skins;
 using Platform.Tweening;
 using Platform.Ui;
 

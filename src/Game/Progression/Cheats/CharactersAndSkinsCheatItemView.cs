@@ -1,5 +1,5 @@
 using Game.Foundation.Views;
-using Game.Progression.Skins;
+using Game.Hero.Skins;
 
 namespace Game.Progression.Cheats;
 

@@ -1,5 +1,5 @@
 using Game.Foundation.Views;
-using Game.Progression.Skills;
+using Game.Hero.Skills;
 
 namespace Game.Progression.Cheats;
 

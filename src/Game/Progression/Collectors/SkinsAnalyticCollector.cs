@@ -1,6 +1,6 @@
 using Game.Foundation.Analytics;
 using Game.Foundation.Saving;
-using Game.Progression.Skins;
+using Game.Hero.Skins;
 
 namespace Game.Progression.Collectors;
 

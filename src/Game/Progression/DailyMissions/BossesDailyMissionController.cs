@@ -1,6 +1,6 @@
 using Game.Foundation.Saving;
+using Game.Hero.Skins;
 using Game.Missions;
-using Game.Progression.Skins;
 using Platform.Localization;
 using Platform.Ui;
 

@@ -1,6 +1,6 @@
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Game.Progression.Rewards;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
 using Platform.Localization;
 
 namespace Game.Progression.DailyReward;

@@ -1,6 +1,6 @@
 using System.ComponentModel.DataAnnotations;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Platform.Localization;
 using Platform.Ui;
 

@@ -1,8 +1,8 @@
 using Game.Foundation.Analytics;
 using Game.Foundation.Currency;
 using Game.Foundation.Sounds;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 
 namespace Game.Progression.Rewards;
 

@@ -1,6 +1,6 @@
 using Game.Foundation.Sounds;
+using Game.Hero.Skins;
 using Game.Interface.CharacterWheel;
-using Game.Progression.Skins;
 using Platform.Kits;
 
 namespace Game.Progression.UseCases;

@@ -1,4 +1,4 @@
-using Game.Progression.Skins;
+using Game.Hero.Skins;
 
 namespace Game.Progression.UseCases;
 

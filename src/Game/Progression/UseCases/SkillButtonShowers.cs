@@ -3,8 +3,8 @@ using Game.Foundation.Controls;
 using Game.Foundation.StateMachines;
 using Game.Hero;
 using Game.Hero.Moving;
+using Game.Hero.Skills;
 using Game.Hero.Tentacles;
-using Game.Progression.Skills;
 
 namespace Game.Progression.UseCases;
 

@@ -1,7 +1,7 @@
+using Game.Hero.Skills;
 using Game.Interface.HeroWindow;
 using Game.Missions;
 using Game.Missions.Tutorial;
-using Game.Progression.Skills;
 
 namespace Game.Progression.UseCases;
 

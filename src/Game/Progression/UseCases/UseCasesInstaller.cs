@@ -1,8 +1,8 @@
+using Game.Hero.Skills;
+using Game.Hero.Skins;
 using Game.Missions.FirstMeeting;
 using Game.Progression.Collectors;
 using Game.Progression.DailyReward;
-using Game.Progression.Skills;
-using Game.Progression.Skins;
 using Game.Progression.Stipend;
 using Platform.Ui;
 

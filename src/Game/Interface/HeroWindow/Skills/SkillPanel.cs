@@ -1,6 +1,6 @@
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
-using Game.Progression.Skills;
+using Game.Hero.Skills;
 using Platform.Timeline;
 using Platform.Ui;
 

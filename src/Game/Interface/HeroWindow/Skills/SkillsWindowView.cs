@@ -1,7 +1,7 @@
 using Game.Foundation.Sounds;
 using Game.Foundation.Views;
+using Game.Hero.Skills;
 using Game.Interface.ScreenEffects;
-using Game.Progression.Skills;
 using Platform.Kits;
 using Platform.Ui;
 

@@ -1,8 +1,8 @@
 using Game.Foundation.Adverts;
 using Game.Foundation.Analytics;
 using Game.Foundation.Currency;
+using Game.Hero.Skins;
 using Game.Progression.Rewards;
-using Game.Progression.Skins;
 
 namespace Game.Interface.HeroWindow.Skins;
 

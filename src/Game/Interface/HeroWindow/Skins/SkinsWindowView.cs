@@ -1,8 +1,8 @@
 using Game.Foundation.Currency;
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
+using Game.Hero.Skins;
 using Game.Interface.Currency;
-using Game.Progression.Skins;
 using Platform.Ui;
 
 namespace Game.Interface.HeroWindow.Skins;

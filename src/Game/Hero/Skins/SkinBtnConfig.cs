@@ -1,7 +1,7 @@
 using Platform.Localization;
 using Platform.Ui;
 
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>A body skin or a tentacle skin on offer, and its terms: adverts, a mission or money.</summary>
 public sealed record SkinBtnConfig

@@ -1,7 +1,7 @@
 using System.Text.Json.Serialization;
 using Game.Foundation.Saving;
 
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>What is owned and what is worn, by id, as the save holds it. Older saves lack some of the maps.</summary>
 public sealed class SkinsData

@@ -2,7 +2,7 @@ using Platform.Localization;
 using Platform.Timeline;
 using Platform.Ui;
 
-namespace Game.Progression.Skills;
+namespace Game.Hero.Skills;
 
 /// <summary>One of the hero's extra attacks, as the skills tab presents it.</summary>
 public sealed record SkillConfig(

@@ -1,4 +1,4 @@
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>Binds the skins' services, the saved progress first.</summary>
 public sealed class SkinInstaller(SkinCatalogue catalogue) : IInstaller

@@ -1,7 +1,7 @@
 using Platform.Localization;
 using Platform.Visuals;
 
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>A playable character.</summary>
 public sealed record CharacterConfig(string Id, LocalizedString Name);

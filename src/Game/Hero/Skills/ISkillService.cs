@@ -1,4 +1,4 @@
-namespace Game.Progression.Skills;
+namespace Game.Hero.Skills;
 
 /// <summary>A skill is locked, then granted by a prize, then opened by the player in the hero window.</summary>
 public interface ISkillService

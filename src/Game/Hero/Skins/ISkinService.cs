@@ -1,4 +1,4 @@
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>The one authority on what is owned (opened) and what is worn (selected). Selecting does not test ownership.</summary>
 public interface ISkinService

@@ -1,4 +1,4 @@
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>What a skin dresses: the body or the tentacles.</summary>
 public enum SkinProgressType

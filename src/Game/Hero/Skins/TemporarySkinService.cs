@@ -2,7 +2,7 @@ using Game.Foundation.Adverts;
 using Game.Foundation.Analytics;
 using Game.Foundation.RemoteConfig;
 
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>Lends a skin for an advert, and takes it back when its time is up on the device's clock.</summary>
 public sealed class TemporarySkinService(

@@ -1,7 +1,7 @@
 using Game.Foundation.Analytics;
 using Game.Foundation.RemoteConfig;
 
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>Changes what is owned and worn, and announces, saves and reports every change.</summary>
 public sealed class SkinService(

@@ -1,6 +1,6 @@
 using Game.Foundation.Saving;
 
-namespace Game.Progression.Skills;
+namespace Game.Hero.Skills;
 
 /// <summary>Keeps and saves the two flags of each skill.</summary>
 public sealed class SkillService(ISaveLoadService saveLoadService, IReadOnlyList<SkillConfig> skills)

@@ -1,6 +1,6 @@
 using Game.Foundation.Saving;
 
-namespace Game.Progression.Skins;
+namespace Game.Hero.Skins;
 
 /// <summary>Loads and saves what is owned and worn.</summary>
 public sealed class SkinProgressController(ISaveLoadService saveLoadService, SkinCatalogue catalogue)
