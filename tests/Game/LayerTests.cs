@@ -32,7 +32,6 @@ public sealed partial class LayerTests
         "Interface/DailyMissions/DailyMissionsGUIService.cs -> Progression",
         "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Progression",
         "Interface/GUIInstaller.cs -> Progression",
-        "Interface/HeroWindow/Skins/SkinShop.cs -> Progression",
         "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
     ];
 

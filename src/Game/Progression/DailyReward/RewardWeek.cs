@@ -1,3 +1,4 @@
+using Game.Foundation.Analytics;
 using Game.Hero.Skills;
 using Game.Hero.Skins;
 using Game.Progression.Rewards;

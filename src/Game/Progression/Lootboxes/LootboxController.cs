@@ -1,4 +1,5 @@
 using Game.Foundation.Adverts;
+using Game.Foundation.Analytics;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Triggers;
 using Game.Foundation.Views;

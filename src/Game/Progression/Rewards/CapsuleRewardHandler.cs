@@ -1,3 +1,4 @@
+using Game.Foundation.Analytics;
 using Game.Foundation.Texts;
 using Game.Interface.Offers;
 using Game.World.Capsules;

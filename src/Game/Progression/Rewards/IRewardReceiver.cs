@@ -1,3 +1,5 @@
+using Game.Foundation.Analytics;
+
 namespace Game.Progression.Rewards;
 
 /// <summary>Grants a prize and reports it. <c>forAds</c> only tells analytics that an advert was watched for it.</summary>

@@ -2,7 +2,6 @@ using Game.Foundation.Adverts;
 using Game.Foundation.Analytics;
 using Game.Foundation.Currency;
 using Game.Hero.Skins;
-using Game.Progression.Rewards;
 
 namespace Game.Interface.HeroWindow.Skins;
 

@@ -1,4 +1,4 @@
-namespace Game.Progression.Rewards;
+namespace Game.Foundation.Analytics;
 
 /// <summary>Why a prize is given. The names go out with analytics events.</summary>
 public enum RewardReasonType
