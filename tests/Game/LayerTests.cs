@@ -32,7 +32,6 @@ public sealed partial class LayerTests
         "Interface/DailyMissions/DailyMissionsGUIService.cs -> Progression",
         "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Progression",
         "Interface/GUIInstaller.cs -> Progression",
-        "Interface/MoneyOffer/RewardOfferService.cs -> Progression",
     ];
 
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>

@@ -16,5 +16,6 @@ internal static class UseCasesContent
             SuperAttack = Skills.SuperAttack,
             Grenade = Skills.Grenade,
             Electroshock = Skills.Electroshock,
+            MoneyOffer = RewardsContent.Table.MoneyOffer,
         };
 }

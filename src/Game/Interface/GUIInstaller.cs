@@ -20,7 +20,6 @@ using Game.Interface.SkinOffer;
 using Game.Interface.TargetMarking;
 using Game.Interface.TaskViews;
 using Game.Progression.DailyMissions;
-using Game.Progression.Rewards;
 using Platform.Localization;
 
 namespace Game.Interface;
@@ -58,7 +57,10 @@ public sealed class GUIInstaller : IInstaller
     public required LocalizedString ShopMoneyPushDescription { get; init; }
     public required Template<RetentionWindow> RetentionWindow { get; init; }
     public required Template<RewardOfferView> RewardOfferView { get; init; }
-    public required MoneyRewardConfig RewardOfferViewConfig { get; init; }
+
+    /// <summary>Dollars, as the money offer's button shows them.</summary>
+    public required int RewardOfferAmount { get; init; }
+
     public required Template<TemporarySkinOfferView> TemporarySkinOfferView { get; init; }
     public required Template<TargetMarker> TargetMarker { get; init; }
 
@@ -86,7 +88,7 @@ public sealed class GUIInstaller : IInstaller
         binder.Bind<ShopViewService>(ShopView);
         binder.Bind<ShopMoneyItemService>(ShopMoneyPushTitle, ShopMoneyPushDescription);
         binder.Bind<RetentionWindowScreen>(RetentionWindow);
-        binder.Bind<RewardOfferService>(RewardOfferView, RewardOfferViewConfig);
+        binder.Bind<RewardOfferService>(RewardOfferView, RewardOfferAmount);
         binder.Bind<TemporarySkinOfferService>(TemporarySkinOfferView, SkinBtnConfigs);
         binder.Bind<TargetMarkerService>(TargetMarker);
         binder.Bind<TargetMarkerController>();

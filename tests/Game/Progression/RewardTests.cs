@@ -13,6 +13,7 @@ using Game.Progression.DailyReward;
 using Game.Progression.Lootboxes;
 using Game.World.Capsules;
 using Platform.Input;
+using Platform.Ui;
 
 namespace Tests.Game.Progression;
 
@@ -21,6 +22,8 @@ public sealed class RewardTests : IDisposable
     private readonly Bot _bot = new Bot { KeepsCalendarOpen = true };
 
     private int Money => _bot.Get<IMoneyStorage>().Count;
+
+    private bool IsOfferReady => _bot.FindWidget("Money offer/Cooldown")?.Get<Image>().FillAmount == 0f;
 
     private IEnumerable<int> Playtime =>
         _bot.Get<IDailyMissionService>()
@@ -45,6 +48,22 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(0, _bot.Engine.Scene.Live<LootboxOpenAnimation>().Count);
         Assert.True(_bot.Sees("Shop/Sold out"));
         Assert.False(_bot.Sees("Money offer") || _bot.Sees("Shop/Free money"));
+    }
+
+    [Fact]
+    public void TheMoneyOfferPaysItsPrizeOnceItsAdvertIsWatchedAndThenCoolsDown()
+    {
+        _bot.WithRemote("\"reward_money_button_cooldown\": 5").SkipTutorial(MissionsContent.FirstMeetingId).Start();
+        _bot.Until("the money offer is ready", () => IsOfferReady, 30f, _bot.DealWithWindows);
+        var before = Money;
+
+        _bot.Click("Money offer");
+        Assert.True(_bot.Sees("Advert"));
+        Assert.Equal(before, Money);
+        _bot.Until("the advert is over", () => !_bot.Sees("Advert"));
+
+        Assert.Equal(before + RewardsContent.Table.MoneyOffer.Amount, Money);
+        Assert.False(IsOfferReady, "the offer is ready again at once");
     }
 
     [Theory]

@@ -71,7 +71,7 @@ public static class HudScreens
             ShopMoneyPushDescription = "rewards/pushShopText",
             RetentionWindow = CalendarScreen.Build,
             RewardOfferView = OfferScreens.Money,
-            RewardOfferViewConfig = RewardsContent.Table.MoneyOffer,
+            RewardOfferAmount = RewardsContent.Table.MoneyOffer.Amount,
             TemporarySkinOfferView = WardrobeHud.SkinOffer,
             TargetMarker = MarkerScreens.Target,
         };

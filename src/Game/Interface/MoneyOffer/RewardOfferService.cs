@@ -4,17 +4,15 @@ using Game.Foundation.RemoteConfig;
 using Game.Foundation.Timers;
 using Game.Foundation.Views;
 using Game.Interface.Corners;
-using Game.Progression.Rewards;
 
 namespace Game.Interface.MoneyOffer;
 
-/// <summary>Pays a fixed prize for an advert, with a cooldown between two payouts.</summary>
+/// <summary>Offers a fixed prize, of <paramref name="prizeAmount"/> dollars, for an advert, with a cooldown between two payouts.</summary>
 public sealed class RewardOfferService(
     Template<RewardOfferView> template,
-    MoneyRewardConfig moneyRewardConfig,
+    int prizeAmount,
     IUserInterface userInterface,
     IGuiPlacementService placement,
-    IRewardReceiver rewardReceiver,
     IAds ads,
     IRemoteConfigService remoteConfigService
 ) : IRewardOfferService, IDisposable
@@ -25,6 +23,8 @@ public sealed class RewardOfferService(
     private readonly TickableTimer _tickableTimer = new();
     private RewardOfferView? _view;
     private int _currentCooldown = DefaultCooldown;
+
+    public event Action? OnWatched;
 
     public void SetCooldown(int seconds) => _currentCooldown = seconds;
 
@@ -55,7 +55,7 @@ public sealed class RewardOfferService(
     {
         var view = userInterface.SpawnElementToCanvas(template, DrawingLayer.Display);
         placement.Add(GuiPlacement.LeftUpperHorizontalCorner, view.Transform, PlaceInCorner);
-        view.SetRewardText($"{moneyRewardConfig.Amount}$");
+        view.SetRewardText($"{prizeAmount}$");
         view.OnClick += () => Clicked(view);
         return view;
     }
@@ -82,7 +82,7 @@ public sealed class RewardOfferService(
 
         void Pay()
         {
-            rewardReceiver.ReceiveReward(moneyRewardConfig, RewardReasonType.MoneyOfferButton, forAds: true);
+            OnWatched?.Invoke();
             RestartCooldown(view);
         }
     }

@@ -1,20 +1,25 @@
+using Game.Foundation.Analytics;
 using Game.Foundation.RemoteConfig;
 using Game.Interface;
 using Game.Interface.MoneyOffer;
 using Game.Missions;
+using Game.Progression.Rewards;
 
 namespace Game.Progression.UseCases;
 
-/// <summary>Wants the money offer once the tutorial is over, and not while a mission runs.</summary>
+/// <summary>Wants the money offer once the tutorial is over, and not while a mission runs, and pays its prize.</summary>
 public sealed class MoneyRewardButtonOfferShower(
     IRewardOfferService rewardOffer,
     IGuiService gui,
     IMissionsService missionsService,
-    IRemoteConfigService remoteConfigService
+    IRemoteConfigService remoteConfigService,
+    IRewardReceiver rewardReceiver,
+    MoneyRewardConfig prize
 ) : IInitializable, IDisposable
 {
     public void Initialize()
     {
+        rewardOffer.OnWatched += Pay;
         if (remoteConfigService.IsInitialized)
         {
             SetUp();
@@ -30,6 +35,7 @@ public sealed class MoneyRewardButtonOfferShower(
 
     public void Dispose()
     {
+        rewardOffer.OnWatched -= Pay;
         remoteConfigService.OnInitialized -= SetUp;
         missionsService.OnReached -= Reached;
         missionsService.OnComplete -= Completed;
@@ -47,6 +53,8 @@ public sealed class MoneyRewardButtonOfferShower(
             gui.Want(HudElement.MoneyOffer, false);
         }
     }
+
+    private void Pay() => rewardReceiver.ReceiveReward(prize, RewardReasonType.MoneyOfferButton, forAds: true);
 
     private void Reached(IMission mission) => gui.Want(HudElement.MoneyOffer, false);
 

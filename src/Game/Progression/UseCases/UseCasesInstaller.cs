@@ -3,6 +3,7 @@ using Game.Hero.Skins;
 using Game.Missions.FirstMeeting;
 using Game.Progression.Collectors;
 using Game.Progression.DailyReward;
+using Game.Progression.Rewards;
 using Game.Progression.Stipend;
 using Platform.Ui;
 
@@ -17,6 +18,7 @@ public sealed class UseCasesInstaller : IInstaller
     public required SkillConfig SuperAttack { get; init; }
     public required SkillConfig Grenade { get; init; }
     public required SkillConfig Electroshock { get; init; }
+    public required MoneyRewardConfig MoneyOffer { get; init; }
 
     public void InstallBindings(Binder binder)
     {
@@ -32,7 +34,7 @@ public sealed class UseCasesInstaller : IInstaller
         binder.Bind<DailyRewardProgressController>();
         binder.Bind<RewardWeek>();
         binder.Bind<DailyRewardShower>(HulkFirstMeetConfig);
-        binder.Bind<MoneyRewardButtonOfferShower>();
+        binder.Bind<MoneyRewardButtonOfferShower>(MoneyOffer);
         binder.Bind<SuperAttackButtonShower>(SuperAttack);
         binder.Bind<ElectroshockButtonShower>(Electroshock);
         binder.Bind<GrenadeButtonShower>(Grenade);
