@@ -8,7 +8,9 @@ public sealed partial class LayerTests
 {
     /// <summary>
     /// From the bottom. The hero's attacks call the hit contracts of Combat, so Combat lies under the hero; and Progression
-    /// pays for and counts the missions, so it stands on them.
+    /// pays for and counts the missions, so it stands on them. The interface stays under Progression although the daily
+    /// missions' window reads their counters: far more of Progression (the offers, the rewards, the use cases) drives the
+    /// display, and the missions, which stand under Progression, drive it too.
     /// </summary>
     private static readonly string[] Layers =
     [
