@@ -44,7 +44,6 @@ public sealed partial class LayerTests
         "Bosses/Behaviours <-> Bosses/Tongue",
         "Bosses/Behaviours <-> Bosses/Web",
         "Hero/Body <-> Hero/Moving",
-        "Hero/Feedback <-> Hero/Tentacles",
         "Hero/Moving <-> Hero/Tentacles",
     ];
 

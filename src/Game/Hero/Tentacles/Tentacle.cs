@@ -1,5 +1,4 @@
 using Game.Foundation.StateMachines;
-using Game.Hero.Feedback;
 using Game.Hero.Tentacles.States;
 using Game.Hero.Tentacles.Stepping;
 

@@ -1,4 +1,3 @@
-using Game.Hero.Feedback;
 using Game.Hero.Tentacles.States;
 
 namespace Game.Hero.Tentacles;

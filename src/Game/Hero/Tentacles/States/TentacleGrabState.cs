@@ -1,6 +1,5 @@
 using Game.Combat.Hits;
 using Game.Foundation.StateMachines;
-using Game.Hero.Feedback;
 using Platform.Tweening;
 
 namespace Game.Hero.Tentacles.States;

@@ -1,5 +1,4 @@
 using Game.Foundation.StateMachines;
-using Game.Hero.Feedback;
 using Game.Hero.Moving;
 using Platform.Tweening;
 

@@ -1,5 +1,4 @@
 using Game.Foundation.StateMachines;
-using Game.Hero.Feedback;
 
 namespace Game.Hero.Tentacles.States;
 

@@ -1,6 +1,6 @@
 using Platform.Particles;
 
-namespace Game.Hero.Feedback;
+namespace Game.Hero.Tentacles;
 
 /// <summary>The streak that an attacking claw draws.</summary>
 public sealed class TentacleFX(TrailRenderer trail) : Component

@@ -1,7 +1,7 @@
 using Game.Foundation.Sounds;
 using Platform.Particles;
 
-namespace Game.Hero.Feedback;
+namespace Game.Hero.Tentacles;
 
 /// <summary>The sparks of one straining tentacle. All four share one loop of crackling.</summary>
 public sealed class SparkVFX(List<Spark> sparks)
