@@ -43,7 +43,6 @@ public sealed partial class LayerTests
         "Bosses/Behaviours <-> Bosses/Shield",
         "Bosses/Behaviours <-> Bosses/Tongue",
         "Bosses/Behaviours <-> Bosses/Web",
-        "Hero/Body <-> Hero/Moving",
         "Hero/Moving <-> Hero/Tentacles",
     ];
 

@@ -89,6 +89,11 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
             .SetTag(this);
     }
 
+    // A teleport may come while the body is switched off, and must still keep it still.
+    protected override void WhenCreated() => _moveManager.OnWrapping += Wrapping;
+
+    protected override void WhenDestroyed() => _moveManager.OnWrapping -= Wrapping;
+
     protected override void WhenEnabled()
     {
         _moveManager.OnLanded += Landed;
@@ -102,6 +107,8 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
         _damageable.OnDamaged -= Damaged;
         _tentacles.OnStateChanged -= TentacleStateChanged;
     }
+
+    private void Wrapping(bool wrapping) => SetActive(!wrapping, activeRig: true);
 
     private Tween TweenOffset(Vector3 to, float seconds) =>
         Tweens.To(() => _offset, offset => _offset = offset, to, seconds);

@@ -1,6 +1,5 @@
 using Game.Foundation.Analytics;
 using Game.Foundation.StateMachines;
-using Game.Hero.Body;
 using Game.Hero.Tentacles;
 
 namespace Game.Hero.Moving;
@@ -12,8 +11,7 @@ public sealed class CharacterMoveManager(
     CharacterHorizontalMover mover,
     TentaclesManager tentacles,
     GameAnalytic gameAnalytic,
-    CharacterRays rays,
-    BodyMover bodyMover
+    CharacterRays rays
 ) : IInitializable, IDisposable
 {
     private const float LongFallSeconds = 1f;
@@ -40,6 +38,9 @@ public sealed class CharacterMoveManager(
     public event Action? OnSlideStarted;
 
     public event Action? OnSlideFinished;
+
+    /// <summary>True as a teleport begins, false once he stands at its end: the body keeps still in between.</summary>
+    public event Action<bool>? OnWrapping;
 
     public bool IsSprint { get; private set; }
 
@@ -119,7 +120,7 @@ public sealed class CharacterMoveManager(
     /// <summary>Teleports him, empty-handed, and turns him to face a point.</summary>
     public void WrapTo(Vector3 point, Vector3 lookAtPoint, Action? onComplete = null)
     {
-        bodyMover.SetActive(false, activeRig: true);
+        OnWrapping?.Invoke(true);
         tentacles.EndGrabBoth();
 
         // A climb's own moves would drag him back to the wall.
@@ -159,7 +160,7 @@ public sealed class CharacterMoveManager(
         await Wait.NextFrame();
         tentacles.LegsToLegsState();
         tentacles.ArmsToIdleState();
-        bodyMover.SetActive(true, activeRig: true);
+        OnWrapping?.Invoke(false);
         onComplete?.Invoke();
     }
 
