@@ -1,7 +1,11 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Content.Screens.Kit;
 using Content.Templates.Bosses;
+using Game.Bosses;
+using Game.Bosses.Behaviours;
 using Platform.Data;
 using Platform.Ui;
 
@@ -18,15 +22,17 @@ public static class GameData
         .ToDictionary(name => name.Replace('\\', '/'));
 
     // A sprite is written as the name of one of the icons, or as "Pictures.Name".
-    private static readonly JsonSerializerOptions Options = DataReader.WithNamed(name =>
-        (
-            name.Split('.') switch
-            {
-                [nameof(Pictures), var picture] => typeof(Pictures).GetProperty(picture),
-                [nameof(Portraits), var boss] => typeof(Portraits).GetProperty(boss),
-                _ => typeof(Icons).GetProperty(name),
-            }
-        )?.GetValue(null) as Sprite
+    private static readonly JsonSerializerOptions Options = WithBossBehaviours(
+        DataReader.WithNamed(name =>
+            (
+                name.Split('.') switch
+                {
+                    [nameof(Pictures), var picture] => typeof(Pictures).GetProperty(picture),
+                    [nameof(Portraits), var boss] => typeof(Portraits).GetProperty(boss),
+                    _ => typeof(Icons).GetProperty(name),
+                }
+            )?.GetValue(null) as Sprite
+        )
     );
 
     /// <param name="path">Below Data, as in "Hero/character.json".</param>
@@ -38,6 +44,23 @@ public static class GameData
         Resources
             .Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal);
+
+    // A boss's behaviours are written as the names of their kinds.
+    private static JsonSerializerOptions WithBossBehaviours(JsonSerializerOptions options)
+    {
+        options.TypeInfoResolver = options.TypeInfoResolver!.WithAddedModifier(static info =>
+        {
+            if (info.Type == typeof(EnemyModularBehaviourConfig))
+            {
+                info.PolymorphismOptions = new JsonPolymorphismOptions();
+                foreach (var (settings, name) in BossBehaviourKinds.All)
+                {
+                    info.PolymorphismOptions.DerivedTypes.Add(new JsonDerivedType(settings, name));
+                }
+            }
+        });
+        return options;
+    }
 
     private static T Read<T>(string path)
         where T : class

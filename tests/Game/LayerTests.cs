@@ -37,14 +37,7 @@ public sealed partial class LayerTests
     ];
 
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>
-    private static readonly string[] KnownTwoWayFeatures =
-    [
-        "Bosses/Behaviours <-> Bosses/Flyer",
-        "Bosses/Behaviours <-> Bosses/Shield",
-        "Bosses/Behaviours <-> Bosses/Tongue",
-        "Bosses/Behaviours <-> Bosses/Web",
-        "Hero/Moving <-> Hero/Tentacles",
-    ];
+    private static readonly string[] KnownTwoWayFeatures = ["Hero/Moving <-> Hero/Tentacles"];
 
     [Fact]
     public void NoSubsystemImportsOneAboveIt() => AssertOnlyTheKnown(UpwardImports(GameSources()), KnownUpwardImports);
