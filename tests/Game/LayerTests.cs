@@ -37,7 +37,7 @@ public sealed partial class LayerTests
     ];
 
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>
-    private static readonly string[] KnownTwoWayFeatures = ["Hero/Moving <-> Hero/Tentacles"];
+    private static readonly string[] KnownTwoWayFeatures = [];
 
     [Fact]
     public void NoSubsystemImportsOneAboveIt() => AssertOnlyTheKnown(UpwardImports(GameSources()), KnownUpwardImports);

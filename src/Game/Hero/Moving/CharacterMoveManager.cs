@@ -12,7 +12,7 @@ public sealed class CharacterMoveManager(
     TentaclesManager tentacles,
     GameAnalytic gameAnalytic,
     CharacterRays rays
-) : IInitializable, IDisposable
+) : IGait, IInitializable, IDisposable
 {
     private const float LongFallSeconds = 1f;
     private const float WrapTurnSeconds = 0.1f;
@@ -46,6 +46,10 @@ public sealed class CharacterMoveManager(
 
     /// <summary>The jump's charge, from 0 to 1.</summary>
     public float JumpPrepareProgress { get; private set; }
+
+    public float Velocity => mover.Velocity;
+
+    public float VelocityNormalized => mover.VelocityNormalized;
 
     public void Initialize()
     {

@@ -1,5 +1,4 @@
 using Game.Foundation.StateMachines;
-using Game.Hero.Moving;
 using Platform.Tweening;
 
 namespace Game.Hero.Tentacles.States;
@@ -9,7 +8,7 @@ public sealed class TentaclePrepareToJumpState(
     Tentacle tentacle,
     HandRotator handRotator,
     TentacleStateConfig groundLeg,
-    CharacterMoveManager moveManager,
+    IGait gait,
     SparkVFX sparks
 ) : TentacleState(tentacle, handRotator)
 {
@@ -36,7 +35,7 @@ public sealed class TentaclePrepareToJumpState(
         var coiled = groundLeg.MiddlePointLocalPos * new Vector3(0.5f, 1f, 2f);
         while (true)
         {
-            var middle = coiled + Vector3.Up * FullChargeRise * moveManager.JumpPrepareProgress;
+            var middle = coiled + Vector3.Up * FullChargeRise * gait.JumpPrepareProgress;
             yield return Play(Middle.TweenLocalPosition(middle, BeatSeconds), Tremble(Middle, BeatSeconds));
         }
     }

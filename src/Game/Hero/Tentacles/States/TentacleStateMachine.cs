@@ -1,5 +1,4 @@
 using Game.Foundation.StateMachines;
-using Game.Hero.Moving;
 using Platform.Physics;
 
 namespace Game.Hero.Tentacles.States;
@@ -10,7 +9,7 @@ public sealed class TentacleStateMachine : StateMachine
     public TentacleStateMachine(
         Tentacle tentacle,
         TentaclesStatesConfig poses,
-        CharacterMoveManager moveManager,
+        IGait gait,
         HandRotator handRotator,
         CharacterRays rays,
         SparkVFX sparks,
@@ -23,7 +22,7 @@ public sealed class TentacleStateMachine : StateMachine
         AddState(new TentacleIdleState(tentacle, handRotator, poses.Idle));
         AddState(new TentacleWaitState(tentacle, handRotator, poses.Idle));
         AddState(new TentacleFlyingState(tentacle, handRotator, poses.Flying));
-        AddState(new TentaclePrepareToJumpState(tentacle, handRotator, poses.GroundLeg, moveManager, sparks));
+        AddState(new TentaclePrepareToJumpState(tentacle, handRotator, poses.GroundLeg, gait, sparks));
         AddState(new TentacleGroundLegState(tentacle, handRotator, poses.GroundLeg));
         AddState(new TentacleWallLegState(tentacle, handRotator, poses.Wall));
         AddState(new TentacleAttackState(tentacle, handRotator));

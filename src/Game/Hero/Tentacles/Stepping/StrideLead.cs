@@ -1,5 +1,3 @@
-using Game.Hero.Moving;
-
 namespace Game.Hero.Tentacles.Stepping;
 
 /// <summary>
@@ -13,9 +11,9 @@ public sealed class StrideLead(TentacleGroundMover mover, Vector3 rest) : Compon
     private const float MaxAhead = 3.8f;
     private const float WallGap = 0.8f;
 
-    private CharacterHorizontalMover _hero = null!;
+    private IGait _hero = null!;
 
-    public void Construct(CharacterHorizontalMover hero) => _hero = hero;
+    public void Construct(IGait hero) => _hero = hero;
 
     public void Update()
     {

@@ -1,7 +1,6 @@
 using Game.Foundation.Controls;
 using Game.Foundation.Sounds;
 using Game.Foundation.Space;
-using Game.Hero.Moving;
 using Platform.Physics;
 using Platform.Tweening;
 
@@ -28,17 +27,16 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
 
     private IInputService _inputService = null!;
     private HandRotator _handRotator = null!;
-    private CharacterMoveManager _moveManager = null!;
-    private CharacterHorizontalMover _horizontalMover = null!;
+    private IGait _gait = null!;
     private bool _positionDropped = true;
     private bool _sliding;
 
     /// <summary>How long a step that began now would take.</summary>
     public float StepSeconds => LiftSeconds * (1f + LowerShare);
 
-    private float LiftSeconds => _moveManager.IsSprint ? SprintLiftSeconds : WalkLiftSeconds;
+    private float LiftSeconds => _gait.IsSprint ? SprintLiftSeconds : WalkLiftSeconds;
 
-    private float Reach => config.MaxLength + config.MovingLengthIncrease * _horizontalMover.VelocityNormalized;
+    private float Reach => config.MaxLength + config.MovingLengthIncrease * _gait.VelocityNormalized;
 
     protected override TentacleMover Opposite => Tentacle.Opposite.GroundMover;
 
@@ -46,18 +44,8 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
     protected override float Overreach =>
         _sliding ? 0f : MathF.Max(DistanceFromStart(Foothold) - Reach, Crossing - CrossedX);
 
-    public void Construct(
-        IInputService inputService,
-        HandRotator handRotator,
-        CharacterMoveManager moveManager,
-        CharacterHorizontalMover horizontalMover
-    ) =>
-        (_inputService, _handRotator, _moveManager, _horizontalMover) = (
-            inputService,
-            handRotator,
-            moveManager,
-            horizontalMover
-        );
+    public void Construct(IInputService inputService, HandRotator handRotator, IGait gait) =>
+        (_inputService, _handRotator, _gait) = (inputService, handRotator, gait);
 
     public void Update()
     {
@@ -108,9 +96,9 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
 
     protected override void WhenEnabled()
     {
-        _moveManager.OnLanded += Landed;
-        _moveManager.OnSlideStarted += SlideStart;
-        _moveManager.OnSlideFinished += SlideFinished;
+        _gait.OnLanded += Landed;
+        _gait.OnSlideStarted += SlideStart;
+        _gait.OnSlideFinished += SlideFinished;
 
         // A foothold from before a flight or a ride may be streets away.
         if (DistanceFromStart(Foothold) > Reach * StretchFactor)
@@ -121,9 +109,9 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
 
     protected override void WhenDisabled()
     {
-        _moveManager.OnLanded -= Landed;
-        _moveManager.OnSlideStarted -= SlideStart;
-        _moveManager.OnSlideFinished -= SlideFinished;
+        _gait.OnLanded -= Landed;
+        _gait.OnSlideStarted -= SlideStart;
+        _gait.OnSlideFinished -= SlideFinished;
         _sliding = false;
         base.WhenDisabled();
     }
@@ -202,9 +190,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
     private IEnumerator<Wait> Step(RaycastHit hit)
     {
         var clips = AudioManager.Clips;
-        var (whir, volume) = _moveManager.IsSprint
-            ? (clips.OctopusMoveTentacleFast, 0.5f)
-            : (clips.OctopusMoveTentacle, 0.4f);
+        var (whir, volume) = _gait.IsSprint ? (clips.OctopusMoveTentacleFast, 0.5f) : (clips.OctopusMoveTentacle, 0.4f);
         AudioManager.OneShotPlaySFX3D(Foothold, whir, volume);
 
         var above = Foothold with { Y = MathF.Max(Foothold.Y, Foot.Position.Y) + StepHeight };
@@ -212,7 +198,7 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
 
         Foot.Position = Foothold;
         AnnounceStep(hit);
-        if (!_moveManager.IsSprint || config.PlayStepSoundInSprint)
+        if (!_gait.IsSprint || config.PlayStepSoundInSprint)
         {
             PlayStepSound(Foothold - config.HitOffset);
         }
