@@ -52,6 +52,8 @@ public sealed class GuiService(
 
     public event Action? OnChanged;
 
+    private TemporarySkinOfferService SkinOffer => skinOffer.Value;
+
     public void ShowNecessary() => Hide(Necessary, false);
 
     public void HideNecessary() => Hide(Necessary, true);
@@ -167,7 +169,7 @@ public sealed class GuiService(
                 Switch(shown, moneyOffer.Show, moneyOffer.Hide);
                 break;
             case HudElement.SkinOffer:
-                Switch(shown, skinOffer.Value.ShowView, skinOffer.Value.HideView);
+                Switch(shown, SkinOffer.ShowView, SkinOffer.HideView);
                 break;
             case HudElement.WorldPins:
                 foreach (var pinned in _worldGUIObjects.Keys)
