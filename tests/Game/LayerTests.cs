@@ -28,12 +28,10 @@ public sealed partial class LayerTests
     private static readonly string[] KnownUpwardImports =
     [
         "Interface/DailyMissions/BossesDailyMissionView.cs -> Progression",
-        "Interface/DailyMissions/BossesDailyMissionViewController.cs -> Progression",
         "Interface/DailyMissions/DailyMissionView.cs -> Progression",
         "Interface/DailyMissions/DailyMissionViewConfig.cs -> Progression",
         "Interface/DailyMissions/DailyMissionsGUIService.cs -> Progression",
         "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Progression",
-        "Interface/GUIInstaller.cs -> Progression",
     ];
 
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>

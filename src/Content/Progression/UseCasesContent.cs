@@ -1,4 +1,5 @@
 using Content.Missions;
+using Content.Screens.DailyMissions;
 using Content.Screens.Kit;
 using Game.Progression.UseCases;
 
@@ -17,5 +18,7 @@ internal static class UseCasesContent
             Grenade = Skills.Grenade,
             Electroshock = Skills.Electroshock,
             MoneyOffer = RewardsContent.Table.MoneyOffer,
+            BossesDailyMission = DailyMissionsContent.Bosses,
+            BossesDailyMissionView = DailyMissionRows.Bosses,
         };
 }

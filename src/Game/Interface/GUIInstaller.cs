@@ -19,7 +19,6 @@ using Game.Interface.Shop;
 using Game.Interface.SkinOffer;
 using Game.Interface.TargetMarking;
 using Game.Interface.TaskViews;
-using Game.Progression.DailyMissions;
 using Platform.Localization;
 
 namespace Game.Interface;
@@ -43,8 +42,6 @@ public sealed class GUIInstaller : IInstaller
     public required Template<PlayerHealthBar> PlayerHealthBar { get; init; }
     public required Template<DailyMissionsScreen> DailyMissionsScreen { get; init; }
     public required IReadOnlyList<DailyMissionViewConfig> DailyMissionViewConfigs { get; init; }
-    public required BossesDailyMissionConfig BossesDailyMissionConfig { get; init; }
-    public required Template<BossesDailyMissionView> BossesDailyMissionView { get; init; }
     public required Template<HeroWindowScreen> HeroWindowScreen { get; init; }
     public required IReadOnlyList<SkinBtnConfig> SkinBtnConfigs { get; init; }
     public required Template<DeathWindow> DeathWindow { get; init; }
@@ -78,7 +75,6 @@ public sealed class GUIInstaller : IInstaller
         binder.Bind<BossHealthBarService>(BossHealthBar);
         binder.Bind<PlayerHealthBarService>(PlayerHealthBar);
         binder.Bind<DailyMissionsGUIService>(DailyMissionsScreen, DailyMissionViewConfigs);
-        binder.Bind<BossesDailyMissionViewController>(BossesDailyMissionConfig, BossesDailyMissionView);
         binder.Bind<SkinShop>();
         binder.Bind<HeroWindowScreenService>(HeroWindowScreen, SkinBtnConfigs);
         binder.Bind<DeathWindowService>(DeathWindow);

@@ -56,8 +56,6 @@ public static class HudScreens
             ],
             DailyMissionsScreen = DailyMissionScreens.Screen,
             DailyMissionViewConfigs = DailyMissionsContent.Views,
-            BossesDailyMissionConfig = DailyMissionsContent.Bosses,
-            BossesDailyMissionView = DailyMissionRows.Bosses,
             CapsuleProgressBar = DailyMissionScreens.CapsulePopup,
             DailyCapsuleProgressBar = DailyMissionRows.Capsule,
             HeroWindowScreen = HeroWindowLayout.Build,

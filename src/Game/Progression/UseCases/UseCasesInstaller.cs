@@ -1,7 +1,9 @@
 using Game.Hero.Skills;
 using Game.Hero.Skins;
+using Game.Interface.DailyMissions;
 using Game.Missions.FirstMeeting;
 using Game.Progression.Collectors;
+using Game.Progression.DailyMissions;
 using Game.Progression.DailyReward;
 using Game.Progression.Rewards;
 using Game.Progression.Stipend;
@@ -19,6 +21,8 @@ public sealed class UseCasesInstaller : IInstaller
     public required SkillConfig Grenade { get; init; }
     public required SkillConfig Electroshock { get; init; }
     public required MoneyRewardConfig MoneyOffer { get; init; }
+    public required BossesDailyMissionConfig BossesDailyMission { get; init; }
+    public required Template<BossesDailyMissionView> BossesDailyMissionView { get; init; }
 
     public void InstallBindings(Binder binder)
     {
@@ -35,6 +39,7 @@ public sealed class UseCasesInstaller : IInstaller
         binder.Bind<RewardWeek>();
         binder.Bind<DailyRewardShower>(HulkFirstMeetConfig);
         binder.Bind<MoneyRewardButtonOfferShower>(MoneyOffer);
+        binder.Bind<BossesDailyMissionViewController>(BossesDailyMission, BossesDailyMissionView);
         binder.Bind<SuperAttackButtonShower>(SuperAttack);
         binder.Bind<ElectroshockButtonShower>(Electroshock);
         binder.Bind<GrenadeButtonShower>(Grenade);

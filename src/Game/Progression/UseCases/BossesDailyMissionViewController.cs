@@ -1,8 +1,9 @@
 using Game.Foundation.Texts;
 using Game.Interface.Calendar;
+using Game.Interface.DailyMissions;
 using Game.Progression.DailyMissions;
 
-namespace Game.Interface.DailyMissions;
+namespace Game.Progression.UseCases;
 
 /// <summary>Puts the bosses mission's row into the window, and announces each beaten boss.</summary>
 public sealed class BossesDailyMissionViewController(
