@@ -8,9 +8,9 @@ public sealed partial class LayerTests
 {
     /// <summary>
     /// From the bottom. The hero's attacks call the hit contracts of Combat, so Combat lies under the hero; and Progression
-    /// pays for and counts the missions, so it stands on them. The interface stays under Progression although the daily
-    /// missions' window reads their counters: far more of Progression (the offers, the rewards, the use cases) drives the
-    /// display, and the missions, which stand under Progression, drive it too.
+    /// pays for and counts the missions, so it stands on them. The interface stays under Progression: far more of
+    /// Progression (the offers, the rewards, the use cases) drives the display than the display reads of it, and the
+    /// daily missions' window reads their counters through contracts that Foundation holds.
     /// </summary>
     private static readonly string[] Layers =
     [
@@ -25,14 +25,7 @@ public sealed partial class LayerTests
     ];
 
     /// <summary>Imports that reach up today. The list may only shrink: mend one, and strike it out here.</summary>
-    private static readonly string[] KnownUpwardImports =
-    [
-        "Interface/DailyMissions/BossesDailyMissionView.cs -> Progression",
-        "Interface/DailyMissions/DailyMissionView.cs -> Progression",
-        "Interface/DailyMissions/DailyMissionViewConfig.cs -> Progression",
-        "Interface/DailyMissions/DailyMissionsGUIService.cs -> Progression",
-        "Interface/DailyMissions/DailyMissionsProgressPopupView.cs -> Progression",
-    ];
+    private static readonly string[] KnownUpwardImports = [];
 
     /// <summary>Features that use each other, within a subsystem or across. The list may only shrink.</summary>
     private static readonly string[] KnownTwoWayFeatures = [];

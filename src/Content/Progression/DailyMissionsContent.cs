@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using Game.Foundation.DailyMissions;
 using Game.Interface.DailyMissions;
 using Game.Progression.DailyMissions;
 using Platform.Localization;

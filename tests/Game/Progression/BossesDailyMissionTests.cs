@@ -1,4 +1,5 @@
 using Content.Progression;
+using Game.Foundation.DailyMissions;
 using Game.Hero.Skins;
 using Game.Progression.DailyMissions;
 using Platform.Input;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Content.Progression;
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Texts;
 using Game.Progression.DailyMissions;
 using Platform.Kits;

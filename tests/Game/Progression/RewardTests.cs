@@ -3,6 +3,7 @@ using Content.Missions;
 using Content.Progression;
 using Content.Templates;
 using Game.Foundation.Currency;
+using Game.Foundation.DailyMissions;
 using Game.Hero.Skills;
 using Game.Hero.Skins;
 using Game.Interface;

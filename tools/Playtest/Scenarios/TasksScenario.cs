@@ -2,6 +2,7 @@ using Content.City;
 using Content.Progression;
 using Content.Templates;
 using Game.Foundation.Currency;
+using Game.Foundation.DailyMissions;
 using Game.Interface.DailyMissions;
 using Game.Progression.DailyMissions;
 using Game.World.Capsules;

@@ -1,5 +1,5 @@
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Views;
-using Game.Progression.DailyMissions;
 using Platform.Ui;
 
 namespace Game.Interface.DailyMissions;
@@ -26,22 +26,22 @@ public sealed class BossesDailyMissionView : Widget
 /// <summary>A bar with a step for each boss, whose face is tinted once he is beaten.</summary>
 public sealed class BossesDailyMissionProgressView : Widget
 {
-    private BossesDailyMissionController _controller = null!;
+    private IDailyMission _mission = null!;
 
     public required SimpleProgressBar Bar { get; init; }
     public Label? Text { get; init; }
     public required Color PassedColor { get; init; }
     public required IReadOnlyList<Image> StepIcons { get; init; }
 
-    public void Construct(BossesDailyMissionController controller) => _controller = controller;
+    public void Construct(IDailyMission mission) => _mission = mission;
 
     protected override void WhenEnabled()
     {
-        _controller.OnCountChanged += Show;
-        Show(_controller);
+        _mission.OnCountChanged += Show;
+        Show(_mission);
     }
 
-    protected override void WhenDisabled() => _controller.OnCountChanged -= Show;
+    protected override void WhenDisabled() => _mission.OnCountChanged -= Show;
 
     private void Show(IDailyMission mission)
     {

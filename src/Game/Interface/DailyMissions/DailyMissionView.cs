@@ -1,6 +1,6 @@
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
-using Game.Progression.DailyMissions;
 using Platform.Localization;
 using Platform.Ui;
 

@@ -1,5 +1,5 @@
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Texts;
-using Game.Progression.DailyMissions;
 using Platform.Localization;
 using Platform.Ui;
 

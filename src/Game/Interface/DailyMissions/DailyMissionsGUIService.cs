@@ -1,12 +1,12 @@
 using Game.Foundation.Adverts;
 using Game.Foundation.Analytics;
 using Game.Foundation.Currency;
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Pause;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
 using Game.Interface.Corners;
-using Game.Progression.DailyMissions;
 
 namespace Game.Interface.DailyMissions;
 

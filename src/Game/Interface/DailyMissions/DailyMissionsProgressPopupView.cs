@@ -1,5 +1,5 @@
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Story;
-using Game.Progression.DailyMissions;
 using Platform.Tweening;
 using Platform.Ui;
 

@@ -1,3 +1,4 @@
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Saving;
 using Game.Hero.Skins;
 using Game.Missions;

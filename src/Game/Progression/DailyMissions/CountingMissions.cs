@@ -1,4 +1,5 @@
 using Game.Combat.LifeCycle;
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Saving;
 using Game.Hero;
 using Game.Hero.Attacks;

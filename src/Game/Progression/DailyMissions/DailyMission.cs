@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Saving;
 using Platform.Kits;
 

@@ -1,4 +1,5 @@
 using Game.Foundation.Analytics;
+using Game.Foundation.DailyMissions;
 
 namespace Game.Progression.DailyMissions;
 

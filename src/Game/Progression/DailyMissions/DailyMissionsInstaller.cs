@@ -1,3 +1,4 @@
+using Game.Foundation.DailyMissions;
 using Platform.Localization;
 
 namespace Game.Progression.DailyMissions;

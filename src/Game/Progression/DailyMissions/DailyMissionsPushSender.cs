@@ -1,3 +1,4 @@
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Focus;
 using Game.Foundation.Notifications;
 using Game.Foundation.Texts;

@@ -1,3 +1,4 @@
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Texts;
 using Game.Interface.Calendar;
 using Game.Interface.DailyMissions;

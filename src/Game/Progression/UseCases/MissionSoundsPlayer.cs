@@ -1,8 +1,8 @@
 using Game.Foundation.Currency;
+using Game.Foundation.DailyMissions;
 using Game.Foundation.Sounds;
 using Game.Missions;
 using Game.Missions.Tutorial;
-using Game.Progression.DailyMissions;
 
 namespace Game.Progression.UseCases;
 

@@ -1,4 +1,4 @@
-namespace Game.Progression.DailyMissions;
+namespace Game.Foundation.DailyMissions;
 
 /// <summary>A counter that fills during free play, and then waits for its reward to be claimed.</summary>
 public interface IDailyMission

@@ -1,6 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 
-namespace Game.Progression.DailyMissions;
+namespace Game.Foundation.DailyMissions;
 
 /// <summary>A counter to fill in one day. What the target kinds mean depends on the kind of mission.</summary>
 public record DailyMissionConfig(

@@ -1,4 +1,4 @@
-namespace Game.Progression.DailyMissions;
+namespace Game.Foundation.DailyMissions;
 
 /// <summary>Starts the daily missions and finds them.</summary>
 public interface IDailyMissionService
