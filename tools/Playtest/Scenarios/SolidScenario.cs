@@ -1,0 +1,119 @@
+using Content.City;
+using Content.Models.Props;
+using Content.Models.Vehicles;
+using Content.Templates;
+using Game.Combat.Enemies;
+using Game.Combat.Hits;
+using Game.Foundation.Vitality;
+using Game.World.Pedestrians;
+using Game.World.Traffic;
+using Platform.Navigation;
+
+namespace Playtest.Scenarios;
+
+/// <summary>Things meet: a van driven into a parked car, a crate thrown into a crowd, the hero walking into the first boss, and a rocket that a car stops.</summary>
+internal sealed class SolidScenario() : Scenario("solid")
+{
+    protected override void Play(Bot bot)
+    {
+        bot.UnlockDriving().Start();
+        RamACar(bot);
+        ThrowIntoACrowd(bot);
+        WalkIntoTheFirstBoss(bot);
+        HideBehindACar(bot);
+    }
+
+    /// <summary>The van rams a parked car on the bank's forecourt: the car is shoved on and the two part.</summary>
+    private static void RamACar(Bot bot)
+    {
+        bot.Get<ITrafficSystemController>().Disable();
+        var road = CityPlaces.BankForecourt.Centre with { Y = 0 };
+        var parked = bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.PickUp),
+            road + Vector3.Right * 14,
+            Rotations.Look(Vector3.Forward)
+        );
+        var stood = parked.Transform.Position;
+        bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), road, Rotations.Look(Vector3.Right));
+        bot.PlaceHero(road + new Vector3(-3, 0, -3), road);
+        bot.GetIntoCar();
+        bot.Until(
+            "the van meets the car",
+            () => bot.Car!.Transform.Position.X > stood.X - 5,
+            10,
+            () => bot.Steer(Vector2.UnitY)
+        );
+        bot.Seconds(0.3f);
+        bot.Steer(Vector2.Zero);
+        bot.Shot("van-rams-a-car");
+        bot.Seconds(1.5f);
+        bot.Check(Vectors.FlatDistance(parked.Transform.Position, stood) > 0.5f, "the rammed car never moved");
+        bot.Check(
+            Vectors.FlatDistance(parked.Transform.Position, bot.Car!.Transform.Position) > 3,
+            "the rammed car is stuck to the van"
+        );
+        bot.Tap(Platform.Input.Key.F);
+        bot.Seconds(1);
+    }
+
+    private static void ThrowIntoACrowd(Bot bot)
+    {
+        var square = CityPlaces.BruteArena.Centre;
+        var pool = bot.Get<SimplePedestrianPool>();
+        IEntity[] crowd =
+        [
+            .. Enumerable.Range(0, 5).Select(index => pool.Spawn(square + new Vector3(9, 0, index * 1.2f - 2.4f))),
+        ];
+        var crate = bot.Game.Scope.Instantiate(() =>
+            PropTemplates.Prop(PropKind.Crate, new Spot(square + Vector3.Left * 2, 0))
+        );
+        bot.PlaceHero(square + Vector3.Left * 4, square + Vector3.Right * 9);
+        bot.Grab("the crate", entity => entity == crate);
+        bot.Face(square + Vector3.Right * 9);
+        bot.Seconds(0.3f);
+        bot.Throw();
+        bot.Seconds(0.6f);
+        bot.Shot("crate-thrown-into-a-crowd");
+        bot.Seconds(1);
+        bot.Check(
+            Vector3.Dot(crate.Transform.Position - square, Vector3.Right) < 14,
+            "the crate flew on through the crowd"
+        );
+        bot.Check(
+            crowd.Any(person => person.GetComponent<Game.Combat.Enemies.Ragdoll>().IsRagdolled),
+            "nobody was knocked down"
+        );
+    }
+
+    private static void WalkIntoTheFirstBoss(Bot bot)
+    {
+        var arena = CityPlaces.BruteArena.At(0.5f, 0.8f);
+        var boss = bot.Challenge(EntityType.Hulk, arena);
+        var beyond = boss.Transform.Position + Vector3.Right * 6;
+        bot.During(2.5f, () => bot.HeadFor(beyond));
+        bot.Shot("hero-against-the-first-boss");
+        bot.Check(
+            Vectors.FlatDistance(bot.HeroPosition, boss.Transform.Position) > 1.5f,
+            "the hero is inside the boss"
+        );
+        bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
+        bot.Seconds(1);
+    }
+
+    private static void HideBehindACar(Bot bot)
+    {
+        var arena = CityPlaces.FlyerArena.Centre;
+        var boss = bot.Challenge(EntityType.IronMan, arena);
+        var between = Vector3.Lerp(bot.HeroPosition, boss.Transform.Position, 0.3f) with { Y = 0 };
+        var towards = (boss.Transform.Position - between).Flat();
+        var car = bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Van),
+            between,
+            Rotations.Look(new Vector3(-towards.Z, 0, towards.X))
+        );
+        var struck = false;
+        car.GetComponent<IDamageable>().OnDamaged += hit => struck |= hit.Source == boss;
+        bot.Until("a shot strikes the van", () => struck, 60, () => bot.Aim(boss.Transform.Position));
+        bot.Shot("rocket-stopped-by-a-car");
+    }
+}
