@@ -104,7 +104,14 @@ public static class CarTemplates
         );
         if (inTraffic)
         {
-            root.Add(new TrafficVehicle(rigidbody) { Length = shape.Length + 0.3f, Obstacles = Layers.RoadUsers });
+            root.Add(
+                new TrafficVehicle(rigidbody)
+                {
+                    Length = shape.Length + 0.3f,
+                    Obstacles = Layers.RoadUsers,
+                    Passes = LayerMask.Of(Layers.Cars),
+                }
+            );
             root.Add(new WheelSpinner(controller));
         }
 

@@ -28,6 +28,25 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     /// <summary>So it does when a knock changes its velocity by this many metres per second, and gives way like any loose body.</summary>
     private const float KnockSpeed = 4;
 
+    /// <summary>Metres beyond what it passes before it goes back to its lane, and metres more of the other lane that must be free.</summary>
+    private const float PassingRoom = 8;
+
+    private const float OncomingRoom = 40;
+
+    /// <summary>Metres of the street beyond a junction that it looks down before it crosses.</summary>
+    private const float ExitRoom = 8;
+
+    /// <summary>Metres that it drives while it goes back to its lane.</summary>
+    private const float ReturningRoom = 6;
+
+    /// <summary>Metres per second sideways, and the speed that it keeps to until it is out of the way.</summary>
+    private const float SwerveSpeed = 2.5f;
+
+    private const float SwervingSpeed = 3;
+
+    /// <summary>Metres sideways per metre forward at most that it turns its nose by while it swerves.</summary>
+    private const float SteepestSwerve = 0.4f;
+
     private const float PatienceSeconds = 40;
     private const float WreckSeconds = 15;
 
@@ -40,12 +59,18 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     private int _framesToLook;
     private bool _isLeavingJunction;
     private bool _isRemoved;
+    private float _swerve;
+    private float _swerveWanted;
+    private float _passedAt;
 
     /// <summary>In metres, from bumper to bumper.</summary>
     public float Length { get; init; } = 4.6f;
 
     /// <summary>What it stops for.</summary>
     public required LayerMask Obstacles { get; init; }
+
+    /// <summary>Of what it stops for, what it drives round once it stands in the lane and is not traffic, such as a wreck.</summary>
+    public LayerMask Passes { get; init; }
 
     public Rigidbody Rigidbody => body;
 
@@ -115,6 +140,7 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         _framesToLook = Chance.Range(0, FramesPerLook);
         (_roomAhead, Speed, SecondsStanding, _velocityGiven) = (0, 0, 0, body.Velocity);
         (IsDriving, _isLeavingJunction, body.UseGravity) = (true, false, false);
+        (_swerve, _swerveWanted) = (0, 0);
     }
 
     private void Stall()
@@ -144,12 +170,14 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         {
             _framesToLook = FramesPerLook - 1;
             _roomAhead = LookAhead();
+            LookThroughJunction();
         }
 
         var limit = SpeedLimit();
         Speed = Scalars.MoveTowards(Speed, limit, (limit > Speed ? Acceleration : EmergencyBraking) * GameTime.Delta);
-        var before = _leg.PointAt(_distance);
-        var heading = Rotations.Look(_leg.PointAt(_distance + 1) - _leg.PointAt(_distance - 1));
+        var sideways = Swerve();
+        var before = Track(_distance, _swerve);
+        var heading = Rotations.Look(Track(_distance + 1, _swerve) - Track(_distance - 1, _swerve) + sideways * 2);
         if (!IsNear(before, heading) || Vector3.Distance(body.Velocity, _velocityGiven) > KnockSpeed)
         {
             Stall();
@@ -158,9 +186,133 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
 
         Advance(Speed * GameTime.Delta);
         body.Velocity = _velocityGiven =
-            (_leg.PointAt(_distance) - before) / GameTime.Delta + (before - Transform.Position) * SteeringSharpness;
+            (Track(_distance, _swerve) - before) / GameTime.Delta + (before - Transform.Position) * SteeringSharpness;
         var turn = heading * Transform.Rotation.Inverted;
         body.AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * (MathF.CopySign(2, turn.W) * SteeringSharpness);
+    }
+
+    /// <summary>Moves it towards the side that it wants to be on, and returns the way that its nose turns to meanwhile.</summary>
+    private Vector3 Swerve()
+    {
+        if (_swerveWanted != 0 && _distance > _passedAt)
+        {
+            _swerveWanted = 0;
+        }
+
+        var was = _swerve;
+        _swerve = Scalars.MoveTowards(_swerve, _swerveWanted, SwerveSpeed * GameTime.Delta);
+        var slant = Speed > 0.5f ? (_swerve - was) / (Speed * GameTime.Delta) : 0;
+        return Left(_distance) * Math.Clamp(slant, -SteepestSwerve, SteepestSwerve);
+    }
+
+    /// <summary>A point of its path, the given metres to the left of its lane.</summary>
+    private Vector3 Track(float distance, float offset) =>
+        offset == 0 ? _leg.PointAt(distance) : _leg.PointAt(distance) + Left(distance) * offset;
+
+    private Vector3 Left(float distance)
+    {
+        var way = _leg.PointAt(distance + 1) - _leg.PointAt(distance - 1);
+        return new Vector3(-way.Z, 0, way.X).Normalized();
+    }
+
+    /// <summary>Something besides itself that it stops for, about a point of the road.</summary>
+    private Collider? BlockerAt(Vector3 point)
+    {
+        Engine.Current.Physics.OverlapSphere(point + Vector3.Up, SensorRadius, Obstacles, _sensed);
+        foreach (var collider in _sensed)
+        {
+            if (collider.Rigidbody != body)
+            {
+                return collider;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether it stands still in the lane and is not traffic waiting its turn.</summary>
+    private bool IsStranded(Collider collider) =>
+        Passes.Contains(collider.Transform.Layer)
+        && (collider.Rigidbody is not { } other || other.Velocity.LengthSquared() < 1)
+        && collider.Transform.FindInParents<TrafficVehicle>() is not { IsDriving: true };
+
+    /// <summary>
+    /// Sets out to pass what stands at a distance along its lane, when it can be back in its lane before the junction's
+    /// stop line and the other lane is free for as far as oncoming traffic drives meanwhile. Beyond the lane's end its
+    /// path crosses the junction, so traffic in the junction keeps it waiting too.
+    /// </summary>
+    private bool TryPass(float distance)
+    {
+        var end = distance + PassingRoom;
+        var offset = 2 * Streets.Profile.Lane;
+        if (
+            end + ReturningRoom > _leg.LaneLength - Length / 2 - StoppingGap
+            || !IsFree(_distance, end + OncomingRoom, offset)
+        )
+        {
+            return false;
+        }
+
+        (_swerveWanted, _passedAt) = (offset, end);
+        return true;
+    }
+
+    /// <summary>
+    /// Waiting its turn at a junction, it looks through the junction and a little way beyond for what stands in its way
+    /// there, such as a wreck, and if it finds something turns another way that is free. All its ways agree up to the
+    /// junction, so it may choose again until its nose is in it.
+    /// </summary>
+    private void LookThroughJunction()
+    {
+        if (!IsQueued || _distance + Length / 2 > _leg.LaneLength || !IsBlockedBeyondLane(_leg))
+        {
+            return;
+        }
+
+        var street = _leg.Street;
+        foreach (var exit in (ReadOnlySpan<Compass>)[street.Way, street.Way.Right(), street.Way.Left()])
+        {
+            if (exit == _leg.Exit || street.To[exit] is null)
+            {
+                continue;
+            }
+
+            var leg = new Leg(street, exit, Streets.Profile);
+            if (!IsBlockedBeyondLane(leg))
+            {
+                _leg = leg;
+                QueueAt(street.To, leg.Passage);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether something stranded stands on a leg's way through the junction, or just beyond it down the next street.</summary>
+    private bool IsBlockedBeyondLane(Leg leg)
+    {
+        for (var along = leg.LaneLength; along < leg.Length + ExitRoom; along += SensorSpacing)
+        {
+            if (BlockerAt(leg.PointAt(along)) is { } blocker && IsStranded(blocker))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether nothing that it stops for is on a stretch of its path, the given metres to the left of its lane.</summary>
+    private bool IsFree(float from, float to, float offset)
+    {
+        for (var along = from; along < to; along += SensorSpacing)
+        {
+            if (BlockerAt(Track(along, offset)) is not null)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool IsNear(Vector3 position, Quaternion rotation) =>
@@ -194,6 +346,11 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     {
         var toJunction = _leg.LaneLength - _distance;
         var limit = MathF.Min(_cruisingSpeed, SpeedToSlowTo(0, _roomAhead));
+        if (MathF.Abs(_swerveWanted - _swerve) > 1)
+        {
+            limit = MathF.Min(limit, SwervingSpeed);
+        }
+
         if (_leg.Turns)
         {
             limit = MathF.Min(limit, SpeedToSlowTo(CorneringSpeed, toJunction));
@@ -211,14 +368,23 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         var reach = Speed * Speed / (2 * Braking) + 3 * SensorSpacing;
         for (var ahead = 0f; ahead < reach; ahead += SensorSpacing)
         {
-            var sensor = _leg.PointAt(_distance + Length / 2 + StoppingGap / 2 + ahead) + Vector3.Up;
-            Engine.Current.Physics.OverlapSphere(sensor, SensorRadius, Obstacles, _sensed);
-            foreach (var collider in _sensed)
+            var along = _distance + Length / 2 + StoppingGap / 2 + ahead;
+            if (BlockerAt(Track(along, _swerveWanted)) is { } blocker)
             {
-                if (collider.Rigidbody != body)
+                if (_swerveWanted == 0)
                 {
-                    return ahead - SensorSpacing;
+                    if (IsStranded(blocker))
+                    {
+                        TryPass(along);
+                    }
                 }
+                else if (IsFree(_distance - Length / 2, along, 0))
+                {
+                    // Met by something in the other lane before it is level with what it passes: it waits its turn.
+                    _swerveWanted = 0;
+                }
+
+                return ahead - SensorSpacing;
             }
         }
 

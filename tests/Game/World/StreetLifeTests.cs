@@ -2,6 +2,7 @@ using Content.City;
 using Content.Models.Props;
 using Content.Models.Vehicles;
 using Content.Templates;
+using Game.Combat.Effects;
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
@@ -141,6 +142,100 @@ public sealed class StreetLifeTests : IDisposable
         var beyond = crate.Transform.Position.X - standing.X;
         Assert.True(beyond < 2, $"a crate at {speed} m/s flew on {beyond:0.0} m past the man it struck");
     }
+
+    [Fact]
+    public void TrafficDrivesRoundAWreckInItsLane()
+    {
+        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
+        var car = Cars.First(HasRoomToPass);
+        var way = car.Transform.Forward;
+        var ahead = car.Transform.Position + way * 22;
+        _bot.Get<BrokenCarPool>().Spawn(ahead, car.Transform.Rotation);
+
+        _bot.Seconds(12);
+
+        var passed = Vector3.Dot(car.Transform.Position - ahead, way);
+        Assert.True(
+            car.IsDriving && passed > 5,
+            $"the car is {-passed:0.0} m short of the wreck that it should have passed"
+        );
+    }
+
+    [Fact]
+    public void CarsBehindAWreckInABusyStreetWaitOnlyForTheOtherLaneToClear()
+    {
+        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
+        var first = Cars.First(HasRoomToPass);
+        var (way, lane) = (first.Transform.Forward, first.Transform.Position);
+        var wreck = lane + way * 22;
+        _bot.Get<BrokenCarPool>().Spawn(wreck, first.Transform.Rotation);
+
+        var longest = 0f;
+        _bot.During(
+            30,
+            () =>
+            {
+                foreach (var car in Cars.Where(car => car.IsDriving && IsHeldUpBy(car)))
+                {
+                    longest = MathF.Max(longest, car.SecondsStanding);
+                }
+            }
+        );
+
+        Assert.True(longest < 10, $"a car stood {longest:0.0} s behind the wreck");
+
+        bool IsHeldUpBy(TrafficVehicle car)
+        {
+            var behind = Vector3.Dot(wreck - car.Transform.Position, way);
+            var aside = Vectors.FlatDistance(car.Transform.Position, wreck - way * behind);
+            return behind is > 0 and < 12 && aside < 1 && Vector3.Dot(car.Transform.Forward, way) > 0.9f;
+        }
+    }
+
+    [Fact]
+    public void TrafficTurnsLeftAtAJunctionWhoseWaysStraightOnAndRightAreBlocked()
+    {
+        _bot.Until("a car nears a junction near by", () => Cars.Any(IsNearingAJunction), seconds: 60);
+        var car = Cars.First(IsNearingAJunction);
+        var (way, right) = (car.Transform.Forward, car.Transform.Right);
+        var junction = JunctionAhead(car)!;
+        var wrecks = _bot.Get<BrokenCarPool>();
+        wrecks.Spawn(junction.Position + way * 14 + right * 1.9f, car.Transform.Rotation);
+        wrecks.Spawn(junction.Position + right * 14 - way * 1.9f, Rotations.Look(right));
+
+        _bot.Seconds(30);
+
+        var gone = Vector3.Dot(car.Transform.Position - junction.Position, -right);
+        Assert.True(car.IsDriving && gone > 10, $"the car went {gone:0.0} m down the only free way");
+
+        bool IsNearingAJunction(TrafficVehicle vehicle) =>
+            vehicle.Speed > 6
+            && Vectors.FlatDistance(vehicle.Transform.Position, _bot.HeroPosition) < 70
+            && JunctionAhead(vehicle) is { } ahead
+            && Vectors.FlatDistance(ahead.Position, vehicle.Transform.Position) is > 25 and < 35
+            && ahead[Compass.East] is not null
+            && ahead[Compass.West] is not null
+            && ahead[Compass.North] is not null
+            && ahead[Compass.South] is not null;
+
+        static Junction? JunctionAhead(TrafficVehicle vehicle) =>
+            CityPlan.Island.Streets.Junctions.FirstOrDefault(junction =>
+                Vector3.Dot(junction.Position - vehicle.Transform.Position, vehicle.Transform.Forward) > 0
+                && Vectors.FlatDistance(
+                    junction.Position,
+                    vehicle.Transform.Position
+                        + vehicle.Transform.Forward
+                            * Vector3.Dot(junction.Position - vehicle.Transform.Position, vehicle.Transform.Forward)
+                ) < 3
+                && Vectors.FlatDistance(junction.Position, vehicle.Transform.Position) < 40
+            );
+    }
+
+    private static bool HasRoomToPass(TrafficVehicle vehicle) =>
+        vehicle.Speed > 6
+        && CityPlan.Island.Streets.Junctions.Any(junction =>
+            Vector3.Distance(junction.Position, vehicle.Transform.Position - vehicle.Transform.Forward * 14) < 4
+        );
 
     [Fact]
     public void ARammedCarIsKnockedOutOfItsLane()

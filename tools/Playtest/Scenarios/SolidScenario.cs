@@ -2,12 +2,14 @@ using Content.City;
 using Content.Models.Props;
 using Content.Models.Vehicles;
 using Content.Templates;
+using Game.Combat.Effects;
 using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Game.Foundation.Vitality;
 using Game.World.Pedestrians;
 using Game.World.Traffic;
 using Platform.Navigation;
+using Platform.Traffic;
 
 namespace Playtest.Scenarios;
 
@@ -17,10 +19,38 @@ internal sealed class SolidScenario() : Scenario("solid")
     protected override void Play(Bot bot)
     {
         bot.UnlockDriving().Start();
+        PassAWreck(bot);
         RamACar(bot);
         ThrowIntoACrowd(bot);
         WalkIntoTheFirstBoss(bot);
         HideBehindACar(bot);
+    }
+
+    /// <summary>A car comes upon a wreck in its lane a little way past a junction, and drives round it over the other lane.</summary>
+    private static void PassAWreck(Bot bot)
+    {
+        var cars = bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>().Agents;
+        bot.PlaceHero(CityPlaces.BruteArena.Centre, CityPlaces.BankForecourt.Centre);
+        bot.Seconds(2);
+        bool IsPastAJunction(TrafficVehicle car) =>
+            car.Speed > 6
+            && Vectors.FlatDistance(car.Transform.Position, bot.HeroPosition) < 40
+            && CityPlan.Island.Streets.Junctions.Any(junction =>
+                Vector3.Distance(junction.Position, car.Transform.Position - car.Transform.Forward * 14) < 4
+            );
+        bot.Until("a car is under way past a junction near by", () => cars.Any(IsPastAJunction), 60);
+        var car = cars.First(IsPastAJunction);
+        var way = car.Transform.Forward;
+        var wreck = car.Transform.Position + way * 22;
+        bot.Get<BrokenCarPool>().Spawn(wreck, car.Transform.Rotation);
+        bot.PlaceHero(wreck + car.Transform.Right * 7 + way * 6, wreck - way * 6);
+        bot.Until(
+            "the car draws level with the wreck",
+            () => Vector3.Dot(car.Transform.Position - wreck, way) > -1,
+            20
+        );
+        bot.Shot("traffic-passing-a-wreck");
+        bot.Until("the car is past the wreck", () => Vector3.Dot(car.Transform.Position - wreck, way) > 6, 10);
     }
 
     /// <summary>The van rams a parked car on the bank's forecourt: the car is shoved on and the two part.</summary>
