@@ -4,6 +4,9 @@ namespace Content.Models;
 internal static class CapsuleModel
 {
     public const float TankRadius = 1.7f;
+
+    /// <summary>The round step that the tank stands on.</summary>
+    public const float PlinthRadius = 2.5f;
     public const float Height = 6.4f;
     public const int HoseRibs = 9;
 
@@ -48,7 +51,15 @@ internal static class CapsuleModel
     private static Mesh BuildBody()
     {
         var mesh = new MeshBuilder()
-            .Lathe(Steel, Vector3.Zero, 12, new(2.5f, 0f), new(2.5f, 0.35f), new(2.05f, 0.7f), new(1.4f, 0.7f))
+            .Lathe(
+                Steel,
+                Vector3.Zero,
+                12,
+                new(PlinthRadius, 0f),
+                new(PlinthRadius, 0.35f),
+                new(2.05f, 0.7f),
+                new(1.4f, 0.7f)
+            )
             .Lathe(Trim, Vector3.Zero, 12, new(1.3f, 0.7f), new(TankRadius, 1.3f), new(TankRadius, 2.2f))
             .Lathe(
                 Enamel,

@@ -29,6 +29,15 @@ public static class CapsuleTemplate
                 Center = Vector3.Up * CapsuleModel.Height / 2f,
             }
         );
+
+        // The hero's body is carried high on his tentacles: a round wall as wide as the plinth, at his height, stops his
+        // tentacles at the plinth's edge instead of letting them stand on it under the tank.
+        root.Add(
+            new CapsuleCollider(CapsuleModel.PlinthRadius, 2 * CapsuleModel.PlinthRadius + 0.4f)
+            {
+                Center = Vector3.Up * 2f,
+            }
+        );
         var suction = AddMachine(root.AddChild("Machine"));
 
         var standingPlace = CapsuleModel.Mouth with { Y = 0.25f };
