@@ -11,6 +11,9 @@ public sealed class NavMeshAgent : Component, IUpdate
     private const float PartingSpeed = 6f;
     private const float LookAheadSeconds = 0.5f;
 
+    /// <summary>Metres per second at which it comes back onto the mesh even while it stands.</summary>
+    private const float LeastReturningSpeed = 2f;
+
     private readonly List<Vector3> _corners = new(16);
     private int _nextCorner;
     private Vector3 _destination;
@@ -79,6 +82,11 @@ public sealed class NavMeshAgent : Component, IUpdate
             return;
         }
 
+        if (ComeBackOn(location.Point, step))
+        {
+            return;
+        }
+
         var wanted = HasPath && !IsStopped ? Steer(location.Point) : Vector3.Zero;
         Velocity = Vectors.MoveTowards(Velocity, wanted + GiveWay(location.Point, wanted), Acceleration * step);
         if (Velocity != Vector3.Zero || location.Point != _locatedAt)
@@ -97,6 +105,34 @@ public sealed class NavMeshAgent : Component, IUpdate
                 AngularSpeed * step
             );
         }
+    }
+
+    /// <summary>
+    /// Left off the mesh, on a ledge or beside it, it makes its way to the nearest walkable point at its own pace, so that
+    /// nobody sees it jump there. It is back once that point is within one step.
+    /// </summary>
+    private bool ComeBackOn(Vector3 walkable, float step)
+    {
+        var reach = MathF.Max(Speed, LeastReturningSpeed) * step;
+        var way = walkable - Transform.Position;
+        if (way.LengthSquared() <= reach * reach)
+        {
+            return false;
+        }
+
+        Velocity = way.Normalized() * (reach / step);
+        Transform.Position += Velocity * step;
+        _locatedAt = Transform.Position;
+        if (!way.Flat().IsNearZero)
+        {
+            Transform.Rotation = Rotations.RotateTowards(
+                Transform.Rotation,
+                Rotations.Look(way.Flat()),
+                AngularSpeed * step
+            );
+        }
+
+        return true;
     }
 
     /// <summary>Its place on the mesh, found anew when something else has moved it.</summary>

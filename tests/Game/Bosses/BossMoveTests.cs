@@ -48,6 +48,35 @@ public sealed class BossMoveTests : BossTest
         Assert.True(nearest > 1.5f, $"the hero walked {nearest:0.0} m from the middle of the boss");
     }
 
+    /// <summary>It may walk down or leap down, but it never covers in one frame what neither its walk nor a leap would.</summary>
+    [Theory]
+    [InlineData(EntityType.Hulk)]
+    [InlineData(EntityType.CaptainAmerica)]
+    public void ABossLeftOnALedgeComesDownAsAMoveThatIsSeen(EntityType type)
+    {
+        const float LongestLeapPerFrame = 0.6f;
+        Face(type);
+        var ground = Boss.Transform.Position;
+        Boss.Transform.Position = ground + Vector3.Up * 2.5f + Vector3.Right;
+
+        var (largest, last) = (0f, Boss.Transform.Position);
+        Bot.During(
+            4,
+            () =>
+            {
+                if (last.Y > ground.Y + 0.05f)
+                {
+                    largest = MathF.Max(largest, Vector3.Distance(Boss.Transform.Position, last));
+                }
+
+                last = Boss.Transform.Position;
+            }
+        );
+
+        Assert.InRange(Boss.Transform.Position.Y - ground.Y, -0.05f, 0.05f);
+        Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
+    }
+
     /// <summary>The farthest that the boss moves in one frame; it must never be inside a building meanwhile.</summary>
     private float LargestStep(float seconds)
     {
