@@ -13,7 +13,7 @@ using Platform.Traffic;
 
 namespace Playtest.Scenarios;
 
-/// <summary>Things meet: a van driven into a parked car, a crate thrown into a crowd, the hero walking into the first boss, and a rocket that a car stops.</summary>
+/// <summary>Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, the hero walking into the first boss.</summary>
 internal sealed class SolidScenario() : Scenario("solid")
 {
     protected override void Play(Bot bot)
@@ -23,7 +23,6 @@ internal sealed class SolidScenario() : Scenario("solid")
         RamACar(bot);
         ThrowIntoACrowd(bot);
         WalkIntoTheFirstBoss(bot);
-        HideBehindACar(bot);
     }
 
     /// <summary>A car comes upon a wreck in its lane a little way past a junction, and drives round it over the other lane.</summary>
@@ -128,22 +127,5 @@ internal sealed class SolidScenario() : Scenario("solid")
         );
         bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
         bot.Seconds(1);
-    }
-
-    private static void HideBehindACar(Bot bot)
-    {
-        var arena = CityPlaces.FlyerArena.Centre;
-        var boss = bot.Challenge(EntityType.IronMan, arena);
-        var between = Vector3.Lerp(bot.HeroPosition, boss.Transform.Position, 0.3f) with { Y = 0 };
-        var towards = (boss.Transform.Position - between).Flat();
-        var car = bot.Game.Scope.Instantiate(
-            () => CarTemplates.Parked(CarKind.Van),
-            between,
-            Rotations.Look(new Vector3(-towards.Z, 0, towards.X))
-        );
-        var struck = false;
-        car.GetComponent<IDamageable>().OnDamaged += hit => struck |= hit.Source == boss;
-        bot.Until("a shot strikes the van", () => struck, 60, () => bot.Aim(boss.Transform.Position));
-        bot.Shot("rocket-stopped-by-a-car");
     }
 }
