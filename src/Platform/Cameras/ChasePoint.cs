@@ -4,6 +4,17 @@ namespace Platform.Cameras;
 /// <param name="alignment">The share of the remaining angle that the camera turns for each metre travelled.</param>
 public sealed class ChasePoint(float alignment) : Component
 {
-    internal float Turn(float heading, float metres) =>
-        Scalars.DeltaAngle(heading, Transform.Forward.Yaw) * Scalars.Damping(alignment, metres);
+    /// <summary>Degrees a second that the view turns with the target at most, so that a spin after a crash does not whip it.</summary>
+    private const float FastestTurn = 90f;
+
+    /// <summary>
+    /// The view turns with the target as it turns, whichever way it goes, and swings further in behind it by the
+    /// metres travelled: reversing round at full lock keeps it behind the way the target faces.
+    /// </summary>
+    /// <param name="turned">Degrees that the target has turned since the last frame.</param>
+    internal float Turn(float heading, float metres, float turned, float seconds)
+    {
+        var with = Math.Clamp(turned, -FastestTurn * seconds, FastestTurn * seconds);
+        return with + Scalars.DeltaAngle(heading + with, Transform.Forward.Yaw) * Scalars.Damping(alignment, metres);
+    }
 }

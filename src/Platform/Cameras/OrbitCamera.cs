@@ -32,6 +32,7 @@ public sealed class OrbitCamera : VirtualCamera
     private float _duck;
     private bool _isMakingRoom;
     private float _metresSinceTurned = float.PositiveInfinity;
+    private (Transform? Of, float Yaw) _facing;
 
     public OrbitCamera(OrbitSettings settings)
     {
@@ -61,6 +62,7 @@ public sealed class OrbitCamera : VirtualCamera
     public void ForceUpdate()
     {
         _lastTarget = null;
+        _facing = default;
         Turn();
     }
 
@@ -136,8 +138,11 @@ public sealed class OrbitCamera : VirtualCamera
             var facing = Follow!.Forward.Flat().Normalized();
             var walked = facing * MathF.Max(Vector3.Dot(pivot - _pivot, facing), 0f);
             var rope = Rotations.Yaw(Heading) * Vector3.Forward * radius + walked;
+            var yaw = Follow.Forward.Yaw;
+            var turned = _facing.Of == Follow ? Scalars.DeltaAngle(_facing.Yaw, yaw) : 0f;
+            _facing = (Follow, yaw);
             Heading +=
-                Follow!.Find<ChasePoint>()?.Turn(Heading, Vectors.FlatDistance(_pivot, pivot))
+                Follow.Find<ChasePoint>()?.Turn(Heading, Vectors.FlatDistance(_pivot, pivot), turned, seconds)
                 ?? Scalars.DeltaAngle(Heading, rope.Yaw) * _settings.Trailing;
         }
 

@@ -139,4 +139,30 @@ public sealed class CameraTests : EngineTest
         );
         Assert.True(Vector3.Distance(Eye, _target.Position) > 6f, $"the camera crowds its target from {Eye}");
     }
+
+    /// <summary>
+    /// Round a bend forward or backward, and turning on the spot as a car backed against a wall does, the view keeps
+    /// behind the way a car faces, never swung round to look over its bonnet.
+    /// </summary>
+    [Theory]
+    [InlineData(6f, 40f)]
+    [InlineData(-6f, 40f)]
+    [InlineData(0f, 45f)]
+    public void BehindACarTheViewTurnsWithTheWayItFaces(float speed, float degreesPerSecond)
+    {
+        _target.Add(new ChasePoint(0.22f));
+        Seconds(1f);
+        var worst = 0f;
+        for (var frame = 0; frame < 4 * Engine.FramesPerSecond; frame++)
+        {
+            var step = 1f / Engine.FramesPerSecond;
+            _target.Rotation = Rotations.Yaw(_target.Forward.Yaw + degreesPerSecond * step);
+            _target.Position += _target.Forward * speed * step;
+            Frames();
+            worst = MathF.Max(worst, MathF.Abs(Scalars.DeltaAngle(_target.Forward.Yaw, _eye.Transform.Forward.Yaw)));
+        }
+
+        Assert.True(worst < 15f, $"the view stood {worst:0} degrees off behind the car");
+        Assert.True(Eye.Y > _target.Position.Y + 1f, $"the view came down to {Eye} by the car at {_target.Position}");
+    }
 }

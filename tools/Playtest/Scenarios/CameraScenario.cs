@@ -9,7 +9,8 @@ namespace Playtest.Scenarios;
 
 /// <summary>
 /// The follow camera where it used to lose the hero: pressed into a shop front under its awning, with his back to a wall,
-/// among the market's stalls, and reversing a car. In each the hero stays in sight, and the view never looks down on his head.
+/// among the market's stalls, and reversing a car, straight and round at full lock toward a wall. In each the hero stays in
+/// sight, the view never looks down on his head, and behind a car it keeps behind the way the car faces.
 /// </summary>
 internal sealed class CameraScenario() : Scenario("camera")
 {
@@ -21,6 +22,18 @@ internal sealed class CameraScenario() : Scenario("camera")
 
     /// <summary>Degrees that the view may turn while the car reverses straight.</summary>
     private const float MostTurnReversing = 15f;
+
+    /// <summary>Degrees that the view may stand off from behind the car while it reverses round at full lock.</summary>
+    private const float MostOffBehind = 35f;
+
+    /// <summary>Degrees below the horizon that the view looks at least over a reversing car: any less is a shot along the road.</summary>
+    private const float LeastPitchReversing = 4f;
+
+    /// <summary>Metres from the road to the van's roof.</summary>
+    private const float VanRoof = 2.1f;
+
+    /// <summary>Metres over the van's roof that the view keeps while it reverses.</summary>
+    private const float OverTheRoof = 0.6f;
 
     protected override void Play(Bot bot)
     {
@@ -74,7 +87,47 @@ internal sealed class CameraScenario() : Scenario("camera")
             view.Position.Y > bot.Car!.Transform.Position.Y + 1.5f,
             "reversing brought the view down to the bonnet"
         );
+
+        // Backing round at full lock the van turns well past a right angle; the view stays behind the way it faces.
+        var car = bot.Car!.Transform;
+        bot.Steer(Vector2.UnitY);
+        bot.Until("the van has stopped", () => bot.Car!.CarSpeed > -0.5f, seconds: 4f);
         bot.Steer(Vector2.Zero);
+        bot.Seconds(0.5f);
+        var (worstOff, lowestPitch, lowestOverRoof, turned) = (0f, 90f, float.MaxValue, 0f);
+        var startYaw = car.Forward.Yaw;
+        bot.Steer(new Vector2(1f, -1f));
+        bot.During(
+            4f,
+            () =>
+            {
+                worstOff = MathF.Max(worstOff, MathF.Abs(Scalars.DeltaAngle(car.Forward.Yaw, view.Forward.Yaw)));
+                lowestPitch = MathF.Min(lowestPitch, MathF.Asin(-view.Forward.Y) * Scalars.RadiansToDegrees);
+                lowestOverRoof = MathF.Min(lowestOverRoof, view.Position.Y - car.Position.Y);
+                turned = MathF.Max(turned, MathF.Abs(Scalars.DeltaAngle(startYaw, car.Forward.Yaw)));
+            }
+        );
+        bot.Shot("reversing-round");
+        bot.Steer(Vector2.Zero);
+        Console.WriteLine(
+            $"camera: reversing round {turned:0} degrees the view stood {worstOff:0} degrees off behind, looked down at least {lowestPitch:0.0} degrees and kept {lowestOverRoof:0.0} m over the road"
+        );
+        bot.Check(turned > 90f, $"at full lock the van turned only {turned:0} degrees");
+        bot.Check(worstOff < MostOffBehind, $"reversing round swung the view {worstOff:0} degrees off behind the van");
+        bot.Check(
+            lowestPitch > LeastPitchReversing,
+            $"reversing round the view looked only {lowestPitch:0.0} degrees down"
+        );
+        bot.Check(
+            lowestOverRoof > VanRoof + OverTheRoof,
+            $"reversing round brought the view down to {lowestOverRoof:0.0} m, by the roof"
+        );
+
+        bot.Steer(Vector2.UnitY);
+        bot.Seconds(2f);
+        bot.Steer(Vector2.Zero);
+        var off = MathF.Abs(Scalars.DeltaAngle(car.Forward.Yaw, view.Forward.Yaw));
+        bot.Check(off < MostOffBehind, $"driving on again the view stood {off:0} degrees off behind the van");
     }
 
     private static void Look(Bot bot, Sightline sightline, string place)
