@@ -119,8 +119,13 @@ internal sealed class SolidScenario() : Scenario("solid")
         var arena = CityPlaces.BruteArena.At(0.5f, 0.8f);
         var boss = bot.Challenge(EntityType.Hulk, arena);
         var beyond = boss.Transform.Position + Vector3.Right * 6;
-        bot.During(2.5f, () => bot.HeadFor(beyond));
-        bot.Shot("hero-against-the-first-boss");
+        for (var step = 0; step < 3; step++)
+        {
+            // The view trails the hero's walk, so the meeting is seen on the way rather than once he is past.
+            bot.During(0.8f, () => bot.HeadFor(beyond));
+            bot.Shot($"hero-against-the-first-boss-{step}");
+        }
+
         bot.Check(
             Vectors.FlatDistance(bot.HeroPosition, boss.Transform.Position) > 1.5f,
             "the hero is inside the boss"
