@@ -10,7 +10,7 @@ public static class Legs
 {
     private const float PixelsPerDegree = 1f;
     private const float MaxPixelsPerFrame = 40f;
-    private const float CornerReach = 3f;
+    private const float CornerReach = 1.5f;
     private const int FramesBetweenPlans = 20;
 
     /// <summary>A sprint takes this many metres to turn or stop.</summary>
@@ -118,9 +118,23 @@ public static class Legs
         {
             var outwards =
                 Vectors.FlatDirection(corners[i - 1], corners[i]) + Vectors.FlatDirection(corners[i + 1], corners[i]);
-            way.Add(corners[i] + outwards.Normalized() * CornerBerth);
+            way.Add(Berthed(corners[i], outwards.Normalized()));
         }
 
         way.Add(to);
+    }
+
+    /// <summary>A corner moved out by the hero's berth, or less where that would take it off the walkable ground.</summary>
+    private static Vector3 Berthed(Vector3 corner, Vector3 outwards)
+    {
+        for (var berth = CornerBerth; berth > 1f; berth /= 2f)
+        {
+            if (Engine.Current.NavMesh.TryFindNearest(corner + outwards * berth, 0.5f, out var walkable))
+            {
+                return walkable;
+            }
+        }
+
+        return corner;
     }
 }
