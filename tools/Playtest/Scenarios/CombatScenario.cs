@@ -65,7 +65,12 @@ internal sealed class CombatScenario() : Scenario("combat")
         var from = load.Transform.Position;
         bot.Shot("prop-held");
         Show(bot, "prop", Key.MouseLeft, 0.5f);
-        bot.Until("the prop has flown", () => Vector3.Distance(from, load.Transform.Position) > 8f, seconds: 2f);
+        // People are solid to what is thrown, so a prop that strikes a bandit close by stops at him.
+        bot.Until(
+            "the prop has flown",
+            () => bot.Held != load && Vector3.Distance(from, load.Transform.Position) > 3f,
+            seconds: 2f
+        );
     }
 
     /// <summary>Presses a key and takes a picture after each pause.</summary>
