@@ -11,7 +11,7 @@ internal sealed class Sky : IDisposable
 
     private readonly ScreenPass _gradient = new("Sky.frag");
     private readonly ShaderProgram _cloudShader = new("Cloud.vert", "Tone.frag");
-    private readonly GpuMesh _clouds = new(BuildClouds());
+    private GpuMesh _clouds = new(BuildClouds());
 
     /// <summary>Fills whatever the solid things have left open.</summary>
     public void Draw(in View view)

@@ -3,8 +3,11 @@ using Raylib_cs;
 
 namespace Desktop.Rendering.Gpu;
 
-/// <summary>The graphics card's copy of a mesh, which follows changes to its vertices.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+/// <summary>
+/// The graphics card's copy of a mesh, which follows changes to its vertices. Only handles: kept by value, it costs no allocation.
+/// Keep it in one place and draw it there, since a copy would not know what the card already holds.
+/// </summary>
+internal unsafe struct GpuMesh : IDisposable
 {
     private readonly Mesh _mesh;
     private readonly uint _array = Rlgl.LoadVertexArray();
@@ -26,7 +29,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         VertexLayout.Of<Vertex>().Floats(3).Floats(3).Floats(2).Colour().Bytes(3);
     }
 
-    private int VertexBytes => _mesh.Vertices.Length * sizeof(Vertex);
+    private readonly int VertexBytes => _mesh.Vertices.Length * sizeof(Vertex);
 
     public void Draw(int instances = 1)
     {
@@ -43,7 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         OpenGl.DrawTriangles(_mesh.Indices.Length, instances);
     }
 
-    public void Dispose()
+    public readonly void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_vertices);

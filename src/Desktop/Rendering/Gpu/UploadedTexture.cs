@@ -9,8 +9,8 @@ internal interface IGpuTexture : IDisposable
     Texture2D Texture { get; }
 }
 
-/// <summary>The graphics card's copy of a painted picture.</summary>
-internal sealed class UploadedTexture : IGpuTexture
+/// <summary>The graphics card's copy of a painted picture. Only a handle: kept by value, it costs no allocation.</summary>
+internal readonly struct UploadedTexture : IGpuTexture
 {
     public UploadedTexture(PixelTexture source)
         : this(source.Pixels, source.Width, source.Height) { }

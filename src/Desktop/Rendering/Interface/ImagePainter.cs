@@ -18,6 +18,9 @@ internal sealed class ImagePainter : IDisposable
     /// <summary>Room for the pixels of the interface's usual drawings, so that showing one at a new size allocates nothing.</summary>
     private const int PixelsKept = 256 * 256;
 
+    /// <summary>Room for all the interface's drawings at each size they are shown in (about 50 in a fight).</summary>
+    private const int DrawingsKept = 512;
+
     private readonly InterfaceBatch _batch;
     private readonly TextureStore _textures;
     private readonly GpuCache<(Drawing Drawing, int Octave), UploadedTexture> _drawings;
@@ -27,7 +30,7 @@ internal sealed class ImagePainter : IDisposable
     public ImagePainter(InterfaceBatch batch, TextureStore textures)
     {
         (_batch, _textures) = (batch, textures);
-        _drawings = new(key => Upload(key.Drawing, key.Octave));
+        _drawings = new(key => Upload(key.Drawing, key.Octave), DrawingsKept);
     }
 
     /// <param name="pixelsPerUnit">How large one of the image's own units is on the screen.</param>

@@ -15,7 +15,10 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
 
     private const float CloseReach = 45f;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh));
+    /// <summary>Room for every mesh the city holds (about 460) and for those that come and go, before the table has to grow.</summary>
+    private const int MeshesKept = 2048;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), MeshesKept);
     private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = new(Compile);
     private readonly Placement[] _placements = new Placement[SkinnedMeshRenderer.MaxBones];
 
