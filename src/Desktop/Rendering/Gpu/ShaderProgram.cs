@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 
 namespace Desktop.Rendering.Gpu;
 
 /// <summary>A pair of shaders from the embedded sources, with uniforms set by name while it is in use.</summary>
-internal sealed unsafe class ShaderProgram : IDisposable
+internal sealed unsafe partial class ShaderProgram : IDisposable
 {
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];
@@ -13,10 +14,17 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
         var header = $"#version 330\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Read("Air.glsl")}";
-        _shader = Raylib.LoadShaderFromMemory(header + Read(vertexFile), header + Read(fragmentFile));
+        var (vertex, fragment) = (header + Read(vertexFile), header + Read(fragmentFile));
+        _shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
         {
             throw new InvalidOperationException($"The shaders {vertexFile} and {fragmentFile} do not compile.");
+        }
+
+        // Found now, since looking one up allocates, and a variant may first be used in the middle of a fight.
+        foreach (Match uniform in Uniform().Matches(vertex + fragment))
+        {
+            Locate(uniform.Groups[1].Value);
         }
     }
 
@@ -67,4 +75,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         return location;
     }
+
+    [GeneratedRegex(@"\buniform\s+\w+\s+(\w+)")]
+    private static partial Regex Uniform();
 }

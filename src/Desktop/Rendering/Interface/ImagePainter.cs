@@ -10,13 +10,17 @@ namespace Desktop.Rendering.Interface;
 /// <summary>Paints images: plain, sliced, or filled part of the way. Drawings are rasterised at about the size they are shown.</summary>
 internal sealed class ImagePainter : IDisposable
 {
-    private const float MostPixels = 2e6f;
+    /// <summary>The most pixels a drawing on the screen is rasterised with.</summary>
+    internal const float MostPixels = 2e6f;
 
     /// <summary>Textures start at the top, rectangles at the bottom.</summary>
     private static readonly Rect _wholePicture = new(Vector2.UnitY, Vector2.UnitX);
 
-    /// <summary>Room for the pixels of the interface's usual drawings, so that showing one at a new size allocates nothing.</summary>
-    private const int PixelsKept = 256 * 256;
+    /// <summary>
+    /// Room for the pixels of the interface's usual drawings, so that showing one at a new size allocates nothing. A drawing in the
+    /// world, which may pass right by the lens, is never rasterised with more.
+    /// </summary>
+    internal const int PixelsKept = 256 * 256;
 
     /// <summary>Room for all the interface's drawings at each size they are shown in (about 50 in a fight).</summary>
     private const int DrawingsKept = 512;
@@ -34,7 +38,8 @@ internal sealed class ImagePainter : IDisposable
     }
 
     /// <param name="pixelsPerUnit">How large one of the image's own units is on the screen.</param>
-    public void Paint(Image image, Brush brush, float pixelsPerUnit)
+    /// <param name="mostPixels">How many pixels its drawing may be rasterised with at most.</param>
+    public void Paint(Image image, Brush brush, float pixelsPerUnit, float mostPixels)
     {
         var area = AreaOf(image);
         if (image.FillAmount <= 0f || area.Size is { X: <= 0f } or { Y: <= 0f })
@@ -42,7 +47,7 @@ internal sealed class ImagePainter : IDisposable
             return;
         }
 
-        brush = WithTexture(brush, image.Sprite, area, pixelsPerUnit);
+        brush = WithTexture(brush, image.Sprite, area, pixelsPerUnit, mostPixels);
         var filled = new Vector2(image.FillAmount, 1f);
         if (image is { FillMethod: FillMethod.Radial, FillAmount: < 1f })
         {
@@ -107,7 +112,7 @@ internal sealed class ImagePainter : IDisposable
         return uploaded;
     }
 
-    private Brush WithTexture(Brush brush, Sprite? sprite, Rect area, float pixelsPerUnit)
+    private Brush WithTexture(Brush brush, Sprite? sprite, Rect area, float pixelsPerUnit, float mostPixels)
     {
         if (sprite?.Drawing is not { } drawing)
         {
@@ -117,8 +122,11 @@ internal sealed class ImagePainter : IDisposable
 
         var stretch = sprite.Border > 0f ? Vector2.One : area.Size / sprite.Size;
         var wanted = MathF.Ceiling(MathF.Log2(MathF.Max(stretch.X, stretch.Y) * pixelsPerUnit) - 0.05f);
-        var largest = MathF.Floor(MathF.Log2(MostPixels / (sprite.Size.X * sprite.Size.Y)) / 2f);
-        return brush with { Texture = _drawings[(drawing, (int)Math.Clamp(wanted, -2f, largest))].Texture.Id };
+        var largest = MathF.Floor(MathF.Log2(mostPixels / (sprite.Size.X * sprite.Size.Y)) / 2f);
+        return brush with
+        {
+            Texture = _drawings[(drawing, (int)Math.Clamp(wanted, -2f, MathF.Max(largest, -2f)))].Texture.Id,
+        };
     }
 
     private void PaintSlices(in Brush brush, Rect area, Sprite sprite)

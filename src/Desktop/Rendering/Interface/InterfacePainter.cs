@@ -30,7 +30,8 @@ internal sealed class InterfacePainter : IDisposable
             var depth = Vector3.Dot(canvas.Transform.Position - view.Eye, view.Forward);
             if (depth > view.Near)
             {
-                Paint(canvas.Transform, Brush.Plain, engine.Display.Size.Y / (2f * view.Slope.Y * depth));
+                var pixelsPerUnit = engine.Display.Size.Y / (2f * view.Slope.Y * depth);
+                Paint(canvas.Transform, Brush.Plain, pixelsPerUnit, ImagePainter.PixelsKept);
             }
         }
 
@@ -47,7 +48,7 @@ internal sealed class InterfacePainter : IDisposable
         Canvas.Collect(_canvases);
         foreach (var canvas in _canvases)
         {
-            Paint(canvas.Transform, Brush.Plain, Canvas.PixelsPerUnit);
+            Paint(canvas.Transform, Brush.Plain, Canvas.PixelsPerUnit, ImagePainter.MostPixels);
         }
 
         End();
@@ -78,7 +79,7 @@ internal sealed class InterfacePainter : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    private void Paint(Transform node, Brush brush, float pixelsPerWorldUnit)
+    private void Paint(Transform node, Brush brush, float pixelsPerWorldUnit, float mostPixels)
     {
         brush = brush with { Color = Color.White.WithAlpha(brush.Color.A * (node.Find<CanvasGroup>()?.Alpha ?? 1f)) };
         if (!node.IsActiveSelf || brush.Color.A < FaintestAlpha || node.WorldScale.X == 0f)
@@ -93,7 +94,7 @@ internal sealed class InterfacePainter : IDisposable
                 var own = brush with { Color = brush.Color * graphic.Color, ToWorld = node.WorldMatrix };
                 if (graphic is Image image)
                 {
-                    _images.Paint(image, own, pixelsPerWorldUnit * MathF.Abs(node.WorldScale.X));
+                    _images.Paint(image, own, pixelsPerWorldUnit * MathF.Abs(node.WorldScale.X), mostPixels);
                 }
                 else if (graphic is Label label)
                 {
@@ -114,7 +115,7 @@ internal sealed class InterfacePainter : IDisposable
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            Paint(node.Children[i], brush, pixelsPerWorldUnit);
+            Paint(node.Children[i], brush, pixelsPerWorldUnit, mostPixels);
         }
     }
 

@@ -19,7 +19,27 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     private const int MeshesKept = 2048;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), MeshesKept);
-    private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = new(Compile);
+
+    /// <summary>
+    /// What the city and its people are drawn with, made at the start so that none is compiled mid-fight (and allocates) when a tree
+    /// or a fallen lamp first comes close enough to dissolve.
+    /// </summary>
+    private static readonly SurfaceKind[] _usualKinds =
+    [
+        SurfaceKind.Plain,
+        SurfaceKind.Many,
+        SurfaceKind.Close,
+        SurfaceKind.Water,
+        SurfaceKind.Water | SurfaceKind.Close,
+        SurfaceKind.Dissolving,
+        SurfaceKind.Dissolving | SurfaceKind.Close,
+        SurfaceKind.Dissolving | SurfaceKind.Many,
+        SurfaceKind.Additive | SurfaceKind.Many,
+        SurfaceKind.Depth,
+        SurfaceKind.Depth | SurfaceKind.Many,
+    ];
+
+    private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = WithUsualKinds(new(Compile));
     private readonly Placement[] _placements = new Placement[SkinnedMeshRenderer.MaxBones];
 
     /// <summary>Draws and empties the list.</summary>
@@ -100,6 +120,16 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     {
         _meshes.Dispose();
         _shaders.Dispose();
+    }
+
+    private static GpuCache<SurfaceKind, ShaderProgram> WithUsualKinds(GpuCache<SurfaceKind, ShaderProgram> shaders)
+    {
+        foreach (var kind in _usualKinds)
+        {
+            _ = shaders[kind];
+        }
+
+        return shaders;
     }
 
     private static ShaderProgram Compile(SurfaceKind kind) =>
