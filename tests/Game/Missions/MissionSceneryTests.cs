@@ -18,8 +18,9 @@ public sealed class MissionSceneryTests : HeroTest
         var arrow = waypoints.CreateArrow(spot);
         Bot.Seconds(0.5f);
 
+        // The man on the spot is solid: the hero walks up to him, which is well within the ring.
         waypoints.HideAll();
-        Bot.WalkTo(spot);
+        Bot.WalkTo(spot, within: 1.5f);
         Assert.Equal((0, true), (reached, arrow.IsLive));
         waypoints.ShowAll();
         Bot.Seconds(0.5f);

@@ -20,10 +20,14 @@ public sealed class CharacterHorizontalMover(
     private const float MaxVelocity = 30f;
     private const float WallGap = 0.6f;
 
-    /// <summary>Metres per second at which he is eased out of a boss who has come into him.</summary>
+    /// <summary>Metres per second at which he is eased out of somebody who has come into him.</summary>
     private const float EasingOutSpeed = 3f;
 
-    private static readonly LayerMask Bosses = LayerMask.Of(Layers.Bosses);
+    /// <summary>The share of a step into somebody dead ahead that turns aside to take him round.</summary>
+    private const float HeadOnSlip = 0.5f;
+
+    /// <summary>Bosses and people, whose bodies are moved by their brains and so do not push him by physics.</summary>
+    private static readonly LayerMask Bodies = LayerMask.Of(Layers.Bosses, Layers.People);
 
     private readonly List<Collider> _touching = [];
 
@@ -52,7 +56,7 @@ public sealed class CharacterHorizontalMover(
             return;
         }
 
-        var step = KeepClearOfBosses(Steer(inputService.MoveDirection));
+        var step = KeepClearOfBodies(Steer(inputService.MoveDirection));
         if (!applyHeightFromGround)
         {
             step.Y = body.Velocity.Y;
@@ -138,16 +142,30 @@ public sealed class CharacterHorizontalMover(
         return Forward * config.MoveSpeed * _speedMultiplier * stick.Length() * GameTime.Delta;
     }
 
-    /// <summary>He walks round a boss that he meets rather than into it, and is eased out of one that comes into him.</summary>
-    private Vector3 KeepClearOfBosses(Vector3 step)
+    /// <summary>
+    /// He slides along a boss or a fighter that he meets rather than going into him, and is eased out of one who comes into
+    /// him. A passer-by he brushes past, as walkers do.
+    /// </summary>
+    private Vector3 KeepClearOfBodies(Vector3 step)
     {
-        var shape = Hero.Get<CapsuleCollider>();
-        Engine.Current.Physics.OverlapSphere(Hero.Position + shape.Center, shape.Radius, Bosses, _touching);
-        foreach (var boss in _touching)
+        // His body rides above most people's heads, so he feels for them halfway down his tentacles.
+        var reach = Hero.Position + Vector3.Down * (config.Height / 2f);
+        Engine.Current.Physics.OverlapSphere(reach, Hero.Get<CapsuleCollider>().Radius, Bodies, _touching);
+        foreach (var other in _touching)
         {
-            var away = Vectors.FlatDirection(boss.Transform.Position, Hero.Position);
-            var closing = -Vector3.Dot(step, away);
-            step += away * (MathF.Max(closing, 0f) + EasingOutSpeed);
+            if (other.Transform.Find<IEntity>()?.HasComponent<IPedestrian>() == true)
+            {
+                continue;
+            }
+
+            var away = Vectors.FlatDirection(other.Transform.Position, Hero.Position);
+            var closing = MathF.Max(-Vector3.Dot(step, away), 0f);
+            var aside = new Vector3(-away.Z, 0f, away.X);
+            aside = Vector3.Dot(step, aside) < 0f ? -aside : aside;
+
+            // What of his step would take him into the other is dropped, so that he slides along him; a share of it
+            // turns aside, so that he edges round even one dead ahead instead of stopping there.
+            step += (away + aside * HeadOnSlip) * closing + away * EasingOutSpeed;
         }
 
         return step;
