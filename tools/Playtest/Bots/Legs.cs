@@ -11,7 +11,12 @@ public static class Legs
     private const float PixelsPerDegree = 1f;
     private const float MaxPixelsPerFrame = 40f;
     private const float CornerReach = 1.5f;
-    private const int FramesBetweenPlans = 20;
+
+    /// <summary>
+    /// A way to a point that stands still is kept this long: planned anew from every spot, two ways round an obstacle that are
+    /// nearly as long would take turns, and he would walk back and forth between them.
+    /// </summary>
+    private const int FramesAWayIsKept = 180;
 
     /// <summary>A sprint takes this many metres to turn or stop.</summary>
     private const float SprintRoom = 12f;
@@ -94,7 +99,7 @@ public static class Legs
 
             void TakeStep()
             {
-                if (frame++ % FramesBetweenPlans == 0)
+                if (frame++ % FramesAWayIsKept == 0)
                 {
                     PlanWay(bot.HeroPosition, point, way);
                 }
