@@ -1,3 +1,5 @@
+using Content.Models.Vehicles;
+using Content.Templates;
 using Game.World.Driving;
 using Platform.Input;
 
@@ -25,6 +27,18 @@ public static class Wheel
             bot.Until("a car is on offer", () => bot.Sees("Driving/Get in"));
             bot.Tap(Key.F);
             bot.Until("the hero is in the car", () => bot.Car is not null, seconds: 1f);
+        }
+
+        /// <summary>
+        /// Sets a van on the road facing east, gets into it and drives it flat out until it is a few metres short of a
+        /// point ahead, where the foot stays down.
+        /// </summary>
+        public void RunVanAt(Vector3 road, float shortOfX, string what)
+        {
+            bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), road, Rotations.Look(Vector3.Right));
+            bot.PlaceHero(road + new Vector3(-3, 0, -3), road);
+            bot.GetIntoCar();
+            bot.Until(what, () => bot.Car!.Transform.Position.X > shortOfX, 10, () => bot.Steer(Vector2.UnitY));
         }
 
         /// <summary>Drives straight at each point in turn, slowing down for it.</summary>

@@ -1,6 +1,4 @@
 using Content.City;
-using Content.Models.Vehicles;
-using Content.Templates;
 using Game.World.Traffic;
 using Platform.Physics;
 
@@ -20,15 +18,7 @@ internal sealed class FurnitureScenario() : Scenario("furniture")
             .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, CityPlaces.BankForecourt.Centre))
             .Footprint.Centre;
         var road = new Vector3(lamp.X - RunUp, 0, lamp.Z);
-        bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), road, Rotations.Look(Vector3.Right));
-        bot.PlaceHero(road + new Vector3(-3, 0, -3), road);
-        bot.GetIntoCar();
-        bot.Until(
-            "the van is about to hit the lamp",
-            () => bot.Car!.Transform.Position.X > lamp.X - 7,
-            10,
-            () => bot.Steer(Vector2.UnitY)
-        );
+        bot.RunVanAt(road, lamp.X - 7, "the van is about to hit the lamp");
         bot.Shot("van-driving-at-a-lamp");
         var speed = bot.Car!.Transform.Get<Rigidbody>().Velocity.X;
         bot.Seconds(0.5f);

@@ -63,15 +63,7 @@ internal sealed class SolidScenario() : Scenario("solid")
             Rotations.Look(Vector3.Forward)
         );
         var stood = parked.Transform.Position;
-        bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), road, Rotations.Look(Vector3.Right));
-        bot.PlaceHero(road + new Vector3(-3, 0, -3), road);
-        bot.GetIntoCar();
-        bot.Until(
-            "the van meets the car",
-            () => bot.Car!.Transform.Position.X > stood.X - 5,
-            10,
-            () => bot.Steer(Vector2.UnitY)
-        );
+        bot.RunVanAt(road, stood.X - 5, "the van meets the car");
         bot.Seconds(0.3f);
         bot.Steer(Vector2.Zero);
         bot.Shot("van-rams-a-car");
