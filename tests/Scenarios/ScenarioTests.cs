@@ -13,4 +13,11 @@ public sealed class ScenarioTests
     /// <summary>On this seed the brute's strikes once fell so that he never pounded.</summary>
     [Fact]
     public void TheBruteMakesEveryMoveEvenWhereChanceOnceHidOne() => Scenario.Run("boss-brute", seed: 111259);
+
+    /// <summary>
+    /// On this seed the newcomer meets the row of shops between the bank and the market head on, and must see that it stops
+    /// him and climb it, and sprint again after, to find the first boss about as fast as a straight walk.
+    /// </summary>
+    [Fact]
+    public void TheNewcomerGetsOverTheShopsInHisWay() => Scenario.Run("novice", seed: 8115);
 }

@@ -19,6 +19,8 @@ public static class Acrobatics
 
         public float HeroSpeed => bot.Hero.GetComponent<CharacterHorizontalMover>().Velocity;
 
+        public bool HeroSprints => bot.Hero.GetComponent<CharacterMoveManager>().IsSprint;
+
         /// <summary>For setting a stage, never for play: puts the hero on a point of the ground, with the view behind him.</summary>
         public void PlaceHero(Vector3 ground, Vector3 facing)
         {

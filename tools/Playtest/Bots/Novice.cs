@@ -34,10 +34,22 @@ public sealed class Novice
 
     private const float ClickSeconds = 0.06f;
 
-    /// <summary>Seconds without a metre's headway after which he tries a step aside, and how long that step lasts.</summary>
-    private const float StuckSeconds = 2.5f;
+    /// <summary>
+    /// Seconds on his feet in which he comes less than <see cref="Headway"/> metres nearer his goal, after which he sees that
+    /// something stops him; and how long he then tries to get past it.
+    /// </summary>
+    private const float StuckSeconds = 1.5f;
 
     private const float SidestepSeconds = 2.5f;
+
+    /// <summary>Metres; a hero who creeps along a wall at a few metres a second reads on the screen as stopped.</summary>
+    private const float Headway = 4f;
+
+    /// <summary>Metres from the last place where something stopped him within which a stop is the same one again.</summary>
+    private const float SamePlace = 6f;
+
+    /// <summary>Seconds that he holds the sprint key while the hero walks before he sees it and presses the key again.</summary>
+    private const float SprintNoticeSeconds = 0.5f;
 
     /// <summary>How often a dangerous move is seen in time to step aside.</summary>
     public const float DodgeChance = 0.3f;
@@ -56,8 +68,10 @@ public sealed class Novice
     private bool _dodges;
     private float _nearest = float.MaxValue;
     private float _headwaySince;
-    private int _stops;
     private bool _isNewStop = true;
+    private bool _jumpsAtStop;
+    private Vector3 _lastStop = new(float.MaxValue);
+    private float _sprintHeldSince;
 
     public Novice(Bot bot, int seed)
     {
@@ -93,7 +107,7 @@ public sealed class Novice
 
         var steer = now.Steer == Vector2.Zero ? Vector2.Zero : Rotate(now.Steer, _steeringSlip);
         _bot.Steer(steer);
-        _bot.Hold(Key.LeftShift, now.Sprint && steer != Vector2.Zero);
+        Sprint(now.Sprint && steer != Vector2.Zero);
         var turn = Math.Clamp((now.Turn + _aimSlip) * TurnGain, -FastestTurn, FastestTurn) * GameTime.Delta;
         _bot.Engine.Input.MoveMouse(new Vector2(now.Turn == 0f ? 0f : turn * PixelsPerDegree, 0f));
         Mash(now.Mash);
@@ -115,11 +129,13 @@ public sealed class Novice
     }
 
     /// <summary>
-    /// What he does when he has come no nearer his goal for a while: jump at what stops him, and the next time step aside.
+    /// What he does when he has hardly come nearer his goal for a while on his feet: jump at what stops him, which takes him
+    /// up a wall, and step aside when it stops him again in the same place. Climbing and flying go somewhere.
     /// </summary>
     public Stuck IsStuck(float distanceLeft)
     {
-        if (distanceLeft < _nearest - 1f || GameTime.Now - _headwaySince > StuckSeconds + SidestepSeconds)
+        var isUnderWay = !_bot.IsOnGround || distanceLeft < _nearest - Headway;
+        if (isUnderWay || GameTime.Now - _headwaySince > StuckSeconds + SidestepSeconds)
         {
             (_nearest, _headwaySince) = (distanceLeft, GameTime.Now);
         }
@@ -131,15 +147,38 @@ public sealed class Novice
             return Stuck.No;
         }
 
-        _stops += _isNewStop ? 1 : 0;
-        _isNewStop = false;
-        return _stops % 2 == 1 ? Stuck.JumpsAtIt : Stuck.StepsAside;
+        if (_isNewStop)
+        {
+            _jumpsAtStop = !_jumpsAtStop || Vectors.FlatDistance(_bot.HeroPosition, _lastStop) > SamePlace;
+            (_lastStop, _isNewStop) = (_bot.HeroPosition, false);
+        }
+
+        return _jumpsAtStop ? Stuck.JumpsAtIt : Stuck.StepsAside;
     }
 
     public void LetGo()
     {
         Array.Fill(_intents, Intent.Idle);
         _bot.ReleaseAll();
+    }
+
+    /// <summary>
+    /// Holds the sprint key while he means to run. A jump or a climb ends the sprint under a held key, and when he sees the
+    /// hero walk on he lets the key go and presses it again.
+    /// </summary>
+    private void Sprint(bool sprints)
+    {
+        if (!sprints || _bot.HeroSprints || !_bot.IsOnGround)
+        {
+            _sprintHeldSince = GameTime.Now;
+        }
+
+        var heldFor = GameTime.Now - _sprintHeldSince;
+        _bot.Hold(Key.LeftShift, sprints && heldFor < SprintNoticeSeconds);
+        if (heldFor > SprintNoticeSeconds + ClickSeconds)
+        {
+            _sprintHeldSince = GameTime.Now;
+        }
     }
 
     private void Mash(bool mashing)
