@@ -156,9 +156,11 @@ public sealed class Novice
         return _jumpsAtStop ? Stuck.JumpsAtIt : Stuck.StepsAside;
     }
 
+    /// <summary>Takes his hands off the keys, to set off afresh for the next goal.</summary>
     public void LetGo()
     {
         Array.Fill(_intents, Intent.Idle);
+        _nearest = float.MaxValue;
         _bot.ReleaseAll();
     }
 
