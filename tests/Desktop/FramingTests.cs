@@ -29,6 +29,30 @@ public sealed class FramingTests : EngineTest
         Assert.Equal(isKept, frustum.Touches(Bounds.Around(new Vector3(x, 5f, z), new Vector3(size))));
     }
 
+    /// <summary>
+    /// With the subject 14 m ahead, only what stands between the camera and him gives way, with whatever is about to touch
+    /// the lens; an awning or a tree beside him, or what stands behind him, stays solid.
+    /// </summary>
+    [Theory]
+    [InlineData(7f, 0f, 0f, true)]
+    [InlineData(10f, 1f, -0.5f, true)]
+    [InlineData(1.5f, 2f, 1f, true)]
+    [InlineData(10f, 3f, 0f, false)]
+    [InlineData(10f, -2.5f, 1.5f, false)]
+    [InlineData(8f, 0.5f, 2.5f, false)]
+    [InlineData(16f, 0f, 0f, false)]
+    public void OnlyWhatStandsBetweenTheCameraAndItsSubjectDissolves(float ahead, float aside, float up, bool dissolves)
+    {
+        var camera = CameraLookingEast();
+        var eye = camera.Transform.Position;
+        camera.Focus = eye + Vector3.Right * 14f;
+        var view = View.Of(camera, new Atmosphere());
+
+        var solidity = view.Window.Solidity(view, eye + new Vector3(ahead, up, -aside));
+
+        Assert.True(dissolves ? solidity <= 0f : solidity >= 1f, $"the point shows {solidity:0.00} of itself");
+    }
+
     [Fact]
     public void APortraitIsFilledByTheShownPartsOfItsModel()
     {

@@ -26,8 +26,8 @@ internal readonly record struct View(
 
     public LayerMask Sees { get; init; } = LayerMask.All;
 
-    /// <summary>Metres ahead to what the view is on; see <see cref="Camera.FocusDistance"/>.</summary>
-    public float Focus { get; init; } = Camera.DefaultFocusDistance;
+    /// <summary>Where what gives way to the camera dissolves; see <see cref="Camera.Focus"/>.</summary>
+    public DissolveWindow Window { get; init; } = DissolveWindow.Unfocused;
 
     /// <summary>With a plain background the view is a studio's: its own lamp, and no sky, fog or shadows.</summary>
     public Color? Background { get; init; }
@@ -55,7 +55,7 @@ internal readonly record struct View(
     {
         var slope =
             camera.PictureSize / camera.PictureSize.Y * MathF.Tan(camera.FieldOfView * Scalars.DegreesToRadians / 2f);
-        return new View(
+        var view = new View(
             camera.Transform.Position,
             camera.Transform.Rotation,
             slope,
@@ -66,8 +66,9 @@ internal readonly record struct View(
         {
             Sees = camera.Sees,
             Background = camera.Background,
-            Focus = camera.FocusDistance,
         };
+        var focus = camera.Focus ?? view.Eye + view.Forward * Camera.DefaultFocusDistance;
+        return view with { Window = DissolveWindow.Of(view, focus, Camera.FocusRadius) };
     }
 
     /// <summary>Starts using a shader, and tells it what all of them share.</summary>
@@ -84,6 +85,7 @@ internal readonly record struct View(
         shader.Set("horizonColour", air.Horizon);
         shader.Set("fogRange", air.HasFog ? new Vector2(air.FogStart, 1f / (air.FogEnd - air.FogStart)) : Vector2.Zero);
         shader.Set("time", GameTime.Now);
-        shader.Set("focus", Focus);
+        shader.Set("focus", new Vector3(Window.Centre, Window.Depth));
+        shader.Set("focusReach", Window.Reach);
     }
 }

@@ -102,9 +102,7 @@ public sealed class CameraBrain(Camera camera, LayerMask walls) : Component
         var position = ClearOfWalls(shot);
         Transform.SetPose(position, shot.Rotation);
         camera.FieldOfView = shot.FieldOfView;
-        camera.FocusDistance = shot.Subject is { } subject
-            ? Vector3.Dot(subject - position, Transform.Forward)
-            : Camera.DefaultFocusDistance;
+        camera.Focus = shot.Subject;
     }
 
     private Vector3 ClearOfWalls(CameraShot shot) =>

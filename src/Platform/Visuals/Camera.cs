@@ -22,12 +22,17 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60f;
 
     /// <summary>
-    /// Metres ahead to what the view is on. What gives way to the camera dissolves round the middle of the picture up to
-    /// just short of it, so that nothing drawn stands between the camera and its subject.
+    /// What the view is on; with none, the middle of the picture at <see cref="DefaultFocusDistance"/>. What gives way to
+    /// the camera dissolves where it stands in front of a ball of <see cref="FocusRadius"/> round it, as the picture shows
+    /// the ball, so that nothing drawn stands between the camera and its subject while what stands beside him keeps solid.
     /// </summary>
-    public float FocusDistance { get; set; } = DefaultFocusDistance;
+    public Vector3? Focus { get; set; }
 
+    /// <summary>Metres ahead to what the view is on when it has no focus.</summary>
     public const float DefaultFocusDistance = 10.3f;
+
+    /// <summary>Metres round the focus that are kept clear: the hero with his tentacles spread.</summary>
+    public const float FocusRadius = 2.5f;
 
     public float NearPlane { get; set; } = 0.3f;
     public float FarPlane { get; set; } = 2000f;

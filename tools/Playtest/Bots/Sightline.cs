@@ -1,3 +1,4 @@
+using Desktop.Rendering;
 using Desktop.Rendering.Meshes;
 using Game.Foundation.Cameras;
 using Game.Foundation.Entities;
@@ -11,7 +12,7 @@ namespace Playtest.Bots;
 /// Counts the frames of play in which the player could not see the hero: off the picture, behind something drawn, with
 /// the camera in his tentacles, or looking straight down on his head. Scripted shots are not counted.
 /// </summary>
-public sealed class Sightline
+public sealed class Sightline : IDisposable
 {
     /// <summary>Metres above the hero's root of the middle of his body, which hangs between his tentacles.</summary>
     private const float BodyHeight = 0.3f;
@@ -42,6 +43,9 @@ public sealed class Sightline
         bot.OnFrame += Look;
     }
 
+    /// <summary>Stops counting, as before the game is started again.</summary>
+    public void Dispose() => _bot.OnFrame -= Look;
+
     public int Frames => _frames;
     public int LostFrames => _losses.Values.Sum();
     public float HiddenShare => _frames == 0 ? 0f : (float)LostFrames / _frames;
@@ -53,19 +57,26 @@ public sealed class Sightline
     /// <summary>Why the hero cannot be seen now, or null when he can; with the thing that stands in the way.</summary>
     public string? WhyHidden()
     {
-        var camera = _bot.Get<ICameraService>().MainCamera;
         var hero = _bot.Hero.Transform;
-        var eye = camera.Transform.Position;
+        var eye = _bot.Get<ICameraService>().MainCamera.Transform.Position;
         var body = hero.Position + Vector3.Up * BodyHeight;
-        var seen = camera.WorldToViewport(body);
-        if (seen.Z <= 0f || seen.X < Margin || seen.X > 1f - Margin || seen.Y < Margin || seen.Y > 1f - Margin)
-        {
-            return "out of the picture";
-        }
-
         if (Vector3.Distance(eye, body) < NearestView)
         {
             return "camera in his tentacles";
+        }
+
+        return WhyHidden(hero, body);
+    }
+
+    /// <summary>Why a point of something cannot be seen now, or null when it can.</summary>
+    public string? WhyHidden(Transform subject, Vector3 point)
+    {
+        var camera = _bot.Get<ICameraService>().MainCamera;
+        var eye = camera.Transform.Position;
+        var seen = camera.WorldToViewport(point);
+        if (seen.Z <= 0f || seen.X < Margin || seen.X > 1f - Margin || seen.Y < Margin || seen.Y > 1f - Margin)
+        {
+            return "out of the picture";
         }
 
         if (camera.Transform.Forward.Y < -MathF.Sin(SteepestView * Scalars.DegreesToRadians))
@@ -73,7 +84,8 @@ public sealed class Sightline
             return "looking straight down";
         }
 
-        return Blocker(eye, body, hero) is { } blocker ? $"behind {blocker}" : null;
+        var view = View.Of(camera, Engine.Current.Display.Atmosphere);
+        return Blocker(view, point, subject, _bot.Hero.Transform) is { } blocker ? $"behind {blocker}" : null;
     }
 
     private void Look()
@@ -104,15 +116,17 @@ public sealed class Sightline
         && shown.Transform.IsInside(_bot.Get<ICameraService>().CurrentCamera)
         && !brain.IsBlending;
 
-    /// <summary>The name of the first solid drawn thing on the line, or null.</summary>
-    private static string? Blocker(Vector3 from, Vector3 to, Transform hero)
+    /// <summary>The name of the first solid drawn thing on the line from the eye, or null; the hero never hides what he does.</summary>
+    private static string? Blocker(in View view, Vector3 to, Transform subject, Transform hero)
     {
+        var from = view.Eye;
         var segment = new Bounds(Vector3.Min(from, to), Vector3.Max(from, to));
         foreach (var renderer in Engine.Current.Scene.Live<MeshRenderer>())
         {
             if (
                 renderer is SkinnedMeshRenderer
                 || renderer.Material.Blend != BlendMode.Opaque
+                || renderer.Transform.IsInside(subject)
                 || renderer.Transform.IsInside(hero)
                 || renderer.Tint.A < 1f
             )
@@ -122,16 +136,16 @@ public sealed class Sightline
 
             var world = renderer.Transform.WorldMatrix;
             var box = renderer.Mesh.Bounds.Transformed(world);
-            if (
-                !Overlaps(box, segment)
-                || (renderer.Material.DissolvesNearby && IsNear(box, from))
-                || IsCarried(renderer)
-            )
+            if (!Overlaps(box, segment) || IsCarried(renderer) || !Matrix4x4.Invert(world, out var toLocal))
             {
                 continue;
             }
 
-            if (Matrix4x4.Invert(world, out var toLocal) && Crosses(renderer.Mesh, toLocal, from, to))
+            // What gives way to the camera is drawn only outside the window onto the subject.
+            if (
+                Crossing(renderer.Mesh, toLocal, from, to) is { } share
+                && !(renderer.Material.DissolvesNearby && IsNear(box, from) && IsDissolved(view, from, to, share))
+            )
             {
                 return renderer.Transform.Name;
             }
@@ -144,6 +158,9 @@ public sealed class Sightline
     private static bool IsCarried(MeshRenderer renderer) =>
         renderer.Transform.FindInParents<Entity>()?.Transform.Layer == Layers.People;
 
+    private static bool IsDissolved(in View view, Vector3 from, Vector3 to, float share) =>
+        view.Window.Solidity(view, Vector3.Lerp(from, to, share)) < 1f;
+
     private static bool IsNear(Bounds box, Vector3 eye) =>
         Vector3.Distance(box.ClosestPoint(eye), eye) < MeshPainter.DissolveReach;
 
@@ -155,17 +172,19 @@ public sealed class Sightline
         && a.Min.Z <= b.Max.Z
         && a.Max.Z >= b.Min.Z;
 
-    // Möller and Trumbore's test of each triangle against the segment, in the mesh's own space.
-    private static bool Crosses(Mesh mesh, in Matrix4x4 toLocal, Vector3 from, Vector3 to)
+    // Möller and Trumbore's test of each triangle against the segment, in the mesh's own space: the share of the way
+    // to the nearest crossing, or null.
+    private static float? Crossing(Mesh mesh, in Matrix4x4 toLocal, Vector3 from, Vector3 to)
     {
         var (origin, end) = (Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal));
         var along = end - origin;
         var local = new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end));
         if (!Overlaps(mesh.Bounds, local))
         {
-            return false;
+            return null;
         }
 
+        float? nearest = null;
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         for (var i = 0; i + 2 < indices.Length; i += 3)
         {
@@ -185,10 +204,10 @@ public sealed class Sightline
             var share = Vector3.Dot(ac, q) / determinant;
             if (u >= 0f && v >= 0f && u + v <= 1f && share is > 0.001f and < 0.999f)
             {
-                return true;
+                nearest = MathF.Min(share, nearest ?? share);
             }
         }
 
-        return false;
+        return nearest;
     }
 }

@@ -19,7 +19,8 @@ in vec3 offset;
 #endif
 #ifdef DISSOLVING
 in vec3 clipped; // x and y on the screen, each times the depth in z
-uniform float focus; // metres ahead to what the view is on
+uniform vec3 focus; // the subject on the picture in x and y, from -1 to 1, and metres ahead to it in z
+uniform vec2 focusReach; // the radii of the ball kept clear round it, on the picture
 #endif
 out vec4 colour;
 
@@ -76,12 +77,12 @@ vec3 Ripple(vec3 water, vec3 sight, float range, float sunshine)
 #endif
 
 #ifdef DISSOLVING
-// Opens a window round the middle of the picture up to just short of what the view is on, and clears whatever is about
-// to touch the lens.
+// Opens a window onto the subject, as large as the ball kept clear round him, up to just short of him, and clears
+// whatever is about to touch the lens. DissolveWindow.Solidity computes the same.
 float Solidity()
 {
-    float aside = length(clipped.xy / clipped.z * vec2(1.0, 0.62));
-    return min(max((aside - 0.52) * 9.0, (clipped.z - focus + 0.8) * 1.2), clipped.z - 2.0);
+    float aside = length((clipped.xy / clipped.z - focus.xy) / focusReach);
+    return min(max((aside - 1.0) * 4.0, (clipped.z - focus.z + 0.8) * 1.2), clipped.z - 2.0);
 }
 #endif
 
