@@ -4,6 +4,7 @@ using Content.Screens.Kit;
 using Game.Foundation.Triggers;
 using Game.Foundation.Views;
 using Game.World.Capsules;
+using Platform.Cameras;
 using Platform.Particles;
 using Platform.Physics;
 using Platform.Ui;
@@ -45,6 +46,7 @@ public static class CapsuleTemplate
         pad.LocalScale = new Vector3(Settings.SuctionRadius * 0.7f);
         pad.Add(new MeshRenderer(CapsuleModel.Pad) { Tint = Willing, CastsShadow = false });
         AddPanel(root.AddChild("Panel", new Vector3(-4.6f, 4.2f, 0.6f)));
+        AddGulpShot(root);
 
         return Entity.AddTo(
             root,
@@ -93,6 +95,25 @@ public static class CapsuleTemplate
 
         Transform Part(string name, Mesh mesh) =>
             machine.AddChild(name).Add(new MeshRenderer(mesh) { Material = Material.Dissolving }).Transform;
+    }
+
+    // In front of the mouth and out to the side, high enough to see the pad, the mouth and the hose at once.
+    private static void AddGulpShot(Transform root)
+    {
+        var aim = root.AddChild("Gulp aim");
+        var camera = root.AddChild("Gulp camera", new Vector3(7f, 4.4f, 16f))
+            .Add(
+                new VirtualCamera
+                {
+                    IsEnabled = false,
+                    Priority = CameraTemplates.AttackPriority,
+                    FieldOfView = 50f,
+                    BlendSeconds = 0.2f,
+                    LookAt = aim,
+                    Composer = new Composer { Damping = 0.3f },
+                }
+            );
+        root.Add(new GulpShot(camera, aim));
     }
 
     private static ParticleSystem Effect(Transform place, ParticleEffect effect) =>

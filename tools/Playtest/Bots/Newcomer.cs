@@ -97,6 +97,18 @@ public static class Newcomer
             novice.LetGo();
         }
 
+        /// <summary>Carries what he holds straight at a place that he can see, until something takes it from him.</summary>
+        public void CarryAsNovice(Novice novice, Vector3 place)
+        {
+            bot.Until(
+                $"the newcomer has handed over his load at {place}",
+                () => bot.Held is null,
+                ReachSeconds,
+                () => bot.ActAsNovice(novice, place, fights: false)
+            );
+            novice.LetGo();
+        }
+
         public void PlayOutAsNovice(Novice novice, IMission mission)
         {
             bot.Until(

@@ -1,17 +1,26 @@
 using Content.City;
+using Content.Missions;
 using Content.Templates;
+using Game.Combat.Enemies;
 using Game.Combat.Enemies.Spawning;
+using Game.Foundation.Cameras;
 using Game.World.Capsules;
 using Game.World.Pedestrians;
 
 namespace Playtest.Scenarios;
 
-/// <summary>The capsule refuses a bandit, swallows passers-by until a task is done, and remembers after a restart.</summary>
+/// <summary>
+/// The capsule refuses a bandit, swallows passers-by until a task is done, remembers after a restart, and shows each
+/// swallow to a newcomer who walks up from any side.
+/// </summary>
 internal sealed class CapsuleScenario() : Scenario("capsule")
 {
     private static readonly VacuumCapsuleConfig Capsule = CapsuleTemplate.Capsules[0];
     private static readonly Vector3 Yard = CityPlaces.CapsuleYard.Centre;
     private static readonly Vector3 Funnel = Yard + Vector3.Back * 7f;
+
+    /// <summary>Frames, a tenth of a second, that a short flight may start hidden while the view comes round.</summary>
+    private const int MostCatchHidden = 6;
 
     protected override void Play(Bot bot)
     {
@@ -43,6 +52,7 @@ internal sealed class CapsuleScenario() : Scenario("capsule")
         bot.Start();
         bot.Check(bot.Get<IVacuumCapsuleService>().IsExists(Capsule.CapsuleId), "the capsule is gone after a restart");
         bot.Check(Progress(bot) == (1, 1), $"after a restart the capsule stands at {Progress(bot)}");
+        DeliverAsInTheLesson(bot);
     }
 
     private static (int Task, int Count) Progress(Bot bot)
@@ -52,6 +62,70 @@ internal sealed class CapsuleScenario() : Scenario("capsule")
             Array.IndexOf(Capsule.Tasks, tasks.GetCurrentTask(Capsule.CapsuleId)),
             tasks.GetCurrentProgress(Capsule.CapsuleId)
         );
+    }
+
+    /// <summary>
+    /// A newcomer carries a catch straight at the capsule from each place the lesson puts one, and from behind the
+    /// capsule, where he ends up at its side: from the hand-off until the count, the hero stays in view, the catch is
+    /// seen on its way to the mouth, and the mouth is seen from in front as it swallows and gulps.
+    /// </summary>
+    private static void DeliverAsInTheLesson(Bot bot)
+    {
+        var lesson = StoryContent.CapsuleTutor;
+        Vector3[] starts =
+        [
+            .. lesson.PedestriansPos.Select(stand => stand - lesson.CapsulePos + Yard),
+            Yard + new Vector3(2f, 0f, 13f),
+        ];
+        using var sightline = new Sightline(bot);
+        var novice = new Novice(bot, bot.Options.Seed);
+        var mouth = bot.Engine.Scene.Live<SuctionEffect>().Last!.EnterPath[1];
+        var view = bot.Get<ICameraService>().MainCamera.Transform;
+        foreach (var start in starts)
+        {
+            bot.Get<SimplePedestrianPool>().Spawn(start);
+            bot.PlaceHero(start + Vectors.FlatDirection(Yard, start) * 3f, facing: start);
+            var passenger = bot.Grab("a passer-by", entity => entity.Kind == EntityType.SpecialPedestrian);
+            var before = Progress(bot);
+            bot.CarryAsNovice(novice, Yard);
+            var catcher = passenger.GetComponent<Ragdoll>().Pelvis;
+            var (frames, heroHidden, flight, catchHidden, mouthUnseen) = (0, 0, 0, 0, 0);
+            var hasArrived = false;
+            bot.Until(
+                "he has been counted",
+                () => Progress(bot) != before,
+                eachFrame: () =>
+                {
+                    frames++;
+                    heroHidden += sightline.WhyHidden() is null ? 0 : 1;
+                    hasArrived |= Vector3.Distance(catcher.Position, mouth.Position) < 1f;
+                    var isFlying = passenger.Transform.IsActive && !hasArrived;
+                    flight += isFlying ? 1 : 0;
+                    catchHidden +=
+                        isFlying && sightline.WhyHidden(passenger.Transform, catcher.Position) is not null ? 1 : 0;
+                    var isFacing = Vector3.Dot(mouth.Forward, view.Position - mouth.Position) > 0f;
+                    var isSeen = sightline.WhyHidden(mouth, mouth.Position + mouth.Forward * 0.6f) is null;
+                    mouthUnseen += isFacing && isSeen ? 0 : 1;
+                    if (frames == Engine.FramesPerSecond / 2)
+                    {
+                        bot.Shot($"delivered-from-{start.X - Yard.X:0}-{start.Z - Yard.Z:0}");
+                    }
+                }
+            );
+            var from = start - Yard;
+            Console.WriteLine(
+                $"capsule: delivered from {from}, the hero was hidden in {heroHidden} of {frames} frames, the catch in {catchHidden} of {flight}, the mouth in {mouthUnseen}"
+            );
+            bot.Check(heroHidden <= frames / 10, $"from {from} the hero was hidden in {heroHidden} of {frames} frames");
+            bot.Check(
+                catchHidden <= Math.Max(flight / 3, MostCatchHidden),
+                $"from {from} the catch was hidden in {catchHidden} of {flight} frames of its flight"
+            );
+            bot.Check(
+                mouthUnseen <= frames / 5,
+                $"from {from} the mouth was out of sight in {mouthUnseen} of {frames} frames"
+            );
+        }
     }
 
     private static void Feed(Bot bot, int load)

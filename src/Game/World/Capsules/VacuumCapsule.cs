@@ -15,7 +15,8 @@ public sealed class VacuumCapsule(
     IVacuumCapsuleService vacuumCapsuleService,
     VacuumCapsuleGUI vacuumCapsuleGUI,
     CapsuleColorChanger capsuleColorChanger,
-    CapsuleIconChanger capsuleIconChanger
+    CapsuleIconChanger capsuleIconChanger,
+    GulpShot gulpShot
 ) : IInitializable, IDisposable
 {
     private const float WatchSeconds = 0.5f;
@@ -48,6 +49,7 @@ public sealed class VacuumCapsule(
         entityTrigger.OnExit -= Exited;
         suctionEffect.OnComplete -= AddProgress;
         _watch.Cancel();
+        gulpShot.Hide();
     }
 
     public void SetId(string id) => Id = id;
@@ -62,7 +64,11 @@ public sealed class VacuumCapsule(
 
     public void SetProgress(string text, float fill) => vacuumCapsuleGUI.UpdateProgress(text, fill);
 
-    private void AddProgress() => OnSucked?.Invoke(entity);
+    private void AddProgress()
+    {
+        gulpShot.Hide();
+        OnSucked?.Invoke(entity);
+    }
 
     private void Enter(IEntity visitor)
     {
@@ -115,6 +121,7 @@ public sealed class VacuumCapsule(
     {
         Tentacles.FreeGrabbable(arm);
         _movingToCapsule = true;
+        gulpShot.Show(octopusService.Get().Transform, suctionEffect.EnterPath[1].Position);
         AudioManager.OneShotPlaySFX3D(suctionEffect.Transform.Position, AudioManager.Clips.VacuumStart);
         await EntityToCapsuleMover.Move(
             load,

@@ -17,6 +17,7 @@ public sealed class VacuumCapsuleObjectInstaller(
         binder.BindComponent<CapsuleColorChanger>();
         binder.BindComponent<CapsuleIconChanger>();
         binder.BindComponent<SuctionEffect>();
+        binder.BindComponent<GulpShot>();
         binder.Bind<VacuumCapsule>(suctionTrigger);
         binder.Bind<VacuumCapsuleActivator>(activationTrigger, effects, decorations);
     }
