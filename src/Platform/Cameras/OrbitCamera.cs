@@ -92,7 +92,8 @@ public sealed class OrbitCamera : VirtualCamera
         Heading = Scalars.DeltaAngle(0f, Heading + swing * share);
         var (height, radius, aimHeight) = OrbitAt(MathF.Max(Vertical.Value - _duck, 0f));
         _metresSinceTurned = hasWarped ? float.PositiveInfinity : _metresSinceTurned + moved.Flat().Length();
-        if (!hasWarped && _metresSinceTurned > HandRespect)
+        // Behind a car it never turns aside, which would look across the bonnet from low: it lifts over the roof instead.
+        if (!hasWarped && _metresSinceTurned > HandRespect && follow.Find<ChasePoint>() is null)
         {
             Heading = Scalars.DeltaAngle(0f, Heading + MakeRoom(target, height, radius, brain) * share);
         }

@@ -21,6 +21,9 @@ public sealed class CameraTests : EngineTest
         SteepestPitch: 60f
     );
 
+    /// <summary>Degrees below the horizon beyond which the picture shows the roof and nothing of the way ahead.</summary>
+    private const float StraightDown = 70f;
+
     private readonly Camera _eye;
     private readonly Transform _target;
     private readonly OrbitCamera _orbit;
@@ -164,5 +167,39 @@ public sealed class CameraTests : EngineTest
 
         Assert.True(worst < 15f, $"the view stood {worst:0} degrees off behind the car");
         Assert.True(Eye.Y > _target.Position.Y + 1f, $"the view came down to {Eye} by the car at {_target.Position}");
+    }
+
+    /// <summary>
+    /// Behind a car whose tail stands at a wall, or that backs into one, the view keeps out of the wall and above the
+    /// roof, and keeps looking the way the car faces rather than round at its bonnet. With a metre to the wall it must
+    /// look down more steeply than it would over the hero to keep the car in the picture, but not straight down.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0f)]
+    [InlineData(1.5f, 0f)]
+    [InlineData(0.3f, -3f)]
+    [InlineData(3f, -4f)]
+    public void ACarWithItsTailAtAWallKeepsTheViewBehindAndAboveIt(float gap, float speed)
+    {
+        _target.Add(new ChasePoint(0.22f));
+        Spawn(new Vector3(0f, 0f, -5f - gap)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
+        Seconds(0.5f);
+        var (lowest, worstOff, steepest) = (float.MaxValue, 0f, 0f);
+        for (var frame = 0; frame < 3 * Engine.FramesPerSecond; frame++)
+        {
+            _target.Position = _target.Position with
+            {
+                Z = MathF.Max(_target.Position.Z + speed / Engine.FramesPerSecond, 1f - gap),
+            };
+            Frames();
+            Assert.True(Eye.Z > -gap, $"the camera is in the wall at {Eye}");
+            lowest = MathF.Min(lowest, Eye.Y - _target.Position.Y);
+            worstOff = MathF.Max(worstOff, MathF.Abs(Scalars.DeltaAngle(0f, _eye.Transform.Forward.Yaw)));
+            steepest = MathF.Max(steepest, MathF.Asin(-_eye.Transform.Forward.Y) * Scalars.RadiansToDegrees);
+        }
+
+        Assert.True(lowest > 1.5f, $"the view came down to {lowest:0.0} m over the car");
+        Assert.True(worstOff < 60f, $"the view swung {worstOff:0} degrees round from the way the car faces");
+        Assert.True(steepest < StraightDown, $"the view looked {steepest:0} degrees down on the roof");
     }
 }

@@ -29,6 +29,12 @@ public static class Wheel
             bot.Until("the hero is in the car", () => bot.Car is not null, seconds: 1f);
         }
 
+        public void GetOutOfCar()
+        {
+            bot.Tap(Key.F);
+            bot.Until("the hero is out of the car", () => bot.Car is null, seconds: 1f);
+        }
+
         /// <summary>
         /// Sets a van on the road facing east, gets into it and drives it flat out until it is a few metres short of a
         /// point ahead, where the foot stays down.

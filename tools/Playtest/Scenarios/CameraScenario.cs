@@ -2,6 +2,7 @@ using Content.City;
 using Content.Models.Vehicles;
 using Content.Templates;
 using Game.Foundation.Cameras;
+using Game.Foundation.Entities;
 using Game.World.Traffic;
 using Platform.Input;
 
@@ -28,6 +29,9 @@ internal sealed class CameraScenario() : Scenario("camera")
 
     /// <summary>Degrees below the horizon that the view looks at least over a reversing car: any less is a shot along the road.</summary>
     private const float LeastPitchReversing = 4f;
+
+    /// <summary>Degrees below the horizon that the view looks at most over a van at a wall, still seeing the van.</summary>
+    private const float SteepestOverTheRoof = 70f;
 
     /// <summary>Metres from the road to the van's roof.</summary>
     private const float VanRoof = 2.1f;
@@ -62,19 +66,70 @@ internal sealed class CameraScenario() : Scenario("camera")
         Console.WriteLine(
             $"camera: hero hidden in {sightline.HiddenShare:P1} of {sightline.Frames} frames ({sightline.Losses})"
         );
+        BackUpToAWall(bot, sightline);
         Reverse(bot);
+    }
+
+    /// <summary>
+    /// Backs a van square into a shop front and leaves it there with its tail at the wall: the view stays out of the
+    /// wall, over the roof and behind the way the van faces, with the van in sight.
+    /// </summary>
+    private static void BackUpToAWall(Bot bot, Sightline sightline)
+    {
+        var street = Pavement + new Vector3(-10f, 1f, 0f);
+        var front = bot.Engine.Physics.Raycast(street, Vector3.Forward, 20f, LayerMask.Of(Layers.Buildings));
+        bot.Check(front.IsHit, $"no shop front stands north of {street}");
+        var wall = front.Point.Z;
+        DriveOff(bot, street with { Y = 0f, Z = wall - 6f }, Rotations.Yaw(180f), seconds: 1f);
+        bot.Until("the van has stopped", () => bot.Car!.CarSpeed < 0.5f, seconds: 4f);
+
+        var (view, car) = (bot.Get<ICameraService>().MainCamera.Transform, bot.Car!.Transform);
+        var (worstOff, steepest, lowest, deepest, hidden) = (0f, 0f, float.MaxValue, float.MinValue, 0);
+        bot.Steer(-Vector2.UnitY);
+        bot.During(4f, Watch);
+        bot.Shot("backed-into-the-wall");
+        bot.Steer(Vector2.Zero);
+        bot.During(2f, Watch);
+        bot.Shot("tail-at-the-wall");
+        Console.WriteLine(
+            $"camera: with the van's tail {wall - car.Position.Z:0.0} m from the wall the view stood {worstOff:0} degrees off behind, looked down at most {steepest:0} degrees, kept {lowest:0.0} m over the road and {wall - deepest:0.0} m off the wall; the van was hidden in {hidden} frames"
+        );
+        bot.Check(deepest < wall, $"backed up to the wall the view went {deepest - wall:0.0} m into it");
+        bot.Check(
+            worstOff < MostOffBehind,
+            $"backed up to the wall the view swung {worstOff:0} degrees off behind the van"
+        );
+        bot.Check(steepest < SteepestOverTheRoof, $"backed up to the wall the view looked {steepest:0} degrees down");
+        bot.Check(lowest > VanRoof + OverTheRoof, $"backed up to the wall the view came down to {lowest:0.0} m");
+        bot.Check(hidden == 0, $"backed up to the wall the van was hidden in {hidden} frames");
+        bot.GetOutOfCar();
+
+        void Watch()
+        {
+            worstOff = MathF.Max(worstOff, MathF.Abs(Scalars.DeltaAngle(car.Forward.Yaw, view.Forward.Yaw)));
+            steepest = MathF.Max(steepest, MathF.Asin(-view.Forward.Y) * Scalars.RadiansToDegrees);
+            lowest = MathF.Min(lowest, view.Position.Y - car.Position.Y);
+            deepest = MathF.Max(deepest, view.Position.Z);
+            hidden += sightline.WhyHidden(car, car.Position + Vector3.Up) is null ? 0 : 1;
+        }
+    }
+
+    /// <summary>Parks a van, walks the hero up to it, gets in and drives forward, so that the view settles behind it.</summary>
+    private static void DriveOff(Bot bot, Vector3 place, Quaternion rotation, float seconds)
+    {
+        bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), place, rotation);
+        bot.PlaceHero(place + new Vector3(-2f, 0f, -6f), facing: place);
+        bot.WalkTo(place + Vector3.Left * 2f, sprint: false, orUntil: () => bot.Sees("Driving/Get in"));
+        bot.GetIntoCar();
+        bot.Steer(Vector2.UnitY);
+        bot.Seconds(seconds);
+        bot.Steer(Vector2.Zero);
+        bot.Seconds(1f);
     }
 
     private static void Reverse(Bot bot)
     {
-        bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), Kerb, Quaternion.Identity);
-        bot.PlaceHero(Kerb + new Vector3(-2f, 0f, -6f), facing: Kerb);
-        bot.WalkTo(Kerb + Vector3.Left * 2f, sprint: false, orUntil: () => bot.Sees("Driving/Get in"));
-        bot.GetIntoCar();
-        bot.Steer(Vector2.UnitY);
-        bot.Seconds(2f);
-        bot.Steer(Vector2.Zero);
-        bot.Seconds(1f);
+        DriveOff(bot, Kerb, Quaternion.Identity, seconds: 2f);
 
         var view = bot.Get<ICameraService>().MainCamera.Transform;
         var heading = view.Forward.Yaw;
