@@ -30,13 +30,15 @@ public sealed class FramingTests : EngineTest
     }
 
     /// <summary>
-    /// With the subject 14 m ahead, only what stands between the camera and him gives way, with whatever is about to touch
-    /// the lens; an awning or a tree beside him, or what stands behind him, stays solid.
+    /// With the subject 14 m ahead, only what stands between the camera and him gives way, up to the middle of his body,
+    /// with whatever is about to touch the lens; an awning or a tree beside him, or the wall at his back, stays solid.
     /// </summary>
     [Theory]
     [InlineData(7f, 0f, 0f, true)]
     [InlineData(10f, 1f, -0.5f, true)]
     [InlineData(1.5f, 2f, 1f, true)]
+    [InlineData(14.2f, 0.3f, -0.5f, true)]
+    [InlineData(14.5f, 0f, 0f, false)]
     [InlineData(10f, 3f, 0f, false)]
     [InlineData(10f, -2.5f, 1.5f, false)]
     [InlineData(8f, 0.5f, 2.5f, false)]
@@ -50,7 +52,7 @@ public sealed class FramingTests : EngineTest
 
         var solidity = view.Window.Solidity(view, eye + new Vector3(ahead, up, -aside));
 
-        Assert.True(dissolves ? solidity <= 0f : solidity >= 1f, $"the point shows {solidity:0.00} of itself");
+        Assert.True(dissolves ? solidity < 1f : solidity >= 1f, $"the point shows {solidity:0.00} of itself");
     }
 
     [Fact]

@@ -12,8 +12,11 @@ namespace Desktop.Rendering;
 /// <param name="Depth">Metres ahead to the subject; 0 when it is behind the camera, and nothing dissolves.</param>
 internal readonly record struct DissolveWindow(Vector2 Centre, Vector2 Reach, float Depth)
 {
-    /// <summary>Metres short of the subject within which what stands in front of it comes back.</summary>
-    private const float Margin = 0.8f;
+    /// <summary>
+    /// Metres either side of the subject over which what stands there comes back: what stands in front of the middle of
+    /// his body fades, and what stands behind it, such as the wall at his back, is solid.
+    /// </summary>
+    private const float Margin = 0.4f;
 
     /// <summary>Metres from the lens within which everything dissolves.</summary>
     private const float LensReach = 2f;
@@ -41,6 +44,6 @@ internal readonly record struct DissolveWindow(Vector2 Centre, Vector2 Reach, fl
     {
         var clip = Vector4.Transform(point, view.WorldToClip);
         var aside = ((clip.AsVector2() / clip.W - Centre) / Reach).Length();
-        return MathF.Min(MathF.Max((aside - 1f) * 4f, (clip.W - Depth + Margin) * 1.2f), clip.W - LensReach);
+        return MathF.Min(MathF.Max((aside - 1f) * 4f, (clip.W - Depth + Margin) / (2f * Margin)), clip.W - LensReach);
     }
 }

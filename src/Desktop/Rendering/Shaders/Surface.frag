@@ -82,7 +82,7 @@ vec3 Ripple(vec3 water, vec3 sight, float range, float sunshine)
 float Solidity()
 {
     float aside = length((clipped.xy / clipped.z - focus.xy) / focusReach);
-    return min(max((aside - 1.0) * 4.0, (clipped.z - focus.z + 0.8) * 1.2), clipped.z - 2.0);
+    return min(max((aside - 1.0) * 4.0, (clipped.z - focus.z + 0.4) * 1.25), clipped.z - 2.0);
 }
 #endif
 
