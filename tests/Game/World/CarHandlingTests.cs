@@ -7,21 +7,42 @@ namespace Tests.Game.World;
 
 public sealed class CarHandlingTests
 {
+    public static TheoryData<CarKind> Kinds => [.. Enum.GetValues<CarKind>()];
+
+    /// <summary>Backing up at road speed into full lock, a car skids round on flat road; none rolls over.</summary>
     [Theory]
-    [InlineData(CarKind.Saloon, false)]
-    [InlineData(CarKind.Taxi, false)]
-    [InlineData(CarKind.PickUp, false)]
-    [InlineData(CarKind.Police, false)]
-    [InlineData(CarKind.Van, true)]
-    public void ACarIsQuickTakesFullLockAtFullSpeedUnlessTopHeavyAndRestsWhenLeft(CarKind kind, bool tipsOver)
+    [MemberData(nameof(Kinds))]
+    public void ReversingIntoFullLockAtRoadSpeedSpinsTheCarWithoutRollingIt(CarKind kind)
     {
         using var bot = new Bot().Start();
-        var track = new Vector3(3000, 0, 0);
-        var tarmac = new Transform("Track") { Position = track + Vector3.Down * 5, Layer = Layers.Road };
-        bot.Engine.Scene.Add(tarmac.Add(new BoxCollider(new Vector3(500, 10, 500))));
-        var parked = bot.Game.Scope.Instantiate(() => CarTemplates.Parked(kind), track, Quaternion.Identity);
-        var car = bot.Get<CarFactory>().CreateOrGet(parked).GetComponent<CarController>();
-        car.GetIn();
+        var car = OnATrack(bot, kind);
+
+        car.Move(Vector3.Back);
+        bot.Until("it backs at road speed", () => car.CarSpeed < -RoadSpeed, seconds: 8f);
+        var yaw = car.Transform.Forward.Yaw;
+        car.Move(Vector3.Back + Vector3.Right);
+        var (turned, steepest) = (0f, 0f);
+        bot.During(
+            3f,
+            () =>
+            {
+                turned = MathF.Max(turned, MathF.Abs(Scalars.DeltaAngle(yaw, car.Transform.Forward.Yaw)));
+                steepest = MathF.Max(steepest, Vectors.Angle(car.Transform.Up, Vector3.Up));
+            }
+        );
+
+        Assert.True(steepest < MostLean, $"the {kind} leaned {steepest:0} degrees");
+        Assert.False(car.IsNeedResetRotation, $"the {kind} rolled over");
+        Assert.True(turned > 60f, $"the {kind} turned only {turned:0} degrees");
+    }
+
+    /// <summary>Even the top-heavy van skids round at full lock and full speed rather than tip over on flat road.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ACarIsQuickTakesFullLockAtFullSpeedWithoutTippingAndRestsWhenLeft(CarKind kind)
+    {
+        using var bot = new Bot().Start();
+        var car = OnATrack(bot, kind);
 
         car.Move(Vector3.Forward);
         bot.Seconds(4);
@@ -29,12 +50,30 @@ public sealed class CarHandlingTests
 
         car.Move(Vector3.Forward + Vector3.Right);
         bot.Seconds(3);
-        Assert.Equal(tipsOver, car.IsNeedResetRotation);
+        Assert.False(car.IsNeedResetRotation, $"the {kind} tipped over");
 
         car.GetOut();
         bot.Seconds(4);
         var resting = car.Transform.Position;
         bot.Seconds(2);
         Assert.Equal(0f, Vector3.Distance(resting, car.Transform.Position), 0.01f);
+    }
+
+    /// <summary>Metres per second of a town's main road.</summary>
+    private const float RoadSpeed = 22f;
+
+    /// <summary>Degrees that a car may lean on its springs before it is up on two wheels.</summary>
+    private const float MostLean = 20f;
+
+    /// <summary>A car at the wheel on a flat tarmac far from the city.</summary>
+    private static CarController OnATrack(Bot bot, CarKind kind)
+    {
+        var track = new Vector3(3000, 0, 0);
+        var tarmac = new Transform("Track") { Position = track + Vector3.Down * 5, Layer = Layers.Road };
+        bot.Engine.Scene.Add(tarmac.Add(new BoxCollider(new Vector3(500, 10, 500))));
+        var parked = bot.Game.Scope.Instantiate(() => CarTemplates.Parked(kind), track, Quaternion.Identity);
+        var car = bot.Get<CarFactory>().CreateOrGet(parked).GetComponent<CarController>();
+        car.GetIn();
+        return car;
     }
 }

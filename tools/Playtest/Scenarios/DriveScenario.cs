@@ -7,7 +7,10 @@ using Platform.Input;
 
 namespace Playtest.Scenarios;
 
-/// <summary>The hero gets into a van, drives it round a block, rolls it over on the market square, sets it upright and gets out.</summary>
+/// <summary>
+/// The hero gets into a van, drives it round a block and skids it round on the market square at full lock without
+/// tipping it, then gets out, into a van that lies on its side there, sets it upright and gets out.
+/// </summary>
 internal sealed class DriveScenario() : Scenario("drive")
 {
     private static readonly Vector3 Kerb = new(-30, 0, 0);
@@ -23,7 +26,14 @@ internal sealed class DriveScenario() : Scenario("drive")
     {
         bot.UnlockDriving().Start();
         bot.Get<ITrafficSystemController>().Disable();
+        var market = CityPlaces.BruteArena;
+        var wreck = market.At(0.5f, 0.9f);
         bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Van), Kerb, Quaternion.Identity);
+        bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Van),
+            wreck + Vector3.Up,
+            Rotations.Euler(0f, 30f, 90f)
+        );
         bot.Hero.GetComponent<CharacterMoveManager>().WrapTo(Kerb + new Vector3(-2, 2, -14), Kerb);
         bot.Seconds(1f);
 
@@ -38,18 +48,27 @@ internal sealed class DriveScenario() : Scenario("drive")
         bot.Shot("round-the-corner");
         bot.DriveThrough(RoundTheBlock[1..]);
 
-        var market = CityPlaces.BruteArena;
         bot.DriveThrough(market.At(-0.07f, 0.5f), market.At(0.05f, 0.5f));
         bot.Steer(Vector2.UnitY);
         bot.Until("the van is at speed", () => bot.Car!.GetNormalizedCarSpeed() > 0.9f);
         bot.Steer(Vector2.One);
         bot.Seconds(0.8f);
-        bot.Shot("on-two-wheels");
-        bot.Until("the van has tipped over", () => bot.Sees("Driving/Set upright"));
+        bot.Shot("skidding");
+        bot.During(2f, () => bot.Check(!bot.Sees("Driving/Set upright"), "the van tipped over at full lock"));
         bot.Steer(Vector2.Zero);
-        bot.Until("it lies still", () => bot.Car!.Rigidbody.Velocity.Length() < 0.2f);
-        bot.Shot("tipped-over");
+        bot.Until("it stands still", () => bot.Car!.Rigidbody.Velocity.Length() < 0.2f);
+        bot.Tap(Key.F);
+        bot.Until("the hero is out", () => bot.Car is null);
 
+        bot.WalkTo(wreck, within: 4f, sprint: false);
+        bot.GetIntoCar();
+        bot.Check(
+            Vectors.FlatDistance(bot.Car!.Transform.Position, wreck) < 4f,
+            "the hero got into another car than the one on its side"
+        );
+        bot.Seconds(0.5f);
+        bot.Shot("tipped-over");
+        bot.Check(bot.Sees("Driving/Set upright"), "the van on its side is not offered to be set upright");
         bot.Tap(Key.R);
         bot.Seconds(1.5f);
         bot.Check(!bot.Sees("Driving/Set upright") && bot.Car!.Transform.Up.Y > 0.99f, "the van is not upright");

@@ -134,7 +134,9 @@ public sealed class CarController : Component, IUpdate, IPhysicsUpdate
     private void Drive(Transform wheel)
     {
         var raised = wheel.Position + Handling.WheelPositionOffset;
-        AddWheelVelocityAtPoint(wheel.Right, -SpeedAlong(wheel, wheel.Right) * Handling.GripFactor, raised);
+        var most = Handling.MostGrip * GameTime.Delta;
+        var grip = Math.Clamp(-SpeedAlong(wheel, wheel.Right) * Handling.GripFactor, -most, most);
+        AddWheelVelocityAtPoint(wheel.Right, grip, raised);
         if (_forwardInput == 0)
         {
             AutoBrake(wheel, wheel.Forward, 1f);

@@ -18,6 +18,12 @@ public sealed record CarHandling
     /// <summary>The share of a wheel's sideways speed that one step takes away.</summary>
     public required float GripFactor { get; init; }
 
+    /// <summary>
+    /// Metres per second squared of sideways speed that the tyres can take away at most: beyond it the car skids, as a
+    /// tyre slides once its friction is spent, rather than tipping over on its wheels' grip.
+    /// </summary>
+    public required float MostGrip { get; init; }
+
     public required Curve GasAccelerationCurve { get; init; }
 
     /// <summary>Metres per second squared.</summary>
