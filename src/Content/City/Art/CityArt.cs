@@ -38,7 +38,7 @@ internal sealed class CityArt
             Screens.AddRange(chunk.Screens);
             Keep("Walls", chunk.Shell, float.PositiveInfinity, castsShadow: true);
             Keep("Facings", chunk.Facing, float.PositiveInfinity, castsShadow: false);
-            Keep("Trim", chunk.Trim, TrimDistance, castsShadow: true);
+            Keep("Trim", chunk.Trim, TrimDistance, castsShadow: true, Material.Dissolving);
             Keep("Canopies", chunk.Canopies, TrimDistance, castsShadow: true, Material.Dissolving);
             Keep("Details", chunk.Detail, DetailDistance, castsShadow: false);
             KeepUprights(chunk.Uprights.Build(), chunk.FarUprights.Build());
