@@ -3,14 +3,16 @@ using Desktop.Rendering.Meshes;
 using Game.Foundation.Cameras;
 using Game.Foundation.Entities;
 using Game.Foundation.Views;
+using Game.Hero;
 using Platform.Cameras;
 using Platform.Visuals;
 
 namespace Playtest.Bots;
 
 /// <summary>
-/// Counts the frames of play in which the player could not see the hero: off the picture, behind something drawn, with
-/// the camera in his tentacles, or looking straight down on his head. Scripted shots are not counted.
+/// Counts the frames of play in which the player could not see the hero, or the car that he drives: off the picture,
+/// behind something drawn, with the camera in his tentacles, or looking straight down on his head. Scripted shots are
+/// not counted.
 /// </summary>
 public sealed class Sightline : IDisposable
 {
@@ -54,10 +56,18 @@ public sealed class Sightline : IDisposable
     public string Losses =>
         string.Join(", ", _losses.OrderByDescending(loss => loss.Value).Select(loss => $"{loss.Key} x{loss.Value}"));
 
-    /// <summary>Why the hero cannot be seen now, or null when he can; with the thing that stands in the way.</summary>
+    /// <summary>
+    /// Why the hero, or the car that he drives, cannot be seen now, or null when he can; with the thing that stands in
+    /// the way.
+    /// </summary>
     public string? WhyHidden()
     {
-        var hero = _bot.Hero.Transform;
+        var (hero, player) = (_bot.Hero.Transform, _bot.Get<PlayerLocation>().Transform);
+        if (player != hero)
+        {
+            return WhyHidden(player, player.Get<IEntity>().Center.Position);
+        }
+
         var eye = _bot.Get<ICameraService>().MainCamera.Transform.Position;
         var body = hero.Position + Vector3.Up * BodyHeight;
         if (Vector3.Distance(eye, body) < NearestView)

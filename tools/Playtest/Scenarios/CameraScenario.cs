@@ -110,7 +110,7 @@ internal sealed class CameraScenario() : Scenario("camera")
             steepest = MathF.Max(steepest, MathF.Asin(-view.Forward.Y) * Scalars.RadiansToDegrees);
             lowest = MathF.Min(lowest, view.Position.Y - car.Position.Y);
             deepest = MathF.Max(deepest, view.Position.Z);
-            hidden += sightline.WhyHidden(car, car.Position + Vector3.Up) is null ? 0 : 1;
+            hidden += sightline.WhyHidden() is null ? 0 : 1;
         }
     }
 

@@ -36,6 +36,7 @@ internal sealed class DriveScenario() : Scenario("drive")
         );
         bot.Hero.GetComponent<CharacterMoveManager>().WrapTo(Kerb + new Vector3(-2, 2, -14), Kerb);
         bot.Seconds(1f);
+        using var sightline = new Sightline(bot);
 
         bot.WalkTo(Kerb + Vector3.Left * 2f, sprint: false, orUntil: () => bot.Sees("Driving/Get in"));
         bot.Seconds(0.6f);
@@ -78,5 +79,8 @@ internal sealed class DriveScenario() : Scenario("drive")
         bot.Check(bot.Car is null && !bot.Sees("Driving/Forward"), "the drive has not ended");
         bot.Shot("on-foot");
         bot.WalkTo(market.Centre, within: 3f, seconds: 15f);
+        Console.WriteLine(
+            $"drive: the hero or his car hidden in {sightline.HiddenShare:P1} of {sightline.Frames} frames ({sightline.Losses})"
+        );
     }
 }
