@@ -6,16 +6,17 @@ using Game.Foundation.Vitality;
 
 namespace Game.Bosses;
 
-/// <summary>A boss's body, which lands on its feet when a tentacle lets it go low enough. Its brain does the fighting.</summary>
-public sealed class BigBoss(EnemyBodyParts parts, BigBossBrain brain, EnemyRays enemyRays, IMovementToPoint movement)
-    : EnemyBody(parts, brain)
+/// <summary>
+/// A boss's body, which lands on its feet when a tentacle lets it go low enough, and makes its way down from wherever it
+/// gets up. Its brain does the fighting.
+/// </summary>
+public sealed class BigBoss(EnemyBodyParts parts, BigBossBrain brain, EnemyRays enemyRays) : EnemyBody(parts, brain)
 {
     private const float HighestSafeDrop = 5f;
 
     private readonly BigBossBrain _brain = brain;
     private readonly IHealth _health = parts.Health;
     private readonly EnemyRays _enemyRays = enemyRays;
-    private readonly IMovementToPoint _movement = movement;
 
     protected override float WalkableReach => NavmeshHelper.SearchRadius;
 
@@ -27,7 +28,7 @@ public sealed class BigBoss(EnemyBodyParts parts, BigBossBrain brain, EnemyRays 
     protected override void StoodUp()
     {
         base.StoodUp();
-        _movement.Warp(Root.Position);
+        _brain.ComeDown();
     }
 
     protected override void Freed(IEntity self)
@@ -40,16 +41,16 @@ public sealed class BigBoss(EnemyBodyParts parts, BigBossBrain brain, EnemyRays 
         var below = Root.Position with { Y = ground.IsHit ? ground.Point.Y : 0f };
         if (
             ground is { IsHit: true, Distance: > HighestSafeDrop }
-            || !NavmeshHelper.TryFindClosestPointOnNavmesh(below, out var walkable)
+            || !NavmeshHelper.TryFindClosestPointOnNavmesh(below, out _)
         )
         {
             StartRagdoll();
             return;
         }
-        _movement.Warp(walkable);
         Root.Rotation = Rotations.Yaw(Root.Forward.Yaw);
         SetTargetable(true);
         _brain.Reset();
         ReadyToFight();
+        _brain.ComeDown();
     }
 }

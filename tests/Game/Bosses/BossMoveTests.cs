@@ -1,11 +1,16 @@
 using Content.City;
 using Game.Bosses.Flyer;
 using Game.Combat.Enemies;
+using Game.Combat.Hits;
+using Platform.Navigation;
 
 namespace Tests.Game.Bosses;
 
 public sealed class BossMoveTests : BossTest
 {
+    /// <summary>What a fall from a roof or a leap covers in a frame, and twice what a run does.</summary>
+    private const float LongestLeapPerFrame = 0.6f;
+
     [Fact]
     public void TheFlyerCrossesABuildingInFlightAtItsOwnSpeed()
     {
@@ -54,27 +59,86 @@ public sealed class BossMoveTests : BossTest
     [InlineData(EntityType.CaptainAmerica)]
     public void ABossLeftOnALedgeComesDownAsAMoveThatIsSeen(EntityType type)
     {
-        const float LongestLeapPerFrame = 0.6f;
         Face(type);
         var ground = Boss.Transform.Position;
         Boss.Transform.Position = ground + Vector3.Up * 2.5f + Vector3.Right;
 
-        var (largest, last) = (0f, Boss.Transform.Position);
-        Bot.During(
-            4,
-            () =>
-            {
-                if (last.Y > ground.Y + 0.05f)
-                {
-                    largest = MathF.Max(largest, Vector3.Distance(Boss.Transform.Position, last));
-                }
-
-                last = Boss.Transform.Position;
-            }
-        );
+        var largest = LargestStepOnItsWayDown(4);
 
         Assert.InRange(Boss.Transform.Position.Y - ground.Y, -0.05f, 0.05f);
         Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
+    }
+
+    /// <summary>Knocked over near the edge of a roof, or let go just above it, it gets down to the street by its own legs.</summary>
+    [Theory]
+    [InlineData(EntityType.Hulk, 6f, true)]
+    [InlineData(EntityType.Hulk, 12f, true)]
+    [InlineData(EntityType.CaptainAmerica, 12f, true)]
+    [InlineData(EntityType.CaptainAmerica, 6f, false)]
+    public void ABossThatStandsUpOnARoofGetsDownAsAMoveThatIsSeen(EntityType type, float height, bool knockedOver)
+    {
+        Face(type);
+        var (edge, street) = RoofEdge(height);
+        var leftAt = edge + (knockedOver ? Vector3.Zero : Vector3.Up);
+        if (knockedOver)
+        {
+            Boss.Transform.Position = edge;
+            Boss.GetComponent<IDamageable>().DealDamage(new DamageData(0f, Bot.Hero, Boss, Vector3.Up));
+        }
+        else
+        {
+            LetGoAt(leftAt);
+        }
+
+        var largest = LargestStepOnItsWayDown(10, leftAt);
+
+        Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
+        Assert.True(Boss.GetComponent<NavMeshAgent>().IsOnNavMesh, $"it is left at {Boss.Transform.Position}");
+        Assert.InRange(Boss.Transform.Position.Y - street.Y, -0.05f, 0.05f);
+        Assert.True(Boss.GetComponent<IAttackable>().CanAttacked, "it is not back in the fight");
+    }
+
+    /// <summary>A point just inside the edge of a roof about so high, above a side that faces open street, and that street.</summary>
+    private static (Vector3 Edge, Vector3 Street) RoofEdge(float height)
+    {
+        var mesh = Engine.Current.NavMesh;
+        foreach (var building in CityPlan.Island.Buildings.OrderBy(building => MathF.Abs(building.Top - height)))
+        {
+            foreach (var (u, v, outward) in Sides)
+            {
+                var side = building.Footprint.At(u, v);
+                if (building.Base == 0 && mesh.TryFindNearest(side + outward * 3f, 1f, out var street))
+                {
+                    return (side - outward * 1.5f + Vector3.Up * building.Top, street);
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"no roof about {height} m high faces open street");
+    }
+
+    private static readonly (float U, float V, Vector3 Outward)[] Sides =
+    [
+        (1f, 0.5f, Vector3.Right),
+        (0f, 0.5f, Vector3.Left),
+        (0.5f, 1f, Vector3.Forward),
+        (0.5f, 0f, Vector3.Back),
+    ];
+
+    /// <summary>The farthest that the boss's body, as the player sees it, moves in one frame from where it was left.</summary>
+    private float LargestStepOnItsWayDown(float seconds, Vector3? leftAt = null)
+    {
+        var pelvis = Boss.GetComponent<Ragdoll>().Pelvis;
+        var (largest, last) = (0f, pelvis.Position + (leftAt - Boss.Transform.Position ?? Vector3.Zero));
+        Bot.During(
+            seconds,
+            () =>
+            {
+                var here = pelvis.Position;
+                (largest, last) = (MathF.Max(largest, Vector3.Distance(here, last)), here);
+            }
+        );
+        return largest;
     }
 
     /// <summary>The farthest that the boss moves in one frame; it must never be inside a building meanwhile.</summary>

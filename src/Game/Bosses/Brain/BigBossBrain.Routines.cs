@@ -4,6 +4,7 @@ using Game.Combat.Movement;
 using Game.Foundation.Sounds;
 using Game.Foundation.Space;
 using Platform.Kits;
+using Platform.Physics;
 using Platform.Tweening;
 
 namespace Game.Bosses.Brain;
@@ -22,6 +23,18 @@ public sealed partial class BigBossBrain
     private const float LandingVolume = 0.7f;
     private const float RecoveryAnimationSpeed = 100f;
     private const float RecoverySeconds = 0.5f;
+
+    /// <summary>How near, in metres, it may stand to the walkable ground and simply be put on it.</summary>
+    private const float SettlingDistance = 0.5f;
+
+    /// <summary>The tallest step, in metres, that it walks down rather than leaps.</summary>
+    private const float StepHeight = 0.5f;
+
+    /// <summary>How high, in metres, it leaps from the brink of a roof before it falls.</summary>
+    private const float LeapRise = 1f;
+
+    /// <summary>The longest, in seconds, that it looks for a brink before it leaps from where it is.</summary>
+    private const float LongestWalkToTheBrink = 15f;
 
     private static readonly LayerMask BuildingsLayer = LayerMask.Of(Layers.Buildings);
 
@@ -232,12 +245,98 @@ public sealed partial class BigBossBrain
         {
             handTrail.SetActiveAll(false);
             ResetAnimation();
-            // Stopped in mid-air, by a pause for one, it would hang there out of reach of the walkable ground.
-            if (IsOnItsFeet)
+            // Stopped in mid-air, by a pause for one, it comes down once it may move again.
+            if (IsOnItsFeet && !token.IsCancellationRequested)
             {
                 movement.Warp(_transform.Position);
             }
         }
+    }
+
+    /// <summary>
+    /// Stood up or let go off the walkable ground, on a roof or a ledge or in the air, it runs to the brink of what it stands
+    /// on and leaps down to the nearest walkable point, so that the player sees it make its way back into the fight.
+    /// </summary>
+    public void ComeDown()
+    {
+        // A tentacle that lets it go still holds it until the moment after.
+        if (
+            IsDown
+            || !_transform.IsActive
+            || !NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out var walkable)
+            || Vector3.DistanceSquared(walkable, _transform.Position) < 1e-4f
+        )
+        {
+            return;
+        }
+        if (Vector3.Distance(walkable, _transform.Position) <= SettlingDistance)
+        {
+            movement.Warp(walkable);
+            return;
+        }
+        ComeDownTo(walkable, BeginCharge()).Forget();
+    }
+
+    private async Task ComeDownTo(Vector3 walkable, CancellationToken token)
+    {
+        DisableMovement();
+        try
+        {
+            await Wait.NextFrame(token);
+            await Wait.Until(() => !animator.IsWakingUp, token);
+            LookTo(walkable);
+            var isStanding = GroundBelow(_transform.Position, out _);
+            for (var walked = 0f; isStanding; walked += GameTime.Delta)
+            {
+                var way = (walkable - _transform.Position).Flat();
+                var stride = config.MovementConfig.RunSpeed * GameTime.Delta;
+                if (way.Length() <= stride && MathF.Abs(walkable.Y - _transform.Position.Y) <= StepHeight)
+                {
+                    _transform.Position = walkable;
+                    return;
+                }
+                var next = _transform.Position + Vectors.FlatDirection(_transform.Position, walkable) * stride;
+                if (walked > LongestWalkToTheBrink || !GroundBelow(next, out var ground))
+                {
+                    break;
+                }
+                _transform.Position = next with { Y = ground };
+                animator.SetMovementSpeedNormalized(1f);
+                await Wait.NextFrame(token);
+            }
+            animator.Jump();
+            if (isStanding)
+            {
+                await Wait.Seconds(CrouchSeconds, token);
+            }
+            LookTo(walkable);
+            var rise = isStanding ? LeapRise : 0f;
+            await Wait.For(_transform.TweenLeap(walkable, rise, -PhysicsWorld.Gravity.Y).SetTag(this), token);
+            Land();
+            await Wait.Seconds(LandingSeconds, token);
+        }
+        finally
+        {
+            ResetAnimation();
+            if (IsOnItsFeet && !token.IsCancellationRequested)
+            {
+                movement.Warp(_transform.Position);
+            }
+            EndCharge();
+        }
+    }
+
+    /// <summary>The height of what it would stand on at a point, if that is no more than a step above or below.</summary>
+    private static bool GroundBelow(Vector3 point, out float height)
+    {
+        var hit = Engine.Current.Physics.Raycast(
+            point + Vector3.Up * StepHeight,
+            Vector3.Down,
+            2f * StepHeight,
+            Layers.Scenery
+        );
+        height = hit.Point.Y;
+        return hit.IsHit;
     }
 
     private void Land()

@@ -136,6 +136,7 @@ public sealed partial class BigBossBrain(
         if (!_isAttacking && !IsDown && !_isGrabbedBySomething)
         {
             movement.Enable();
+            ComeDown();
         }
     }
 
