@@ -85,16 +85,24 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(0f, Vector3.Distance(walkers[0].Root.Position, ends[1]), 0.5f);
     }
 
+    /// <summary>At the brink of the roof, with his goal down in the street, he looks for a way once more and then gives up.</summary>
     [Fact]
-    public void AWalkerWhoCanGetNoNearerIsWarpedHalfway()
+    public void AWalkerWhoCanGetNoNearerStopsWhereHeIs()
     {
-        var (root, movement) = Walker(Roof with { X = -19.5f });
+        var start = Roof with { X = -19.5f };
+        var (root, movement) = Walker(start);
+        var stops = 0;
+        movement.OnStopped += () => stops++;
         movement.MoveTo(Vector3.Left * 99, MovementSpeedType.Walk);
 
-        Frames(59);
-        Assert.Equal(-19.5f, root.Position.X);
-        Frames(3);
-        Assert.Equal(0f, Vector3.Distance(Vector3.Left * 59.25f, root.Position), 0.1f);
+        for (var frame = 0; frame < 3 * Engine.FramesPerSecond; frame++)
+        {
+            Frames();
+            Assert.Equal(0f, Vector3.Distance(start, root.Position), 0.01f);
+        }
+
+        Assert.False(movement.IsMoving);
+        Assert.Equal(1, stops);
     }
 
     private (Transform Root, IMovementToPoint Movement) Walker(Vector3 position)

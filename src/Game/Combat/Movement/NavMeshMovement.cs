@@ -3,7 +3,10 @@ using Platform.Navigation;
 
 namespace Game.Combat.Movement;
 
-/// <summary>Walks an agent over the walkable mesh, and jumps it halfway to its target when it has been stuck for a second.</summary>
+/// <summary>
+/// Walks an agent over the walkable mesh. Stalled for a second, it looks for its way anew from where it stands; stalled again,
+/// it stops as near as it has got, and its brain chooses what next.
+/// </summary>
 public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) : IMovementToPoint, ITickable
 {
     private const float MinMoveDistance = 0.5f;
@@ -11,6 +14,7 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
     private const int StuckCounterMax = 60;
 
     private int _stuckCounter;
+    private bool _hasLookedAgain;
     private Vector3 _targetPoint;
 
     public event Action? OnStopped;
@@ -30,8 +34,7 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
 
         if (_stuckCounter == StuckCounterMax)
         {
-            Warp(Position + (_targetPoint - Position).Flat() / 2f);
-            _stuckCounter = 0;
+            FindTheWayAgain();
         }
         else if (IsMoving && Vectors.FlatDistance(Position, _targetPoint) < MinMoveDistance)
         {
@@ -39,7 +42,9 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
         }
         else if (IsMoving)
         {
-            _stuckCounter = agent.Velocity.Length() < StalledSpeed ? _stuckCounter + 1 : 0;
+            var isStalled = agent.Velocity.Length() < StalledSpeed;
+            _stuckCounter = isStalled ? _stuckCounter + 1 : 0;
+            _hasLookedAgain &= isStalled;
         }
     }
 
@@ -58,6 +63,7 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
             return false;
         }
 
+        _hasLookedAgain = false;
         agent.Speed = SpeedOf(type);
         NormalizedSpeed = agent.Speed / config.RunSpeed;
         _targetPoint = point;
@@ -92,6 +98,18 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
         _stuckCounter = 0;
         IsMoving = false;
         IsEnabled = agent.IsEnabled = false;
+    }
+
+    private void FindTheWayAgain()
+    {
+        _stuckCounter = 0;
+        if (_hasLookedAgain)
+        {
+            Stop();
+            return;
+        }
+        _hasLookedAgain = true;
+        agent.SetDestination(_targetPoint);
     }
 
     private float SpeedOf(MovementSpeedType type) =>
