@@ -11,6 +11,9 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
 {
     private const float RestSpeed = 0.1f;
 
+    /// <summary>The highest, in metres, that a pelvis lies above the floor.</summary>
+    private const float LyingHeight = 1.5f;
+
     // A body thrown straight up is that slow for a frame or two at the top of its flight.
     private const int RestFrames = 4;
 
@@ -108,12 +111,16 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
         }
     }
 
-    /// <summary>Puts the root upright on the body, facing its feet, and leaves the bones lying as they are.</summary>
+    /// <summary>
+    /// Puts the root upright on what the body lies on, facing its feet, and leaves the bones lying as they are. The root's
+    /// origin is at its feet, so standing it at the pelvis would leave it that high above the floor.
+    /// </summary>
     private void StandRootOnBody()
     {
         var (position, rotation) = (Pelvis.Position, Pelvis.Rotation);
+        var floor = Engine.Current.Physics.Raycast(position, Vector3.Down, LyingHeight, Layers.Scenery);
         var root = parentRigidbody.Transform;
-        root.SetPose(position, Rotations.Yaw((-Pelvis.Up).Yaw));
+        root.SetPose(floor.IsHit ? floor.Point : position, Rotations.Yaw((-Pelvis.Up).Yaw));
         Pelvis.SetPose(position, rotation);
         parentRigidbody.Velocity = parentRigidbody.AngularVelocity = Vector3.Zero;
     }

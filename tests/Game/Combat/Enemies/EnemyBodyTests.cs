@@ -33,9 +33,11 @@ public sealed class EnemyBodyTests : FightTest
                 lowestUp = MathF.Min(lowestUp, ragdoll.Pelvis.Up.Y);
             }
         );
+        var risenAt = thug.Transform.Position;
         Bot.Seconds(2f);
 
         Assert.InRange(Vectors.FlatDistance(hand.Position, lying), 20f, 30f);
+        Assert.True(MathF.Abs(risenAt.Y) < 0.05f, $"he got up with his feet {risenAt.Y:0.00} m above the street");
         Assert.True(lowestUp < -0.5f, "he went head over heels");
         Assert.Equal(0f, Vector3.Distance(lying.Flat(), thug.Transform.Position), 0.1f);
         Assert.Equal(1f, ragdoll.Pelvis.Up.Y, 0.1f);
