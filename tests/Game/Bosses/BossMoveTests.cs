@@ -78,7 +78,7 @@ public sealed class BossMoveTests : BossTest
     public void ABossThatStandsUpOnARoofGetsDownAsAMoveThatIsSeen(EntityType type, float height, bool knockedOver)
     {
         Face(type);
-        var (edge, street) = RoofEdge(height);
+        var (edge, street) = Stages.RoofEdge(height);
         var leftAt = edge + (knockedOver ? Vector3.Zero : Vector3.Up);
         if (knockedOver)
         {
@@ -97,33 +97,6 @@ public sealed class BossMoveTests : BossTest
         Assert.InRange(Boss.Transform.Position.Y - street.Y, -0.05f, 0.05f);
         Assert.True(Boss.GetComponent<IAttackable>().CanAttacked, "it is not back in the fight");
     }
-
-    /// <summary>A point just inside the edge of a roof about so high, above a side that faces open street, and that street.</summary>
-    private static (Vector3 Edge, Vector3 Street) RoofEdge(float height)
-    {
-        var mesh = Engine.Current.NavMesh;
-        foreach (var building in CityPlan.Island.Buildings.OrderBy(building => MathF.Abs(building.Top - height)))
-        {
-            foreach (var (u, v, outward) in Sides)
-            {
-                var side = building.Footprint.At(u, v);
-                if (building.Base == 0 && mesh.TryFindNearest(side + outward * 3f, 1f, out var street))
-                {
-                    return (side - outward * 1.5f + Vector3.Up * building.Top, street);
-                }
-            }
-        }
-
-        throw new InvalidOperationException($"no roof about {height} m high faces open street");
-    }
-
-    private static readonly (float U, float V, Vector3 Outward)[] Sides =
-    [
-        (1f, 0.5f, Vector3.Right),
-        (0f, 0.5f, Vector3.Left),
-        (0.5f, 1f, Vector3.Forward),
-        (0.5f, 0f, Vector3.Back),
-    ];
 
     /// <summary>The farthest that the boss's body, as the player sees it, moves in one frame from where it was left.</summary>
     private float LargestStepOnItsWayDown(float seconds, Vector3? leftAt = null)

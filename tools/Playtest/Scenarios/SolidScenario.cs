@@ -13,7 +13,10 @@ using Platform.Traffic;
 
 namespace Playtest.Scenarios;
 
-/// <summary>Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, the hero walking into the first boss.</summary>
+/// <summary>
+/// Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, the hero walking into the
+/// first boss, and that boss getting down from a roof.
+/// </summary>
 internal sealed class SolidScenario() : Scenario("solid")
 {
     protected override void Play(Bot bot)
@@ -23,6 +26,7 @@ internal sealed class SolidScenario() : Scenario("solid")
         RamACar(bot);
         ThrowIntoACrowd(bot);
         WalkIntoTheFirstBoss(bot);
+        GetDownFromARoof(bot);
     }
 
     /// <summary>A car comes upon a wreck in its lane a little way past a junction, and drives round it over the other lane.</summary>
@@ -122,6 +126,37 @@ internal sealed class SolidScenario() : Scenario("solid")
             Vectors.FlatDistance(bot.HeroPosition, boss.Transform.Position) > 1.5f,
             "the hero is inside the boss"
         );
+        bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
+        bot.Seconds(1);
+    }
+
+    /// <summary>The first boss, knocked over at the edge of a roof, gets up, runs to the brink and leaps down to the street.</summary>
+    private static void GetDownFromARoof(Bot bot)
+    {
+        bot.ReleaseAll();
+        var (edge, street) = Stages.RoofEdge(12f);
+        var boss = bot.Challenge(EntityType.Hulk, street);
+        var away = Vectors.FlatDirection(edge, street);
+        bot.PlaceHero(street + away * 12f + Vector3.Cross(Vector3.Up, away) * 4f, edge);
+        boss.Transform.Position = edge;
+        boss.GetComponent<IDamageable>().DealDamage(new DamageData(0f, bot.Hero, boss, Vector3.Up));
+        bot.Seconds(0.5f);
+
+        bot.Face(edge);
+        // The view tilts up to the roof.
+        bot.During(0.25f, () => bot.Engine.Input.MoveMouse(new Vector2(0f, 10f)));
+        var ragdoll = boss.GetComponent<Game.Combat.Enemies.Ragdoll>();
+        bot.Until("the boss is up on the roof", () => !ragdoll.IsRagdolled, 10);
+        bot.Shot("boss-up-on-a-roof");
+        var top = edge.Y;
+        bot.Until("the boss leaps over the brink", () => Vector3.Dot(boss.Transform.Position - edge, away) > 1f, 10);
+        bot.Shot("boss-leaping-from-a-roof");
+        bot.Until("the boss is half way down", () => boss.Transform.Position.Y < (top + street.Y) / 2f, 5);
+        bot.Shot("boss-falling-from-a-roof");
+        bot.Until("the boss is on the street", () => boss.GetComponent<NavMeshAgent>().IsOnNavMesh, 5);
+        bot.Seconds(0.3f);
+        bot.Shot("boss-landed-from-a-roof");
+        bot.Check(MathF.Abs(boss.Transform.Position.Y - street.Y) < 0.05f, "the boss stands above or below the street");
         bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
         bot.Seconds(1);
     }
