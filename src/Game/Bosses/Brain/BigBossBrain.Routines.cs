@@ -33,6 +33,9 @@ public sealed partial class BigBossBrain
     /// <summary>How high, in metres, it leaps from the brink of a roof before it falls.</summary>
     private const float LeapRise = 1f;
 
+    /// <summary>How far, in metres, it looks down for something to land on when it is let go in the air.</summary>
+    private const float SearchDepth = 30f;
+
     /// <summary>The longest, in seconds, that it looks for a brink before it leaps from where it is.</summary>
     private const float LongestWalkToTheBrink = 15f;
 
@@ -284,36 +287,26 @@ public sealed partial class BigBossBrain
         {
             await Wait.NextFrame(token);
             await Wait.Until(() => !animator.IsWakingUp, token);
-            LookTo(walkable);
-            var isStanding = GroundBelow(_transform.Position, out _);
-            for (var walked = 0f; isStanding; walked += GameTime.Delta)
+            if (!GroundBelow(_transform.Position, out _))
             {
-                var way = (walkable - _transform.Position).Flat();
-                var stride = config.MovementConfig.RunSpeed * GameTime.Delta;
-                if (way.Length() <= stride && MathF.Abs(walkable.Y - _transform.Position.Y) <= StepHeight)
+                // Let go in the air, it drops onto whatever is under it first, and from a roof makes its way on.
+                var floor = Engine.Current.Physics.Raycast(
+                    _transform.Position,
+                    Vector3.Down,
+                    SearchDepth,
+                    Layers.Scenery
+                );
+                var isRoof = floor.IsHit && floor.Point.Y > walkable.Y + StepHeight;
+                await LeapTo(isRoof ? floor.Point : walkable, rise: 0f, crouches: false, token);
+                if (!isRoof)
                 {
-                    _transform.Position = walkable;
                     return;
                 }
-                var next = _transform.Position + Vectors.FlatDirection(_transform.Position, walkable) * stride;
-                if (walked > LongestWalkToTheBrink || !GroundBelow(next, out var ground))
-                {
-                    break;
-                }
-                _transform.Position = next with { Y = ground };
-                animator.SetMovementSpeedNormalized(1f);
-                await Wait.NextFrame(token);
             }
-            animator.Jump();
-            if (isStanding)
+            if (await RunToTheBrink(walkable, token))
             {
-                await Wait.Seconds(CrouchSeconds, token);
+                await LeapTo(walkable, LeapRise, crouches: true, token);
             }
-            LookTo(walkable);
-            var rise = isStanding ? LeapRise : 0f;
-            await Wait.For(_transform.TweenLeap(walkable, rise, -PhysicsWorld.Gravity.Y).SetTag(this), token);
-            Land();
-            await Wait.Seconds(LandingSeconds, token);
         }
         finally
         {
@@ -324,6 +317,47 @@ public sealed partial class BigBossBrain
             }
             EndCharge();
         }
+    }
+
+    /// <summary>Runs on its own level towards the walkable point: true at a brink, false once it has walked onto the point.</summary>
+    private async Task<bool> RunToTheBrink(Vector3 walkable, CancellationToken token)
+    {
+        LookTo(walkable);
+        for (var walked = 0f; walked < LongestWalkToTheBrink; walked += GameTime.Delta)
+        {
+            var stride = config.MovementConfig.RunSpeed * GameTime.Delta;
+            if (
+                Vectors.FlatDistance(walkable, _transform.Position) <= stride
+                && MathF.Abs(walkable.Y - _transform.Position.Y) <= StepHeight
+            )
+            {
+                _transform.Position = walkable;
+                return false;
+            }
+            var next = _transform.Position + Vectors.FlatDirection(_transform.Position, walkable) * stride;
+            if (!GroundBelow(next, out var ground))
+            {
+                return true;
+            }
+            _transform.Position = next with { Y = ground };
+            animator.SetMovementSpeedNormalized(1f);
+            await Wait.NextFrame(token);
+        }
+        return true;
+    }
+
+    /// <summary>Flies to a point as a body does, and lands there.</summary>
+    private async Task LeapTo(Vector3 point, float rise, bool crouches, CancellationToken token)
+    {
+        animator.Jump();
+        LookTo(point);
+        if (crouches)
+        {
+            await Wait.Seconds(CrouchSeconds, token);
+        }
+        await Wait.For(_transform.TweenLeap(point, rise, -PhysicsWorld.Gravity.Y).SetTag(this), token);
+        Land();
+        await Wait.Seconds(LandingSeconds, token);
     }
 
     /// <summary>The height of what it would stand on at a point, if that is no more than a step above or below.</summary>
