@@ -241,7 +241,7 @@ public sealed partial class BigBossBrain
             handTrail.SetActiveAll(true);
             LookTo(position);
             await Wait.For(_transform.TweenJump(position, JumpHeight, 1, JumpSeconds).SetTag(this), token);
-            Land();
+            Land(strikes: true);
             await Wait.Seconds(LandingSeconds, token);
         }
         finally
@@ -262,9 +262,10 @@ public sealed partial class BigBossBrain
     /// </summary>
     public void ComeDown()
     {
-        // A tentacle that lets it go still holds it until the moment after.
+        // A tentacle that lets it go still holds it until the moment after. Held by a pause, it comes down once it thinks again.
         if (
-            IsDown
+            !IsThinking
+            || IsDown
             || !_transform.IsActive
             || !NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out var walkable)
             || Vector3.DistanceSquared(walkable, _transform.Position) < 1e-4f
@@ -319,10 +320,17 @@ public sealed partial class BigBossBrain
         }
     }
 
-    /// <summary>Runs on its own level towards the walkable point: true at a brink, false once it has walked onto the point.</summary>
+    /// <summary>
+    /// Runs on its own level towards the walkable point: true at a brink, or where the point lies above it and wants a leap
+    /// up; false once it has walked onto the point.
+    /// </summary>
     private async Task<bool> RunToTheBrink(Vector3 walkable, CancellationToken token)
     {
         LookTo(walkable);
+        if (walkable.Y > _transform.Position.Y + StepHeight)
+        {
+            return true;
+        }
         for (var walked = 0f; walked < LongestWalkToTheBrink; walked += GameTime.Delta)
         {
             var stride = config.MovementConfig.RunSpeed * GameTime.Delta;
@@ -356,7 +364,7 @@ public sealed partial class BigBossBrain
             await Wait.Seconds(CrouchSeconds, token);
         }
         await Wait.For(_transform.TweenLeap(point, rise, -PhysicsWorld.Gravity.Y).SetTag(this), token);
-        Land();
+        Land(strikes: false);
         await Wait.Seconds(LandingSeconds, token);
     }
 
@@ -373,12 +381,13 @@ public sealed partial class BigBossBrain
         return hit.IsHit;
     }
 
-    private void Land()
+    /// <summary>Comes down with dust and a thud; a landing that strikes hurts the hero beside it.</summary>
+    private void Land(bool strikes)
     {
         landingDust.SpawnAt(_transform.Position + Vector3.Down);
         AudioManager.OneShotPlaySFX3D(_transform.Position, AudioManager.Clips.Landing, LandingVolume);
         Haptics.Play(HapticPreset.MediumImpact);
-        if (IsTooClose)
+        if (strikes && IsTooClose)
         {
             DealDamage(config.JumpAttackConfig.Damage);
         }
