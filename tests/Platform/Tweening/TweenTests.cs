@@ -66,4 +66,34 @@ public sealed class TweenTests : EngineTest
         Seconds(2f);
         Assert.Equal(["killed", "killed"], _calls);
     }
+
+    /// <summary>Up by its rise, then down as a body falls, from a roof, from the air, or up onto a ledge.</summary>
+    [Theory]
+    [InlineData(12f, 1f)]
+    [InlineData(4f, 0f)]
+    [InlineData(-2f, 1f)]
+    public void ALeapRisesByItsHeightAndFallsOntoItsPointAsABodyFalls(float drop, float rise)
+    {
+        const float Gravity = 10f;
+        var (box, to) = (Spawn(), new Vector3(3f, -drop, 0f));
+        var seconds =
+            (MathF.Sqrt(2f * MathF.Max(rise, -drop) / Gravity)) + MathF.Sqrt(2f * MathF.Max(rise + drop, 0f) / Gravity);
+        var (highest, fastest, last) = (0f, 0f, box.Position);
+
+        box.TweenLeap(to, rise, Gravity).OnComplete(() => _calls.Add($"{GameTime.Now:0.00}"));
+        while (_calls.Count == 0)
+        {
+            Frames();
+            (highest, fastest, last) = (
+                MathF.Max(highest, box.Position.Y),
+                MathF.Max(fastest, (last.Y - box.Position.Y) * Engine.FramesPerSecond),
+                box.Position
+            );
+        }
+
+        Assert.Equal(to, box.Position);
+        Assert.Equal(MathF.Max(rise, -drop), highest, 0.05f);
+        Assert.Equal(MathF.Sqrt(2f * Gravity * MathF.Max(rise + drop, 0f)), fastest, 0.3f);
+        Assert.Equal(seconds, GameTime.Now, 1f / Engine.FramesPerSecond + 0.001f);
+    }
 }
