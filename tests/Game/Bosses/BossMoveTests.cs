@@ -53,6 +53,28 @@ public sealed class BossMoveTests : BossTest
         Assert.True(nearest > 1.5f, $"the hero walked {nearest:0.0} m from the middle of the boss");
     }
 
+    /// <summary>The claw closes where the boss is held, so that it neither sinks into the street nor jumps to the hand.</summary>
+    [Theory]
+    [InlineData(EntityType.Hulk)]
+    [InlineData(EntityType.Venom)]
+    public void ABossTakenHoldOfIsCaughtWhereTheClawMeetsIt(EntityType type)
+    {
+        Face(type);
+        StandOff(3f);
+        var held = Boss.GetComponent<IGrabbable>().PointToGrab;
+        var (largest, lowest, last) = (0f, float.PositiveInfinity, held.Position);
+        Bot.OnFrame += () =>
+        {
+            (largest, last) = (MathF.Max(largest, Vector3.Distance(held.Position, last)), held.Position);
+            lowest = MathF.Min(lowest, Boss.Transform.Position.Y);
+        };
+
+        Bot.Grab("the boss", entity => entity == Boss);
+
+        Assert.True(lowest > -0.1f, $"it sank {-lowest:0.00} m into the street");
+        Assert.True(largest < 1f, $"where it is held moved {largest:0.00} m in one frame");
+    }
+
     /// <summary>It may walk down or leap down, but it never covers in one frame what neither its walk nor a leap would.</summary>
     [Theory]
     [InlineData(EntityType.Hulk)]

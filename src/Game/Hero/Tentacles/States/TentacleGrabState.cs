@@ -30,7 +30,7 @@ public sealed class TentacleGrabState(
         grabbable.StartGrab(hero);
         if (Load is not null)
         {
-            Tentacle.StartRoutine(Grab(target, grabbable));
+            Tentacle.StartRoutine(Grab(grabbable));
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class TentacleGrabState(
 
     protected override void WhenLoadLost() => Tentacle.ToIdle();
 
-    private IEnumerator<Wait> Grab(IEntity target, IGrabbable grabbable)
+    private IEnumerator<Wait> Grab(IGrabbable grabbable)
     {
         var isHeavy = grabbable.IsHeavy;
         var middle = Middle.LocalPosition + (isHeavy ? HeavyMiddleOffset : Vector3.Zero);
@@ -59,9 +59,10 @@ public sealed class TentacleGrabState(
             Fold(0f, BeatSeconds)
         );
 
+        // The claw closes where the thing is held, so that taking hold pulls nothing to the hand in one frame.
         Whip(WhipVolume);
         yield return Play(
-            End.TweenPosition(target.Transform.Position, BeatSeconds),
+            End.TweenPosition(grabbable.PointToGrab.Position + End.Position - Hand.Transform.Position, BeatSeconds),
             Middle.TweenLocalPosition(middle, BeatSeconds),
             Fold(0.7f, BeatSeconds)
         );
