@@ -91,12 +91,15 @@ public sealed class BossMoveTests : BossTest
         Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
     }
 
-    /// <summary>Knocked over near the edge of a roof, or let go just above it, it gets down to the street by its own legs.</summary>
+    /// <summary>
+    /// Knocked over near the edge of a roof, or let go just above it, it gets down to the street by its own legs. The lowest
+    /// roofs of the city are about 8 m high.
+    /// </summary>
     [Theory]
-    [InlineData(EntityType.Hulk, 6f, true)]
+    [InlineData(EntityType.Hulk, 8f, true)]
     [InlineData(EntityType.Hulk, 12f, true)]
     [InlineData(EntityType.CaptainAmerica, 12f, true)]
-    [InlineData(EntityType.CaptainAmerica, 6f, false)]
+    [InlineData(EntityType.CaptainAmerica, 8f, false)]
     public void ABossThatStandsUpOnARoofGetsDownAsAMoveThatIsSeen(EntityType type, float height, bool knockedOver)
     {
         Face(type);
