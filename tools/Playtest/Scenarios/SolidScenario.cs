@@ -137,24 +137,26 @@ internal sealed class SolidScenario() : Scenario("solid")
         var (edge, street) = Stages.RoofEdge(12f);
         var boss = bot.Challenge(EntityType.Hulk, street);
         var away = Vectors.FlatDirection(edge, street);
-        bot.PlaceHero(street + away * 12f + Vector3.Cross(Vector3.Up, away) * 4f, edge);
+        var aside = Vector3.Cross(Vector3.Up, away);
+        bot.PlaceHero(street + away * 12f + aside * 4f, edge);
         boss.Transform.Position = edge;
         boss.GetComponent<IDamageable>().DealDamage(new DamageData(0f, bot.Hero, boss, Vector3.Up));
         bot.Seconds(0.5f);
-
         bot.Face(edge);
-        // The view tilts up to the roof.
+        // The view tilts up to the roof, and keeps the boss beside the hero rather than behind him.
         bot.During(0.25f, () => bot.Engine.Input.MoveMouse(new Vector2(0f, 10f)));
-        var ragdoll = boss.GetComponent<Game.Combat.Enemies.Ragdoll>();
-        bot.Until("the boss is up on the roof", () => !ragdoll.IsRagdolled, 10);
+        void Watch() => bot.Aim(boss.Transform.Position - aside * 4f);
+        var ragdoll = boss.GetComponent<Ragdoll>();
+        bot.Until("the boss is up on the roof", () => !ragdoll.IsRagdolled, 10, Watch);
+        bot.During(1.5f, Watch);
         bot.Shot("boss-up-on-a-roof");
         var top = edge.Y;
-        bot.Until("the boss leaps over the brink", () => Vector3.Dot(boss.Transform.Position - edge, away) > 1f, 10);
+        bot.Until("the boss leaps", () => boss.Transform.Position.Y > top + 0.3f, 10, Watch);
         bot.Shot("boss-leaping-from-a-roof");
-        bot.Until("the boss is half way down", () => boss.Transform.Position.Y < (top + street.Y) / 2f, 5);
+        bot.Until("the boss is half way down", () => boss.Transform.Position.Y < (top + street.Y) / 2f, 5, Watch);
         bot.Shot("boss-falling-from-a-roof");
-        bot.Until("the boss is on the street", () => boss.GetComponent<NavMeshAgent>().IsOnNavMesh, 5);
-        bot.Seconds(0.3f);
+        bot.Until("the boss is on the street", () => boss.GetComponent<NavMeshAgent>().IsOnNavMesh, 5, Watch);
+        bot.During(0.3f, Watch);
         bot.Shot("boss-landed-from-a-roof");
         bot.Check(MathF.Abs(boss.Transform.Position.Y - street.Y) < 0.05f, "the boss stands above or below the street");
         bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
