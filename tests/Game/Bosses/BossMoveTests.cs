@@ -2,6 +2,7 @@ using Content.City;
 using Game.Bosses.Flyer;
 using Game.Combat.Enemies;
 using Game.Combat.Hits;
+using Game.Foundation.Pause;
 using Platform.Navigation;
 
 namespace Tests.Game.Bosses;
@@ -121,6 +122,27 @@ public sealed class BossMoveTests : BossTest
         Assert.True(Boss.GetComponent<NavMeshAgent>().IsOnNavMesh, $"it is left at {Boss.Transform.Position}");
         Assert.InRange(Boss.Transform.Position.Y - street.Y, -0.05f, 0.05f);
         Assert.True(Boss.GetComponent<IAttackable>().CanAttacked, "it is not back in the fight");
+    }
+
+    /// <summary>A pause holds the first boss where it is in its leap at the hero; let go again, it comes down from there.</summary>
+    [Fact]
+    public void ABossHeldInMidLeapComesDownFromWhereItHung()
+    {
+        Face(EntityType.Hulk);
+        StandOff(40f);
+        Bot.Until("the boss leaps", () => Boss.Transform.Position.Y > 3f, 20f);
+        var pause = Bot.Get<IPauseService>();
+
+        pause.Pause();
+        var hung = Boss.Transform.Position;
+        Bot.Seconds(1f);
+        Assert.Equal(hung, Boss.Transform.Position);
+        pause.Resume();
+        var largest = LargestStepOnItsWayDown(4);
+
+        Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
+        Assert.True(Boss.GetComponent<NavMeshAgent>().IsOnNavMesh, $"it is left at {Boss.Transform.Position}");
+        Assert.InRange(Boss.Transform.Position.Y, -0.05f, 0.05f);
     }
 
     /// <summary>The farthest that the boss's body, as the player sees it, moves in one frame from where it was left.</summary>
