@@ -150,7 +150,7 @@ public abstract class Population<T> : Component, IUpdate
         if (
             IsInRange(point, viewer, RangeFor(isInView))
             && (_isFresh || !IsNoticed(point, viewer, isInView))
-            && IsFree(point, street)
+            && HasRoomFor(street, along)
         )
         {
             var agent = _idle.Dequeue();
@@ -173,12 +173,14 @@ public abstract class Population<T> : Component, IUpdate
     private bool IsNoticed(Vector3 point, Transform viewer, bool isInView) =>
         Vector3.Distance(point, viewer.Position) < (isInView ? Settings.SightRange : AlwaysNoticed);
 
-    private bool IsFree(Vector3 point, Street street)
+    /// <summary>Whether a newcomer may appear so far along a street, clear of everybody and of everybody's way.</summary>
+    public bool HasRoomFor(Street street, float along)
     {
         const float BodyRadius = 1.5f;
+        var point = street.Point(along, Track);
         foreach (var agent in _agents)
         {
-            if (Vector3.Distance(agent.Transform.Position, point) < Settings.Spacing)
+            if (Vector3.Distance(agent.Transform.Position, point) < Settings.Spacing || agent.IsComingAt(point))
             {
                 return false;
             }

@@ -15,6 +15,9 @@ public abstract class TrafficAgent : Component
     /// <summary>It has left the world already, and can be used again.</summary>
     protected internal abstract bool IsGone { get; }
 
+    /// <summary>Whether it is on its way through a point of the other lane, where a newcomer would meet it nose to nose.</summary>
+    protected internal virtual bool IsComingAt(Vector3 point) => false;
+
     private protected bool IsSimulated => _rightOfWay is not null;
 
     private protected StreetMap Streets => _rightOfWay!.Streets;

@@ -102,6 +102,19 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
 
     protected internal override bool IsGone => _isRemoved;
 
+    /// <summary>Out of its lane, it holds the other lane from its tail to as far as it made sure was free when it pulled out.</summary>
+    protected internal override bool IsComingAt(Vector3 point)
+    {
+        if (!IsDriving || (_swerve == 0 && _swerveWanted == 0))
+        {
+            return false;
+        }
+
+        var (from, to) = (_distance - Length, MathF.Max(_passedAt, _distance) + OncomingRoom);
+        return IsInOtherLane(_leg.Street, point, from, to)
+            || IsInOtherLane(_leg.Next, point, from - _leg.Length, to - _leg.Length);
+    }
+
     /// <summary>Gives a car that has been switched off back to the simulation.</summary>
     public void Remove() => _isRemoved = !Transform.IsActiveSelf;
 
@@ -313,6 +326,15 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         }
 
         return true;
+    }
+
+    /// <summary>Whether a point is in the lane that runs against a street, between two distances measured as the lane's are.</summary>
+    private bool IsInOtherLane(Street street, Vector3 point, float from, float to)
+    {
+        var offset = point - street.From.Position;
+        var along = Vector3.Dot(offset, street.Way.Direction()) - Streets.Profile.Edge;
+        var right = Vector3.Dot(offset, street.Way.Right().Direction());
+        return along > from && along < to && MathF.Abs(right + Streets.Profile.Lane) < Streets.Profile.Lane;
     }
 
     private bool IsNear(Vector3 position, Quaternion rotation) =>

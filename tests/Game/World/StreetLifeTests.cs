@@ -162,6 +162,51 @@ public sealed class StreetLifeTests : IDisposable
     }
 
     [Fact]
+    public void NoCarAppearsInTheOtherLaneAheadOfACarPassingAWreck()
+    {
+        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
+        var car = Cars.First(HasRoomToPass);
+        var (way, lane) = (car.Transform.Forward, car.Transform.Position);
+        var wreck = lane + way * 22;
+        _bot.Get<BrokenCarPool>().Spawn(wreck, car.Transform.Rotation);
+        var street = StreetOf(car);
+        _bot.Until(
+            "the car pulls out to pass the wreck",
+            () => Vector3.Dot(car.Transform.Position - lane, car.Transform.Right) < -1.5f,
+            seconds: 10
+        );
+
+        // Of the other lane just past the wreck, the place farthest from every car, where only the passer's way is in question.
+        var traffic = _bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>();
+        var oncoming = street.Reversed;
+        var along = Enumerable
+            .Range(0, 30)
+            .Select(metres => oncoming.Length - Vector3.Dot(wreck - street.From.Position, way) - 6 - metres)
+            .MaxBy(metres =>
+                Cars.Min(other => Vector3.Distance(other.Transform.Position, oncoming.Point(metres, 1.9f)))
+            );
+        Assert.True(
+            Cars.All(other =>
+                Vector3.Distance(other.Transform.Position, oncoming.Point(along, 1.9f)) > traffic.Settings.Spacing
+            ),
+            "the other lane past the wreck is too busy to tell"
+        );
+        Assert.False(traffic.HasRoomFor(oncoming, along), "a car may appear in the way of the passer");
+    }
+
+    /// <summary>The street that a car on an open stretch drives down, from the junction behind it.</summary>
+    private static Street StreetOf(TrafficVehicle car)
+    {
+        var behind = CityPlan.Island.Streets.Junctions.MinBy(junction =>
+            Vector3.Distance(junction.Position, car.Transform.Position - car.Transform.Forward * 14)
+        )!;
+        return new Street(
+            behind,
+            Enum.GetValues<Compass>().First(way => Vector3.Dot(way.Direction(), car.Transform.Forward) > 0.9f)
+        );
+    }
+
+    [Fact]
     public void CarsBehindAWreckInABusyStreetWaitOnlyForTheOtherLaneToClear()
     {
         _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
