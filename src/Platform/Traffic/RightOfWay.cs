@@ -15,6 +15,10 @@ public sealed class RightOfWay(StreetMap streets)
     internal void Join(Junction junction, TrafficAgent agent, Passage passage) =>
         _queues[junction.Index].Add((agent, passage));
 
+    /// <summary>Changes the way that an agent in the queue means to take, keeping its place.</summary>
+    internal void Change(Junction junction, TrafficAgent agent, Passage passage) =>
+        _queues[junction.Index][PlaceOf(junction, agent)] = (agent, passage);
+
     internal void Leave(Junction junction, TrafficAgent agent) =>
         _queues[junction.Index].RemoveAt(PlaceOf(junction, agent));
 
@@ -60,7 +64,8 @@ public sealed class RightOfWay(StreetMap streets)
 }
 
 /// <summary>A way through a junction: a car's from one arm to another, or a walker's across a single arm.</summary>
-internal readonly record struct Passage(Compass From, Compass To)
+/// <param name="IsAlone">It is taken on the wrong side of the road, so it meets every other way.</param>
+internal readonly record struct Passage(Compass From, Compass To, bool IsAlone = false)
 {
     public bool IsOnFoot => From == To;
 
@@ -69,7 +74,9 @@ internal readonly record struct Passage(Compass From, Compass To)
     public static Passage Across(Compass arm) => new(arm, arm);
 
     public bool Meets(Passage other) =>
-        (IsOnFoot, other.IsOnFoot) switch
+        IsAlone
+        || other.IsAlone
+        || (IsOnFoot, other.IsOnFoot) switch
         {
             (true, true) => false,
             (true, false) => From == other.From || From == other.To,

@@ -40,6 +40,19 @@ public abstract class TrafficAgent : Component
         _rightOfWay!.Join(junction, this, passage);
     }
 
+    /// <summary>Queues at a junction, or keeps its place in the queue there with another way through it.</summary>
+    private protected void Reroute(Junction junction, Passage passage)
+    {
+        if (_queuedAt == junction)
+        {
+            _rightOfWay!.Change(junction, this, passage);
+        }
+        else
+        {
+            QueueAt(junction, passage);
+        }
+    }
+
     private protected void LeaveQueue()
     {
         if (_queuedAt is not null)

@@ -250,24 +250,30 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         && collider.Transform.FindInParents<TrafficVehicle>() is not { IsDriving: true };
 
     /// <summary>
-    /// Sets out to pass what stands at a distance along its lane, when it can be back in its lane before the junction's
-    /// stop line and the other lane is free for as far as oncoming traffic drives meanwhile. Beyond the lane's end its
-    /// path crosses the junction, so traffic in the junction keeps it waiting too.
+    /// Sets out to pass what stands at a distance along its lane, when the other lane is free for as far as oncoming
+    /// traffic drives meanwhile. If it cannot be back in its lane before the junction's stop line, it crosses the
+    /// junction on the other lane instead, alone, once nobody is ahead of it there, and goes back to its lane beyond.
+    /// Beyond the lane's end its path crosses the junction, so traffic in the junction keeps it waiting too.
     /// </summary>
-    private bool TryPass(float distance)
+    private void TryPass(float distance)
     {
         var end = distance + PassingRoom;
         var offset = 2 * Streets.Profile.Lane;
-        if (
-            end + ReturningRoom > _leg.LaneLength - Length / 2 - StoppingGap
-            || !IsFree(_distance, end + OncomingRoom, offset)
-        )
+        if (end + ReturningRoom <= _leg.LaneLength - Length / 2 - StoppingGap)
         {
-            return false;
+            if (IsFree(_distance, end + OncomingRoom, offset))
+            {
+                (_swerveWanted, _passedAt) = (offset, end);
+            }
+
+            return;
         }
 
-        (_swerveWanted, _passedAt) = (offset, end);
-        return true;
+        Reroute(_leg.Street.To, _leg.Passage with { IsAlone = true });
+        if (HasRightOfWay && IsFree(_distance, _leg.Length + ExitRoom, offset))
+        {
+            (_swerveWanted, _passedAt) = (offset, _leg.Length);
+        }
     }
 
     /// <summary>
@@ -277,7 +283,7 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     /// </summary>
     private void LookThroughJunction()
     {
-        if (!IsQueued || _distance + Length / 2 > _leg.LaneLength || !IsBlockedBeyondLane(_leg))
+        if (!IsQueued || _swerveWanted != 0 || _distance + Length / 2 > _leg.LaneLength || !IsBlockedBeyondLane(_leg))
         {
             return;
         }
@@ -347,7 +353,7 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         _roomAhead -= step;
         if (_distance >= _leg.Length)
         {
-            _distance -= _leg.Length;
+            (_distance, _passedAt) = (_distance - _leg.Length, _passedAt - _leg.Length);
             _leg = Leg.Along(_leg.Next, Streets.Profile);
             _isLeavingJunction = true;
         }

@@ -143,32 +143,28 @@ public sealed class StreetLifeTests : IDisposable
         Assert.True(beyond < 2, $"a crate at {speed} m/s flew on {beyond:0.0} m past the man it struck");
     }
 
-    [Fact]
-    public void TrafficDrivesRoundAWreckInItsLane()
+    [Theory]
+    [InlineData(22, 12)]
+    [InlineData(48, 30)] // in the last metres before a junction, where it cannot be back in its lane before the stop line
+    public void TrafficDrivesRoundAWreckInItsLane(float ahead, float seconds)
     {
-        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
-        var car = Cars.First(HasRoomToPass);
-        var way = car.Transform.Forward;
-        var ahead = car.Transform.Position + way * 22;
-        _bot.Get<BrokenCarPool>().Spawn(ahead, car.Transform.Rotation);
+        var (car, way, _, wreck) = WreckAhead(ahead);
 
-        _bot.Seconds(12);
-
-        var passed = Vector3.Dot(car.Transform.Position - ahead, way);
-        Assert.True(
-            car.IsDriving && passed > 5,
-            $"the car is {-passed:0.0} m short of the wreck that it should have passed"
+        // Past the wreck, it soon leaves the street and may be sent elsewhere, so it is caught as it goes by.
+        _bot.Until(
+            "the car drives past the wreck",
+            () =>
+                car.IsDriving
+                && Vector3.Dot(car.Transform.Position - wreck, way) > 5
+                && Vectors.FlatDistance(car.Transform.Position, wreck) < 25,
+            seconds
         );
     }
 
     [Fact]
     public void NoCarAppearsInTheOtherLaneAheadOfACarPassingAWreck()
     {
-        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
-        var car = Cars.First(HasRoomToPass);
-        var (way, lane) = (car.Transform.Forward, car.Transform.Position);
-        var wreck = lane + way * 22;
-        _bot.Get<BrokenCarPool>().Spawn(wreck, car.Transform.Rotation);
+        var (car, way, lane, wreck) = WreckAhead(22);
         var street = StreetOf(car);
         _bot.Until(
             "the car pulls out to pass the wreck",
@@ -194,6 +190,16 @@ public sealed class StreetLifeTests : IDisposable
         Assert.False(traffic.HasRoomFor(oncoming, along), "a car may appear in the way of the passer");
     }
 
+    /// <summary>A car under way on an open stretch, 14 m past a junction, and a wreck put so many metres ahead of it in its lane.</summary>
+    private (TrafficVehicle Car, Vector3 Way, Vector3 Lane, Vector3 Wreck) WreckAhead(float metres)
+    {
+        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
+        var car = Cars.First(HasRoomToPass);
+        var (way, lane) = (car.Transform.Forward, car.Transform.Position);
+        _bot.Get<BrokenCarPool>().Spawn(lane + way * metres, car.Transform.Rotation);
+        return (car, way, lane, lane + way * metres);
+    }
+
     /// <summary>The street that a car on an open stretch drives down, from the junction behind it.</summary>
     private static Street StreetOf(TrafficVehicle car)
     {
@@ -209,11 +215,7 @@ public sealed class StreetLifeTests : IDisposable
     [Fact]
     public void CarsBehindAWreckInABusyStreetWaitOnlyForTheOtherLaneToClear()
     {
-        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
-        var first = Cars.First(HasRoomToPass);
-        var (way, lane) = (first.Transform.Forward, first.Transform.Position);
-        var wreck = lane + way * 22;
-        _bot.Get<BrokenCarPool>().Spawn(wreck, first.Transform.Rotation);
+        var (_, way, _, wreck) = WreckAhead(22);
 
         var longest = 0f;
         _bot.During(
