@@ -9,6 +9,7 @@ using Game.Missions.Level;
 using Game.World.Driving;
 using Game.World.Pedestrians.Battles;
 using Game.World.Pursuit;
+using Game.World.Traffic;
 using Platform.Input;
 using Platform.Physics;
 
@@ -140,6 +141,23 @@ public sealed class DrivingTests : IDisposable
         Assert.True(battle.Started);
         Assert.Equal(2, _bot.Get<PedestrianEnemiesContainer>().Items.Count);
         Assert.IsType<WaveState>(_bot.Get<JusticeStateMachine>().CurrentState);
+    }
+
+    [Fact]
+    public void ALampThatHeDrivesThroughFallsInTheStreetAndNotOnHisRoof()
+    {
+        _bot.UnlockDriving().Start();
+        _bot.Get<ITrafficSystemController>().Disable();
+        var lamp = CityTemplate
+            .Fixtures.Where(fixture => fixture.Fitting == FittingKind.Lamp)
+            .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, CityPlaces.BankForecourt.Centre))
+            .Footprint.Centre;
+
+        _bot.RunVanAt(new Vector3(lamp.X - 30, 0, lamp.Z), lamp.X - 7, "the van is about to hit the lamp");
+        _bot.During(1.5f, () => _bot.Steer(Vector2.UnitY));
+
+        var fallen = _bot.Engine.Scene.Live<Rigidbody>().ToList().Find(body => body.Transform.Name == "Fallen Lamp")!;
+        Assert.True(fallen.Transform.Position.Y < 0.8f, $"the lamp rides on the van at {fallen.Transform.Position}");
     }
 
     private void GetIn()

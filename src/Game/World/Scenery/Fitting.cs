@@ -19,6 +19,9 @@ public sealed class Fitting(FittingSettings settings) : Component
     /// <summary>Metres per second upward that the blow lifts it off its foot.</summary>
     private const float Lift = 1.5f;
 
+    /// <summary>Degrees off the blow's line, to the side of the car that it stood on, that it falls, so that it falls clear of the car.</summary>
+    private const float Glance = 30;
+
     private bool _isDown;
 
     /// <param name="car">What struck it.</param>
@@ -34,11 +37,16 @@ public sealed class Fitting(FittingSettings settings) : Component
         _isDown = true;
         var kept = car.Mass / (car.Mass + settings.Mass);
         car.Velocity = velocity * kept;
-        // It sets off one frame along its flight, clear of the bumper that it stood against.
-        var flight = blow * (kept * Flight) + Vector3.Up * Lift;
+        var side = Vector3.Dot(Transform.Position - car.Position, Vector3.Cross(Vector3.Up, blow)) < 0 ? -1 : 1;
+        var way = Rotations.Yaw(side * Glance) * blow;
+        var spin = Vector3.Cross(Vector3.Up, way) * TippingRate;
+        // It tips over its foot, which the bumper drives on, rather than over its middle, whose foot would swing back
+        // under the car and tip it onto the roof. It sets off one frame along its flight, clear of the bumper.
+        var fromFoot = Transform.Up * (Transform.Get<BoxCollider>().Size.Y / 2);
+        var flight = way * (kept * Flight) + Vector3.Up * Lift + Vector3.Cross(spin, fromFoot);
         var fallen = Fall(flight * Engine.FrameSeconds);
         fallen.Velocity = flight;
-        fallen.AngularVelocity = Vector3.Cross(Vector3.Up, blow) * TippingRate;
+        fallen.AngularVelocity = spin;
     }
 
     // What stands is scenery, drawn and solid as such; what falls is a new body that looks the same.
