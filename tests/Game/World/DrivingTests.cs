@@ -148,12 +148,7 @@ public sealed class DrivingTests : IDisposable
     {
         _bot.UnlockDriving().Start();
         _bot.Get<ITrafficSystemController>().Disable();
-        var lamp = CityTemplate
-            .Fixtures.Where(fixture => fixture.Fitting == FittingKind.Lamp)
-            .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, CityPlaces.BankForecourt.Centre))
-            .Footprint.Centre;
-
-        _bot.RunVanAt(new Vector3(lamp.X - 30, 0, lamp.Z), lamp.X - 7, "the van is about to hit the lamp");
+        _bot.RunVanAtALamp("the van is about to hit the lamp");
         _bot.During(1.5f, () => _bot.Steer(Vector2.UnitY));
 
         var fallen = _bot.Engine.Scene.Live<Rigidbody>().ToList().Find(body => body.Transform.Name == "Fallen Lamp")!;

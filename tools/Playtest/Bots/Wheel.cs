@@ -1,3 +1,4 @@
+using Content.City;
 using Content.Models.Vehicles;
 using Content.Templates;
 using Game.World.Driving;
@@ -45,6 +46,17 @@ public static class Wheel
             bot.PlaceHero(road + new Vector3(-3, 0, -3), road);
             bot.GetIntoCar();
             bot.Until(what, () => bot.Car!.Transform.Position.X > shortOfX, 10, () => bot.Steer(Vector2.UnitY));
+        }
+
+        /// <summary>Runs the van at the street lamp nearest the bank from 30 m away, to 7 m short of it, and returns where the lamp stands.</summary>
+        public Vector3 RunVanAtALamp(string what)
+        {
+            var lamp = CityTemplate
+                .Fixtures.Where(fixture => fixture.Fitting == FittingKind.Lamp)
+                .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, CityPlaces.BankForecourt.Centre))
+                .Footprint.Centre;
+            bot.RunVanAt(new Vector3(lamp.X - 30, 0, lamp.Z), lamp.X - 7, what);
+            return lamp;
         }
 
         /// <summary>Drives straight at each point in turn, slowing down for it.</summary>

@@ -7,18 +7,11 @@ namespace Playtest.Scenarios;
 /// <summary>A van driven into a street lamp at speed knocks it down and drives on, slower; then a look along a furnished pavement.</summary>
 internal sealed class FurnitureScenario() : Scenario("furniture")
 {
-    private const float RunUp = 30;
-
     protected override void Play(Bot bot)
     {
         bot.UnlockDriving().Start();
         bot.Get<ITrafficSystemController>().Disable();
-        var lamp = CityTemplate
-            .Fixtures.Where(fixture => fixture.Fitting == FittingKind.Lamp)
-            .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, CityPlaces.BankForecourt.Centre))
-            .Footprint.Centre;
-        var road = new Vector3(lamp.X - RunUp, 0, lamp.Z);
-        bot.RunVanAt(road, lamp.X - 7, "the van is about to hit the lamp");
+        var lamp = bot.RunVanAtALamp("the van is about to hit the lamp");
         bot.Shot("van-driving-at-a-lamp");
         var speed = bot.Car!.Transform.Get<Rigidbody>().Velocity.X;
         bot.Seconds(0.5f);
