@@ -15,7 +15,7 @@ namespace Playtest.Scenarios;
 
 /// <summary>
 /// Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, the hero walking into the
-/// first boss, and that boss getting down from a roof.
+/// first boss, that boss getting down from a roof, and a rocket that a van stops.
 /// </summary>
 internal sealed class SolidScenario() : Scenario("solid")
 {
@@ -27,6 +27,7 @@ internal sealed class SolidScenario() : Scenario("solid")
         ThrowIntoACrowd(bot);
         WalkIntoTheFirstBoss(bot);
         GetDownFromARoof(bot);
+        HideBehindACar(bot);
     }
 
     /// <summary>A car comes upon a wreck in its lane a little way past a junction, and drives round it over the other lane.</summary>
@@ -161,5 +162,32 @@ internal sealed class SolidScenario() : Scenario("solid")
         bot.Check(MathF.Abs(boss.Transform.Position.Y - street.Y) < 0.05f, "the boss stands above or below the street");
         bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
         bot.Seconds(1);
+    }
+
+    /// <summary>
+    /// The hero stands in the band that the flyer fires its ground rockets from, with a van broadside close in front of
+    /// him; he only looks at the boss, and the van takes a shot meant for him.
+    /// </summary>
+    private static void HideBehindACar(Bot bot)
+    {
+        var boss = bot.Challenge(EntityType.IronMan, CityPlaces.FlyerArena.Centre);
+        var lair = boss.Transform.Position with { Y = 0 };
+        bot.PlaceHero(lair + Vector3.Left * 14.5f, lair);
+        bot.StandStill();
+        bot.Seconds(0.2f);
+        // The van stands broadside across the line from the boss to where the hero has settled.
+        var towards = Vectors.FlatDirection(bot.HeroPosition, lair);
+        var car = bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Van),
+            bot.HeroPosition.Flat() + towards * 3.5f,
+            Rotations.Look(new Vector3(-towards.Z, 0, towards.X))
+        );
+        var struck = false;
+        car.GetComponent<IDamageable>().OnDamaged += hit => struck |= hit.Source == boss;
+        var started = GameTime.Now;
+        bot.Until("a shot strikes the van", () => struck, 60, () => bot.Aim(boss.Transform.Position));
+        Console.WriteLine($"solid: a shot struck the van after {GameTime.Now - started:0.0} s");
+        bot.Shot("rocket-stopped-by-a-car");
+        bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
     }
 }
