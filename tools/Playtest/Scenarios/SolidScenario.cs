@@ -22,7 +22,8 @@ internal sealed class SolidScenario() : Scenario("solid")
     protected override void Play(Bot bot)
     {
         bot.UnlockDriving().Start();
-        PassAWreck(bot);
+        PassAWreck(bot, 22, "traffic-passing-a-wreck");
+        PassAWreck(bot, 48, "traffic-crossing-on-the-other-lane");
         RamACar(bot);
         ThrowIntoACrowd(bot);
         WalkIntoTheFirstBoss(bot);
@@ -30,8 +31,11 @@ internal sealed class SolidScenario() : Scenario("solid")
         HideBehindACar(bot);
     }
 
-    /// <summary>A car comes upon a wreck in its lane a little way past a junction, and drives round it over the other lane.</summary>
-    private static void PassAWreck(Bot bot)
+    /// <summary>
+    /// A car 14 m past a junction comes upon a wreck so far ahead in its lane, and drives round it over the other lane;
+    /// a wreck just before the next junction it passes on through the junction.
+    /// </summary>
+    private static void PassAWreck(Bot bot, float ahead, string shot)
     {
         var cars = bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>().Agents;
         bot.PlaceHero(CityPlaces.BruteArena.Centre, CityPlaces.BankForecourt.Centre);
@@ -45,15 +49,15 @@ internal sealed class SolidScenario() : Scenario("solid")
         bot.Until("a car is under way past a junction near by", () => cars.Any(IsPastAJunction), 60);
         var car = cars.First(IsPastAJunction);
         var way = car.Transform.Forward;
-        var wreck = car.Transform.Position + way * 22;
+        var wreck = car.Transform.Position + way * ahead;
         bot.Get<BrokenCarPool>().Spawn(wreck, car.Transform.Rotation);
         bot.PlaceHero(wreck + car.Transform.Right * 7 + way * 6, wreck - way * 6);
         bot.Until(
             "the car draws level with the wreck",
             () => Vector3.Dot(car.Transform.Position - wreck, way) > -1,
-            20
+            30
         );
-        bot.Shot("traffic-passing-a-wreck");
+        bot.Shot(shot);
         bot.Until("the car is past the wreck", () => Vector3.Dot(car.Transform.Position - wreck, way) > 6, 10);
     }
 
