@@ -58,6 +58,7 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     private float _roomAhead;
     private int _framesToLook;
     private bool _isLeavingJunction;
+    private bool _isWayOutFull;
     private bool _isRemoved;
     private float _swerve;
     private float _swerveWanted;
@@ -184,6 +185,7 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
             _framesToLook = FramesPerLook - 1;
             _roomAhead = LookAhead();
             LookThroughJunction();
+            _isWayOutFull = IsQueued && _distance + Length / 2 < _leg.LaneLength && IsWayOutFull();
         }
 
         var limit = SpeedLimit();
@@ -246,8 +248,11 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     /// <summary>Whether it stands still in the lane and is not traffic waiting its turn.</summary>
     private bool IsStranded(Collider collider) =>
         Passes.Contains(collider.Transform.Layer)
-        && (collider.Rigidbody is not { } other || other.Velocity.LengthSquared() < 1)
+        && IsStill(collider)
         && collider.Transform.FindInParents<TrafficVehicle>() is not { IsDriving: true };
+
+    private static bool IsStill(Collider collider) =>
+        collider.Rigidbody is not { } body || body.Velocity.LengthSquared() < 1;
 
     /// <summary>
     /// Sets out to pass what stands at a distance along its lane, when the other lane is free for as far as oncoming
@@ -320,6 +325,23 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
         return false;
     }
 
+    /// <summary>
+    /// Whether something stands just beyond the junction where it would leave it, so that it would have to stop in the
+    /// junction and hold up every other way through it. It then waits at the stop line instead.
+    /// </summary>
+    private bool IsWayOutFull()
+    {
+        for (var along = _leg.Length; along < _leg.Length + Length + StoppingGap; along += SensorSpacing)
+        {
+            if (BlockerAt(_leg.PointAt(along)) is { } blocker && IsStill(blocker))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether nothing that it stops for is on a stretch of its path, the given metres to the left of its lane.</summary>
     private bool IsFree(float from, float to, float offset)
     {
@@ -384,7 +406,9 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
             limit = MathF.Min(limit, SpeedToSlowTo(CorneringSpeed, toJunction));
         }
 
-        return HasRightOfWay ? limit : MathF.Min(limit, SpeedToSlowTo(0, toJunction - Length / 2 - StoppingGap));
+        return HasRightOfWay && !_isWayOutFull
+            ? limit
+            : MathF.Min(limit, SpeedToSlowTo(0, toJunction - Length / 2 - StoppingGap));
     }
 
     private static float SpeedToSlowTo(float speed, float distance) =>

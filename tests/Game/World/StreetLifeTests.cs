@@ -190,11 +190,18 @@ public sealed class StreetLifeTests : IDisposable
         Assert.False(traffic.HasRoomFor(oncoming, along), "a car may appear in the way of the passer");
     }
 
-    /// <summary>A car under way on an open stretch, 14 m past a junction, and a wreck put so many metres ahead of it in its lane.</summary>
-    private (TrafficVehicle Car, Vector3 Way, Vector3 Lane, Vector3 Wreck) WreckAhead(float metres)
+    /// <summary>A car under way on an open stretch, so many metres past a junction, and a wreck put so many metres ahead of it in its lane.</summary>
+    private (TrafficVehicle Car, Vector3 Way, Vector3 Lane, Vector3 Wreck) WreckAhead(
+        float metres,
+        float pastJunction = 14
+    )
     {
-        _bot.Until("a car is under way on an open stretch", () => Cars.Any(HasRoomToPass), seconds: 60);
-        var car = Cars.First(HasRoomToPass);
+        _bot.Until(
+            "a car is under way on an open stretch",
+            () => Cars.Any(car => IsPastAJunction(car, pastJunction)),
+            seconds: 60
+        );
+        var car = Cars.First(car => IsPastAJunction(car, pastJunction));
         var (way, lane) = (car.Transform.Forward, car.Transform.Position);
         _bot.Get<BrokenCarPool>().Spawn(lane + way * metres, car.Transform.Rotation);
         return (car, way, lane, lane + way * metres);
@@ -254,34 +261,71 @@ public sealed class StreetLifeTests : IDisposable
 
         var gone = Vector3.Dot(car.Transform.Position - junction.Position, -right);
         Assert.True(car.IsDriving && gone > 10, $"the car went {gone:0.0} m down the only free way");
-
-        bool IsNearingAJunction(TrafficVehicle vehicle) =>
-            vehicle.Speed > 6
-            && Vectors.FlatDistance(vehicle.Transform.Position, _bot.HeroPosition) < 70
-            && JunctionAhead(vehicle) is { } ahead
-            && Vectors.FlatDistance(ahead.Position, vehicle.Transform.Position) is > 25 and < 35
-            && ahead[Compass.East] is not null
-            && ahead[Compass.West] is not null
-            && ahead[Compass.North] is not null
-            && ahead[Compass.South] is not null;
-
-        static Junction? JunctionAhead(TrafficVehicle vehicle) =>
-            CityPlan.Island.Streets.Junctions.FirstOrDefault(junction =>
-                Vector3.Dot(junction.Position - vehicle.Transform.Position, vehicle.Transform.Forward) > 0
-                && Vectors.FlatDistance(
-                    junction.Position,
-                    vehicle.Transform.Position
-                        + vehicle.Transform.Forward
-                            * Vector3.Dot(junction.Position - vehicle.Transform.Position, vehicle.Transform.Forward)
-                ) < 3
-                && Vectors.FlatDistance(junction.Position, vehicle.Transform.Position) < 40
-            );
     }
 
-    private static bool HasRoomToPass(TrafficVehicle vehicle) =>
+    [Fact]
+    public void TrafficWaitsAtTheStopLineWhileEveryWayOutOfTheJunctionIsFull()
+    {
+        _bot.Until("a car nears a junction near by", () => Cars.Any(IsNearingAJunction), seconds: 60);
+        var car = Cars.First(IsNearingAJunction);
+        var junction = JunctionAhead(car)!;
+        // Somebody stands in the lane just beyond the junction on each way out, leaving no room for a car before him.
+        foreach (var exit in Enum.GetValues<Compass>().Select(way => way.Direction()))
+        {
+            var lane = Vector3.Cross(Vector3.Up, exit) * CityGrid.Profile.Lane;
+            _bot.Get<SimplePedestrianPool>().Spawn(junction.Position + exit * (CityGrid.Profile.Edge + 3) + lane);
+        }
+
+        var standing = new Dictionary<TrafficVehicle, float>();
+        var longest = 0f;
+        _bot.During(
+            20,
+            () =>
+            {
+                foreach (var other in Cars)
+                {
+                    var offset = (other.Transform.Position - junction.Position).Flat();
+                    var isIn = MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) < CityGrid.Profile.Edge;
+                    standing[other] =
+                        other is { IsDriving: true, Speed: < 0.1f } && isIn
+                            ? standing.GetValueOrDefault(other) + GameTime.Delta
+                            : 0;
+                    longest = MathF.Max(longest, standing[other]);
+                }
+            }
+        );
+
+        Assert.True(longest < 3, $"a car stood {longest:0.0} s in the junction, where it holds up every other way");
+    }
+
+    /// <summary>Whether a car near the hero is under way 25 to 35 m short of a junction of four streets.</summary>
+    private bool IsNearingAJunction(TrafficVehicle vehicle) =>
+        vehicle.Speed > 6
+        && Vectors.FlatDistance(vehicle.Transform.Position, _bot.HeroPosition) < 70
+        && JunctionAhead(vehicle) is { } ahead
+        && Vectors.FlatDistance(ahead.Position, vehicle.Transform.Position) is > 25 and < 35
+        && ahead[Compass.East] is not null
+        && ahead[Compass.West] is not null
+        && ahead[Compass.North] is not null
+        && ahead[Compass.South] is not null;
+
+    private static Junction? JunctionAhead(TrafficVehicle vehicle) =>
+        CityPlan.Island.Streets.Junctions.FirstOrDefault(junction =>
+            Vector3.Dot(junction.Position - vehicle.Transform.Position, vehicle.Transform.Forward) > 0
+            && Vectors.FlatDistance(
+                junction.Position,
+                vehicle.Transform.Position
+                    + vehicle.Transform.Forward
+                        * Vector3.Dot(junction.Position - vehicle.Transform.Position, vehicle.Transform.Forward)
+            ) < 3
+            && Vectors.FlatDistance(junction.Position, vehicle.Transform.Position) < 40
+        );
+
+    /// <summary>Whether a car is under way so many metres past the middle of a junction, give or take a metre and a half along its lane.</summary>
+    private static bool IsPastAJunction(TrafficVehicle vehicle, float metres) =>
         vehicle.Speed > 6
         && CityPlan.Island.Streets.Junctions.Any(junction =>
-            Vector3.Distance(junction.Position, vehicle.Transform.Position - vehicle.Transform.Forward * 14) < 4
+            Vector3.Distance(junction.Position, vehicle.Transform.Position - vehicle.Transform.Forward * metres) < 2.5f
         );
 
     [Fact]
