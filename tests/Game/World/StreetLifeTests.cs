@@ -29,8 +29,7 @@ public sealed class StreetLifeTests : IDisposable
 
     private List<Walker> Walkers => _bot.Engine.Scene.Live<Walker>().ToList();
 
-    private IReadOnlyList<TrafficVehicle> Cars =>
-        _bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>().Agents;
+    private IReadOnlyList<TrafficVehicle> Cars => _bot.Cars;
 
     public void Dispose() => _bot.Dispose();
 
@@ -148,7 +147,7 @@ public sealed class StreetLifeTests : IDisposable
     [InlineData(48, 30)] // in the last metres before a junction, where it cannot be back in its lane before the stop line
     public void TrafficDrivesRoundAWreckInItsLane(float ahead, float seconds)
     {
-        var (car, way, _, wreck) = WreckAhead(ahead);
+        var (car, way, _, wreck) = _bot.WreckAhead(ahead);
 
         // Past the wreck, it soon leaves the street and may be sent elsewhere, so it is caught as it goes by.
         _bot.Until(
@@ -164,7 +163,7 @@ public sealed class StreetLifeTests : IDisposable
     [Fact]
     public void NoCarAppearsInTheOtherLaneAheadOfACarPassingAWreck()
     {
-        var (car, way, lane, wreck) = WreckAhead(22);
+        var (car, way, lane, wreck) = _bot.WreckAhead(22);
         var street = StreetOf(car);
         _bot.Until(
             "the car pulls out to pass the wreck",
@@ -190,23 +189,6 @@ public sealed class StreetLifeTests : IDisposable
         Assert.False(traffic.HasRoomFor(oncoming, along), "a car may appear in the way of the passer");
     }
 
-    /// <summary>A car under way on an open stretch, so many metres past a junction, and a wreck put so many metres ahead of it in its lane.</summary>
-    private (TrafficVehicle Car, Vector3 Way, Vector3 Lane, Vector3 Wreck) WreckAhead(
-        float metres,
-        float pastJunction = 14
-    )
-    {
-        _bot.Until(
-            "a car is under way on an open stretch",
-            () => Cars.Any(car => IsPastAJunction(car, pastJunction)),
-            seconds: 60
-        );
-        var car = Cars.First(car => IsPastAJunction(car, pastJunction));
-        var (way, lane) = (car.Transform.Forward, car.Transform.Position);
-        _bot.Get<BrokenCarPool>().Spawn(lane + way * metres, car.Transform.Rotation);
-        return (car, way, lane, lane + way * metres);
-    }
-
     /// <summary>The street that a car on an open stretch drives down, from the junction behind it.</summary>
     private static Street StreetOf(TrafficVehicle car)
     {
@@ -222,7 +204,7 @@ public sealed class StreetLifeTests : IDisposable
     [Fact]
     public void CarsBehindAWreckInABusyStreetWaitOnlyForTheOtherLaneToClear()
     {
-        var (_, way, _, wreck) = WreckAhead(22);
+        var (_, way, _, wreck) = _bot.WreckAhead(22);
 
         var longest = 0f;
         _bot.During(
@@ -319,13 +301,6 @@ public sealed class StreetLifeTests : IDisposable
                         * Vector3.Dot(junction.Position - vehicle.Transform.Position, vehicle.Transform.Forward)
             ) < 3
             && Vectors.FlatDistance(junction.Position, vehicle.Transform.Position) < 40
-        );
-
-    /// <summary>Whether a car is under way so many metres past the middle of a junction, give or take a metre and a half along its lane.</summary>
-    private static bool IsPastAJunction(TrafficVehicle vehicle, float metres) =>
-        vehicle.Speed > 6
-        && CityPlan.Island.Streets.Junctions.Any(junction =>
-            Vector3.Distance(junction.Position, vehicle.Transform.Position - vehicle.Transform.Forward * metres) < 2.5f
         );
 
     [Fact]

@@ -22,8 +22,8 @@ internal sealed class SolidScenario() : Scenario("solid")
     protected override void Play(Bot bot)
     {
         bot.UnlockDriving().Start();
-        PassAWreck(bot, 22, "traffic-passing-a-wreck");
-        PassAWreck(bot, 48, "traffic-crossing-on-the-other-lane");
+        PassAWreck(bot, CityPlaces.BruteArena.Centre, 22, "traffic-passing-a-wreck");
+        PassAWreck(bot, CityPlaces.Crossroads, 48, "traffic-crossing-on-the-other-lane");
         RamACar(bot);
         ThrowIntoACrowd(bot);
         WalkIntoTheFirstBoss(bot);
@@ -32,30 +32,19 @@ internal sealed class SolidScenario() : Scenario("solid")
     }
 
     /// <summary>
-    /// A car 14 m past a junction comes upon a wreck so far ahead in its lane, and drives round it over the other lane;
-    /// a wreck just before the next junction it passes on through the junction.
+    /// Near a place, a car 14 m past a junction comes upon a wreck so far ahead in its lane, and drives round it over the
+    /// other lane; a wreck just before the next junction it passes on through the junction.
     /// </summary>
-    private static void PassAWreck(Bot bot, float ahead, string shot)
+    private static void PassAWreck(Bot bot, Vector3 place, float ahead, string shot)
     {
-        var cars = bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>().Agents;
-        bot.PlaceHero(CityPlaces.BruteArena.Centre, CityPlaces.BankForecourt.Centre);
+        bot.PlaceHero(place, CityPlaces.BankForecourt.Centre);
         bot.Seconds(2);
-        bool IsPastAJunction(TrafficVehicle car) =>
-            car.Speed > 6
-            && Vectors.FlatDistance(car.Transform.Position, bot.HeroPosition) < 40
-            && CityPlan.Island.Streets.Junctions.Any(junction =>
-                Vector3.Distance(junction.Position, car.Transform.Position - car.Transform.Forward * 14) < 4
-            );
-        bot.Until("a car is under way past a junction near by", () => cars.Any(IsPastAJunction), 60);
-        var car = cars.First(IsPastAJunction);
-        var way = car.Transform.Forward;
-        var wreck = car.Transform.Position + way * ahead;
-        bot.Get<BrokenCarPool>().Spawn(wreck, car.Transform.Rotation);
+        var (car, way, _, wreck) = bot.WreckAhead(ahead, reach: 80);
         bot.PlaceHero(wreck + car.Transform.Right * 7 + way * 6, wreck - way * 6);
         bot.Until(
             "the car draws level with the wreck",
             () => Vector3.Dot(car.Transform.Position - wreck, way) > -1,
-            30
+            60
         );
         bot.Shot(shot);
         bot.Until("the car is past the wreck", () => Vector3.Dot(car.Transform.Position - wreck, way) > 6, 10);
