@@ -143,11 +143,26 @@ public sealed class StreetLifeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(22, 12)]
-    [InlineData(48, 30)] // in the last metres before a junction, where it cannot be back in its lane before the stop line
-    public void TrafficDrivesRoundAWreckInItsLane(float ahead, float seconds)
+    [InlineData(22, 12, false)]
+    [InlineData(48, 30, false)] // in the last metres before a junction, where it cannot be back in its lane before the stop line
+    [InlineData(48, 30, true)] // and cars wait at the stop lines across the junction, for the car that crosses alone
+    public void TrafficDrivesRoundAWreckInItsLane(float ahead, float seconds, bool isWaitedFor)
     {
         var (car, way, _, wreck) = _bot.WreckAhead(ahead);
+        if (isWaitedFor)
+        {
+            var junction = CityPlan.Island.Streets.Junctions.MinBy(junction =>
+                Vector3.Distance(junction.Position, wreck + way * 18)
+            )!;
+            foreach (var exit in (Vector3[])[way, car.Transform.Right, -car.Transform.Right])
+            {
+                var stopLine =
+                    junction.Position
+                    + exit * (CityGrid.Profile.Edge + 4)
+                    - Vector3.Cross(Vector3.Up, exit) * CityGrid.Profile.Lane;
+                _bot.Game.Scope.Instantiate(() => CarTemplates.Parked(CarKind.Saloon), stopLine, Rotations.Look(-exit));
+            }
+        }
 
         // Past the wreck, it soon leaves the street and may be sent elsewhere, so it is caught as it goes by.
         _bot.Until(
