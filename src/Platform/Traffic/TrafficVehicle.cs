@@ -256,10 +256,10 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
 
     /// <summary>
     /// Sets out to pass what stands at a distance along its lane, when the other lane is free for as far as oncoming
-    /// traffic drives meanwhile. If it cannot be back in its lane before the junction's stop line, it crosses the stop
-    /// line on the other lane instead, alone, once nobody is ahead of it there, and goes back to its lane in the
-    /// junction, clear of those who wait for it at their stop lines beyond.
-    /// Beyond the lane's end its path crosses the junction, so traffic in the junction keeps it waiting too.
+    /// traffic drives meanwhile; beyond the lane's end its path crosses the junction, so traffic in the junction keeps
+    /// it waiting too. If it cannot be back in its lane before the junction's stop line, it crosses the stop line on
+    /// the other lane instead, alone, once nobody is ahead of it there, and goes back to its lane in the junction,
+    /// clear of those who wait for it at their stop lines beyond.
     /// </summary>
     private void TryPass(float distance)
     {
