@@ -178,7 +178,9 @@ internal sealed class SolidScenario() : Scenario("solid")
         var struck = false;
         car.GetComponent<IDamageable>().OnDamaged += hit => struck |= hit.Source == boss;
         var started = GameTime.Now;
-        bot.Until("a shot strikes the van", () => struck, 60, () => bot.Aim(boss.Transform.Position));
+        // He looks a little to the side of the boss, so that his own body does not hide where the shot strikes.
+        var aside = new Vector3(-towards.Z, 0, towards.X) * 6;
+        bot.Until("a shot strikes the van", () => struck, 60, () => bot.Aim(boss.Transform.Position + aside));
         Console.WriteLine($"solid: a shot struck the van after {GameTime.Now - started:0.0} s");
         bot.Shot("rocket-stopped-by-a-car");
         bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
