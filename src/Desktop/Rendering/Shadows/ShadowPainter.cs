@@ -27,6 +27,12 @@ internal sealed class ShadowPainter : IDisposable
         Rotations.Euler(90f, 0f, 0f).Inverted
     );
 
+    /// <summary>Metres: the lowest that a shadow can fall, a little under the sea.</summary>
+    private const float LowestShade = -3f;
+
+    /// <summary>How steeply a light's rays fall at the least, so that a low sun's shades still end.</summary>
+    private const float LeastFall = 0.1f;
+
     /// <summary>Keeps the coarse map's rim empty, and makes room for shadows that reach beyond what casts them.</summary>
     private static readonly Vector3 FarMargin = new(4f, 4f, 400f);
 
@@ -58,6 +64,7 @@ internal sealed class ShadowPainter : IDisposable
         var middle = view.Eye + view.Forward * NearLead;
         _near.Aim(worldToSun, Bounds.Around(Vector3.Transform(middle, worldToSun), NearBox));
         _overhead.Aim(WorldToOverhead, Bounds.Around(Vector3.Transform(middle, WorldToOverhead), OverheadBox));
+        var seen = new Frustum(view.WorldToClip);
         foreach (ref readonly var sighting in inRange)
         {
             if (!Casts(sighting.Renderer))
@@ -65,9 +72,15 @@ internal sealed class ShadowPainter : IDisposable
                 continue;
             }
 
+            // What stands behind the camera, or off to a side away from the sun, casts nothing that it sees.
+            var isSeenInSun = seen.Touches(ShadeOf(sighting.Bounds, view.Air.ToSun));
             if (sighting.Renderer.IsStatic)
             {
-                _near.Offer(sighting);
+                if (isSeenInSun)
+                {
+                    _near.Offer(sighting);
+                }
+
                 continue;
             }
 
@@ -76,8 +89,15 @@ internal sealed class ShadowPainter : IDisposable
             {
                 Mesh = sighting.Renderer.FarMesh ?? sighting.Mesh,
             };
-            _near.Offer(caster);
-            _overhead.Offer(caster);
+            if (isSeenInSun)
+            {
+                _near.Offer(caster);
+            }
+
+            if (seen.Touches(ShadeOf(caster.Bounds, Vector3.UnitY)))
+            {
+                _overhead.Offer(caster);
+            }
         }
 
         _near.Draw(_painter);
@@ -99,6 +119,13 @@ internal sealed class ShadowPainter : IDisposable
     }
 
     public void Dispose() => _atlas.Dispose();
+
+    /// <summary>The box in which a caster's shade can fall: itself, drawn out away from the light down to the lowest ground.</summary>
+    internal static Bounds ShadeOf(in Bounds caster, Vector3 toLight)
+    {
+        var away = toLight * (-MathF.Max(caster.Max.Y - LowestShade, 0f) / MathF.Max(toLight.Y, LeastFall));
+        return new Bounds(Vector3.Min(caster.Min, caster.Min + away), Vector3.Max(caster.Max, caster.Max + away));
+    }
 
     private static bool Casts(MeshRenderer renderer) =>
         renderer is { CastsShadow: true, Material.Blend: BlendMode.Opaque };
