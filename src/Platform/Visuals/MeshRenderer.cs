@@ -14,6 +14,12 @@ public class MeshRenderer(Mesh mesh) : Component
     /// <summary>Scenery that never moves or changes: its shadow is drawn once, and seen from any distance.</summary>
     public bool IsStatic { get; init; }
 
+    /// <summary>
+    /// Stands where it was put until it is destroyed, as a lamp does until a car knocks it over: its shadow is drawn with the
+    /// scenery's, though it is drawn as a moving thing.
+    /// </summary>
+    public bool StandsStill { get; init; }
+
     /// <summary>Metres from the camera beyond which it is not drawn.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 

@@ -2,9 +2,11 @@ using Content.City;
 using Content.Models.Props;
 using Content.Models.Vehicles;
 using Content.Templates;
+using Desktop.Rendering.Shadows;
 using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Platform.Physics;
+using Platform.Visuals;
 
 namespace Tests.Content.City;
 
@@ -61,6 +63,7 @@ public sealed class FurnitureTests : IDisposable
         );
         var car = parked.Transform.Get<Rigidbody>();
         _bot.Frames();
+        Assert.Equal(piece == "lamp", CastsFarShadow(middle));
         car.Velocity = way * Speed;
         var speeds = new List<float>();
         _bot.OnFrame += () => speeds.Add(Vector3.Dot(car.Velocity, way));
@@ -84,6 +87,10 @@ public sealed class FurnitureTests : IDisposable
             );
             var (before, after) = (speeds.Take(10).Max(), speeds.Skip(10).Take(30).Min());
             Assert.InRange(after, Speed * 0.5f, before * 0.97f);
+            Assert.False(
+                CastsFarShadow(middle) || CastsFarShadow(fallen.Transform.Position),
+                "what fell still shades the distance"
+            );
         }
     }
 
@@ -192,6 +199,15 @@ public sealed class FurnitureTests : IDisposable
     }
 
     /// <summary>The piece nearest the bank, told by its size.</summary>
+    /// <summary>Whether anything within a metre of a spot is drawn into the sun's shadow map of the scenery.</summary>
+    private bool CastsFarShadow(Vector3 spot) =>
+        _bot
+            .Engine.Scene.Live<MeshRenderer>()
+            .ToList()
+            .Exists(renderer =>
+                Vectors.FlatDistance(renderer.Transform.Position, spot) < 1f && ShadowPainter.CastsFar(renderer)
+            );
+
     private static Fixture Nearest(string piece) =>
         CityTemplate
             .Fixtures.Where(fixture =>

@@ -5,7 +5,8 @@ internal static class FittingModels
 {
     /// <summary>
     /// A lamp reaches up to the camera and gives way to it as crowns do; a hydrant is a detail seen close by. Neither is
-    /// static, since either may fall, and so all the lamps in sight are drawn at once, as props are.
+    /// static, since either may fall, and so all the lamps in sight are drawn at once, as props are; but a lamp stands still
+    /// until it falls, and then a new body takes its place, so its shadow is seen from afar as the scenery's is.
     /// </summary>
     public static MeshRenderer Look(FittingKind kind) =>
         kind switch
@@ -16,6 +17,7 @@ internal static class FittingModels
                 FarDistance = CityArt.DetailDistance,
                 DrawDistance = CityArt.TrimDistance,
                 Material = Material.Dissolving,
+                StandsStill = true,
             },
             _ => new MeshRenderer(Hydrant.Value) { DrawDistance = CityArt.DetailDistance, CastsShadow = false },
         };

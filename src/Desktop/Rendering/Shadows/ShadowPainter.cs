@@ -130,7 +130,8 @@ internal sealed class ShadowPainter : IDisposable
     private static bool Casts(MeshRenderer renderer) =>
         renderer is { CastsShadow: true, Material.Blend: BlendMode.Opaque };
 
-    private static bool CastsFar(MeshRenderer renderer) => renderer.IsStatic && Casts(renderer);
+    internal static bool CastsFar(MeshRenderer renderer) =>
+        (renderer.IsStatic || renderer.StandsStill) && Casts(renderer);
 
     private static int Fingerprint(LiveList<MeshRenderer> renderers)
     {
