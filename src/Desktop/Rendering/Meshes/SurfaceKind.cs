@@ -14,7 +14,7 @@ internal enum SurfaceKind
     Water = 16,
     Dissolving = 32,
 
-    /// <summary>Scenery near the camera, where shadows are worth more samples.</summary>
+    /// <summary>Scenery near the camera, which also takes the shade of moving things from straight above.</summary>
     Close = 64,
 
     /// <summary>For a shadow map.</summary>

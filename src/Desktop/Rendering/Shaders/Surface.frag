@@ -32,17 +32,12 @@ vec3 Moved(vec3 point, mat4 by)
 
 float Sunshine()
 {
+    // One filtered look-up, which compares four texels at once: a software rasteriser spends more on these than on anything else.
     vec3 outwards = abs(shadowPoint);
     vec3 point = max(max(outwards.x, outwards.y), outwards.z) < 0.997
         ? Moved(shadowPoint, nearToAtlas)
         : Moved(clamp(Moved(shadowPoint, nearToFar), -0.999, 0.999), farToAtlas);
-#ifdef CLOSE
-    // Two samples, most of a texel apart, round off the texels' corners.
-    vec3 apart = vec3(0.35 / vec2(textureSize(shadows, 0)), 0.0);
-    return (textureLod(shadows, point + apart, 0.0) + textureLod(shadows, point - apart, 0.0)) * 0.5;
-#else
     return textureLod(shadows, point, 0.0);
-#endif
 }
 
 // The share of the sky's light that gets past whatever stands over this spot.
