@@ -21,7 +21,11 @@ public sealed class TextLayout
     private const float ShrinkStep = 0.96f;
     private const float SmallestSize = 8;
 
-    private readonly List<Glyph> _glyphs = [];
+    /// <summary>Room for the short texts that change as the game goes, such as distances, sums and damage, so that one that gets
+    /// longer does not grow the list while it is drawn.</summary>
+    private const int GlyphsKept = 16;
+
+    private readonly List<Glyph> _glyphs = new(GlyphsKept);
     private readonly List<(int Start, int End, float Width)> _lines = [];
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);

@@ -85,6 +85,20 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void AShortTextThatGetsLongerIsArrangedAgainWithoutAllocating()
+    {
+        var layout = new TextLayout();
+        layout.Arrange("9 m", new Vector2(500f), 20f, TextAlignment.Centre, wraps: false);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        layout.Arrange("1250 m", new Vector2(500f), 20f, TextAlignment.Centre, wraps: false);
+        layout.Arrange("$ 1 250 000\n+125", new Vector2(500f), 20f, TextAlignment.Centre, wraps: false);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(16, layout.Glyphs.Length);
+    }
+
+    [Fact]
     public void ColourTagsPaintTheirWordsAndOtherBracketsAreText()
     {
         var layout = new TextLayout();
