@@ -1,4 +1,5 @@
 using Desktop.Rendering;
+using Desktop.Rendering.Meshes;
 using Platform.Visuals;
 
 namespace Tests.Desktop;
@@ -69,6 +70,29 @@ public sealed class FramingTests : EngineTest
         Assert.True(portrait.View.Eye.Z > 0f);
         Assert.InRange(mesh.Vertices.Max(vertex => MathF.Abs(OnPicture(portrait.View, vertex.Position).Y)), 0.9f, 1f);
     }
+
+    [Fact]
+    public void ScenerySurroundingTheEyeIsDrawnAfterTheHousesThatHideIt()
+    {
+        var eye = new Vector3(150f, 2f, 0f);
+        var hills = Scenery("Hills", Vector3.Zero, new Vector3(600f, 40f, 600f), castsShadow: false);
+        var house = Scenery("House", new Vector3(170f, 5f, 0f), new Vector3(10f), castsShadow: true);
+        var list = new DrawList();
+
+        list.AddSolid(Sighting.Of(hills, eye));
+        list.AddSolid(Sighting.Of(house, eye));
+
+        Assert.Equal([house, hills], list.Sorted().ToArray().Select(sighting => sighting.Renderer));
+    }
+
+    private static MeshRenderer Scenery(string name, Vector3 centre, Vector3 size, bool castsShadow) =>
+        new Transform(name).Add(
+            new MeshRenderer(new MeshBuilder().Box(Color.White, centre, size).Build())
+            {
+                IsStatic = true,
+                CastsShadow = castsShadow,
+            }
+        );
 
     private static Camera CameraLookingEast()
     {

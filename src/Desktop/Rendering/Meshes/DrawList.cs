@@ -12,11 +12,15 @@ internal sealed class DrawList
     private readonly List<Sighting> _sightings = new(SightingsKept);
     private readonly List<double> _order = new(SightingsKept);
 
-    /// <summary>Equal meshes meet, to be drawn at once; scenery follows from near to far, so that little is painted twice.</summary>
+    /// <summary>
+    /// Equal meshes meet, to be drawn at once; scenery follows from near to far, so that little is painted twice. Scenery goes by
+    /// the middle of its bounds, not their nearest point: the sea and the hills round the city, whose bounds hold the eye, come
+    /// after the streets and houses that hide most of them.
+    /// </summary>
     public void AddSolid(in Sighting sighting) =>
         Add(
             sighting,
-            sighting.Renderer.IsStatic ? SceneryOrder(sighting) : -1d - (uint)RuntimeHelpers.GetHashCode(sighting.Mesh)
+            sighting.Renderer.IsStatic ? sighting.MiddleDistance : -1d - (uint)RuntimeHelpers.GetHashCode(sighting.Mesh)
         );
 
     /// <summary>From far to near.</summary>
@@ -34,10 +38,6 @@ internal sealed class DrawList
         _sightings.Clear();
         _order.Clear();
     }
-
-    // Scenery that casts no shadow lies flat on other scenery, so it goes a little ahead of what it covers.
-    private static double SceneryOrder(in Sighting sighting) =>
-        sighting.Distance + (sighting.Renderer.CastsShadow ? 15d : 0d);
 
     private void Add(in Sighting sighting, double order)
     {
