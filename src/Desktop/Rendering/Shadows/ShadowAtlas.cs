@@ -32,16 +32,17 @@ internal sealed class ShadowAtlas : IDisposable
 
     public uint Texture { get; }
 
-    /// <summary>Clears one map's place, and draws into it from now on.</summary>
-    public void Begin(AtlasRegion region)
+    /// <summary>Clears a part of one map's place, and draws into that part alone until <see cref="End" />.</summary>
+    public void Begin(AtlasRegion region, AtlasRegion part)
     {
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport(region.Left, region.Bottom, region.Width, region.Height);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(region.Left, region.Bottom, region.Width, region.Height);
+        Rlgl.Scissor(part.Left, part.Bottom, part.Width, part.Height);
         Rlgl.ClearScreenBuffers();
-        Rlgl.DisableScissorTest();
     }
+
+    public void End() => Rlgl.DisableScissorTest();
 
     // This frees the attached texture too.
     public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);

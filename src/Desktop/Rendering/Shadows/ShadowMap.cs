@@ -7,6 +7,8 @@ internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
 {
     private readonly DrawList _casters = new();
     private Frustum _frustum;
+    private Frustum _whole;
+    private AtlasRegion? _part;
 
     /// <summary>Takes its box to the cube from -1 to 1.</summary>
     public Matrix4x4 WorldToBox { get; private set; } = Matrix4x4.Identity;
@@ -24,7 +26,33 @@ internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
         var centre = Vector3.Round(box.Center / texel) * texel;
         WorldToBox =
             worldToLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2f) / box.Size);
-        _frustum = new Frustum(WorldToBox);
+        _frustum = _whole = new Frustum(WorldToBox);
+    }
+
+    /// <summary>Keeps what is offered, and the next drawing, to the texels under a box of the world, with one to spare round them.</summary>
+    public void Narrow(in Bounds world)
+    {
+        var box = world.Transformed(WorldToBox);
+        var texels = new Vector2(region.Width, region.Height);
+        var (min, max) = (
+            (box.Min.AsVector2() + Vector2.One) / 2f * texels,
+            (box.Max.AsVector2() + Vector2.One) / 2f * texels
+        );
+        var low = Vector2.Clamp(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One, default, texels);
+        var high = Vector2.Clamp(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One, low, texels);
+        _part = new AtlasRegion(
+            region.Left + (int)low.X,
+            region.Bottom + (int)low.Y,
+            (int)(high.X - low.X),
+            (int)(high.Y - low.Y)
+        );
+        var half = (high - low) / texels;
+        var middle = (low + high) / texels - Vector2.One;
+        _frustum = new Frustum(
+            WorldToBox
+                * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0f)
+                * Matrix4x4.CreateScale(1f / MathF.Max(half.X, 1e-6f), 1f / MathF.Max(half.Y, 1e-6f), 1f)
+        );
     }
 
     public void Offer(in Sighting caster)
@@ -38,7 +66,9 @@ internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
     /// <summary>Draws what has been offered since it was aimed.</summary>
     public void Draw(MeshPainter painter)
     {
-        atlas.Begin(region);
+        atlas.Begin(region, _part ?? region);
         painter.DrawDepth(_casters, WorldToBox);
+        atlas.End();
+        (_part, _frustum) = (null, _whole);
     }
 }

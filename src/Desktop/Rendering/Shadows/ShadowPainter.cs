@@ -43,6 +43,9 @@ internal sealed class ShadowPainter : IDisposable
     private readonly ShadowMap _overhead;
     private (int Scenery, Vector3 ToSun)? _farDrawnFor;
 
+    /// <summary>What stands still in the coarse map, and where, so that when one is knocked down only its shade is drawn again.</summary>
+    private readonly List<(MeshRenderer Renderer, Bounds Bounds)> _standing = [];
+
     public ShadowPainter(MeshPainter painter)
     {
         _painter = painter;
@@ -57,8 +60,12 @@ internal sealed class ShadowPainter : IDisposable
         var state = (Fingerprint(renderers), view.Air.ToSun);
         if (_farDrawnFor != state)
         {
+            if (!RedrawsWhereStandingThingsWent(renderers, state))
+            {
+                DrawFar(renderers, worldToSun);
+            }
+
             _farDrawnFor = state;
-            DrawFar(renderers, worldToSun);
         }
 
         var middle = view.Eye + view.Forward * NearLead;
@@ -144,6 +151,48 @@ internal sealed class ShadowPainter : IDisposable
         return fingerprint;
     }
 
+    /// <summary>
+    /// Mends the coarse map where the shades of standing things that have gone fell, if nothing else has changed: a lamp that a car
+    /// knocks down would otherwise cost the whole map, a long hitch.
+    /// </summary>
+    private bool RedrawsWhereStandingThingsWent(LiveList<MeshRenderer> renderers, (int Scenery, Vector3 ToSun) state)
+    {
+        if (_farDrawnFor is not { } drawn || drawn.ToSun != state.ToSun)
+        {
+            return false;
+        }
+
+        var fingerprint = drawn.Scenery;
+        var shade = Bounds.Empty;
+        foreach (var (renderer, bounds) in _standing)
+        {
+            if (!renderer.Exists)
+            {
+                fingerprint ^= renderer.GetHashCode();
+                var one = ShadeOf(bounds, state.ToSun);
+                shade = shade.Including(one.Min).Including(one.Max);
+            }
+        }
+
+        if (fingerprint != state.Scenery)
+        {
+            return false;
+        }
+
+        _standing.RemoveAll(static standing => !standing.Renderer.Exists);
+        _far.Narrow(shade);
+        foreach (var renderer in renderers)
+        {
+            if (CastsFar(renderer))
+            {
+                _far.Offer(Sighting.Of(renderer, default) with { Mesh = renderer.Mesh });
+            }
+        }
+
+        _far.Draw(_painter);
+        return true;
+    }
+
     private void DrawFar(LiveList<MeshRenderer> renderers, Matrix4x4 worldToSun)
     {
         List<Sighting> scenery =
@@ -159,5 +208,9 @@ internal sealed class ShadowPainter : IDisposable
         _far.Aim(worldToSun, Bounds.Around(box.Center, box.Size + FarMargin));
         scenery.ForEach(caster => _far.Offer(caster));
         _far.Draw(_painter);
+        _standing.Clear();
+        _standing.AddRange(
+            scenery.Where(caster => caster.Renderer.StandsStill).Select(caster => (caster.Renderer, caster.Bounds))
+        );
     }
 }
