@@ -34,7 +34,8 @@ internal sealed class RoamScenario() : Scenario("roam")
         bot.Start().PlaceHero(new Vector3(-30f, 0f, -107.5f), facing: Route[0].Stop);
         var capsules = bot.Get<IVacuumCapsuleService>();
         capsules.Create(Yard, Vector3.Back, CapsuleTemplate.Capsules[0].CapsuleId);
-        var sightline = new Sightline(bot);
+        var figures = new NoviceFigures(bot);
+        var sightline = figures.Sightline;
         foreach (var (name, stop) in Route)
         {
             bot.WalkAsNovice(novice, stop);
@@ -42,7 +43,8 @@ internal sealed class RoamScenario() : Scenario("roam")
         }
 
         Console.WriteLine(
-            $"roam: hero hidden in {sightline.HiddenShare:P1} of {sightline.Frames} frames ({sightline.Losses})"
+            $"roam: hero hidden in {sightline.HiddenShare:P1} of {sightline.Frames} frames ({sightline.Losses}), "
+                + $"stopped by street furniture for {figures.StoppedByFurniture:0.0} s"
         );
         bot.Check(sightline.HiddenShare <= MostHidden, $"the hero was out of sight in {sightline.HiddenShare:P1}");
     }
