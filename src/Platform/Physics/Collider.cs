@@ -25,6 +25,9 @@ public abstract class Collider : Component
 
     public Rigidbody? Rigidbody => Body?.Rigidbody;
 
+    /// <summary>The box along the world's axes that holds the shape where it stood at the last step.</summary>
+    public Bounds Bounds => new(Shape.WorldBoundingBox.Min, Shape.WorldBoundingBox.Max);
+
     internal ColliderShape Shape { get; }
 
     /// <summary>Its place in the order in which its world's colliders were created.</summary>

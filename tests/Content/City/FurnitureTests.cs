@@ -94,16 +94,52 @@ public sealed class FurnitureTests : IDisposable
         }
     }
 
-    [Fact]
-    public void TheHeroWalkingIntoALampStopsAtIt()
+    [Theory]
+    [InlineData("lamp", 0f, true)]
+    [InlineData("lamp", 0.05f, true)]
+    [InlineData("lamp", -0.05f, true)]
+    [InlineData("tree", 0f, true)]
+    [InlineData("stall", 0f, false)]
+    public void TheHeroHoldingForwardEdgesRoundASlimUprightWithoutPassingThroughItButABroadPieceStopsHim(
+        string piece,
+        float offset,
+        bool edgesRound
+    )
     {
-        var lamp = Nearest("lamp").Footprint.Centre;
-        var start = lamp + Vector3.Left * 8;
-        _bot.PlaceHero(start, lamp);
+        var fixture = Nearest(piece);
+        var middle = fixture.Footprint.Centre;
+        var start = middle + Vector3.Left * 6 + Vector3.Forward * offset;
+        _bot.PlaceHero(start, middle);
+        var clearance = _bot.Hero.Transform.Get<CapsuleCollider>().Radius + fixture.Footprint.Width / 2;
+        var (nearest, farthest, slowest, fastest, side) = (float.MaxValue, float.MinValue, float.MaxValue, 0f, 0f);
 
-        _bot.During(3, () => _bot.HeadFor(lamp + Vector3.Right * 8));
+        _bot.During(
+            2,
+            () =>
+            {
+                _bot.HeadFor(start + Vector3.Right * 40);
+                var (distance, along) = (
+                    Vectors.FlatDistance(_bot.HeroPosition, middle),
+                    _bot.HeroPosition.X - middle.X
+                );
+                (nearest, fastest) = (MathF.Min(nearest, distance), MathF.Max(fastest, _bot.HeroSpeed));
+                slowest = distance < clearance + 1 ? MathF.Min(slowest, _bot.HeroSpeed) : slowest;
+                side = farthest < 0 && along >= 0 ? _bot.HeroPosition.Z - middle.Z : side;
+                farthest = MathF.Max(farthest, along);
+            }
+        );
 
-        Assert.True(_bot.HeroPosition.X < lamp.X, $"the hero walked through the lamp at {lamp}");
+        var met = $"the hero met the {piece} at {middle} {offset} m off its middle";
+        if (!edgesRound)
+        {
+            Assert.True(farthest < -fixture.Footprint.Width / 2, $"{met} and got {farthest:0.00} m past its middle");
+            return;
+        }
+
+        Assert.True(farthest > clearance, $"{met} and got no further than {farthest:0.00} m past its middle");
+        Assert.True(nearest > clearance, $"{met} and came {nearest:0.00} m from its middle");
+        Assert.True(slowest > fastest / 3, $"{met} and slowed from {fastest:0.0} to {slowest:0.0} m/s");
+        Assert.True(MathF.Sign(side) == MathF.Sign(offset) || offset == 0, $"{met} and went round its far side");
     }
 
     [Fact]

@@ -26,8 +26,13 @@ public sealed class CharacterHorizontalMover(
     /// <summary>The share of a step into somebody dead ahead that turns aside to take him round.</summary>
     private const float HeadOnSlip = 0.5f;
 
+    /// <summary>Metres before a slim upright at which he begins to turn aside from it.</summary>
+    private const float UprightLeeway = 0.5f;
+
     /// <summary>Bosses and people, whose bodies are moved by their brains and so do not push him by physics.</summary>
     private static readonly LayerMask Bodies = LayerMask.Of(Layers.Bosses, Layers.People);
+
+    private static readonly LayerMask Furniture = LayerMask.Of(Layers.Furniture);
 
     private readonly List<Collider> _touching = [];
 
@@ -56,7 +61,7 @@ public sealed class CharacterHorizontalMover(
             return;
         }
 
-        var step = KeepClearOfBodies(Steer(inputService.MoveDirection));
+        var step = TakeRoundUprights(KeepClearOfBodies(Steer(inputService.MoveDirection)));
         if (!applyHeightFromGround)
         {
             step.Y = body.Velocity.Y;
@@ -159,16 +164,49 @@ public sealed class CharacterHorizontalMover(
             }
 
             var away = Vectors.FlatDirection(other.Transform.Position, Hero.Position);
-            var closing = MathF.Max(-Vector3.Dot(step, away), 0f);
-            var aside = new Vector3(-away.Z, 0f, away.X);
-            aside = Vector3.Dot(step, aside) < 0f ? -aside : aside;
-
-            // What of his step would take him into the other is dropped, so that he slides along him; a share of it
-            // turns aside, so that he edges round even one dead ahead instead of stopping there.
-            step += (away + aside * HeadOnSlip) * closing + away * EasingOutSpeed;
+            step = TakeRound(step, away) + away * EasingOutSpeed;
         }
 
         return step;
+    }
+
+    /// <summary>
+    /// A lamp post, a trunk or anything else narrower than he is that his body is about to run into, he takes round as he
+    /// takes round a fighter, rather than catching on it; he begins to turn aside a little before it, so that he does not
+    /// jolt. What is broader, such as a stall, stops him.
+    /// </summary>
+    private Vector3 TakeRoundUprights(Vector3 step)
+    {
+        var body = Hero.Get<CapsuleCollider>();
+        var next = Hero.Position + step * GameTime.Delta;
+        var underside = body.Bounds.Min.Y;
+        Engine.Current.Physics.OverlapSphere(next, body.Radius * 2f + UprightLeeway, Furniture, _touching);
+        foreach (var piece in _touching)
+        {
+            var (bounds, size) = (piece.Bounds, piece.Bounds.Size);
+            // Going round the post's corners, not only its faces, keeps him off it all the way.
+            var berth = body.Radius + size.XZ.Length() / 2f;
+            var nearness = (berth + UprightLeeway - Vectors.FlatDistance(next, bounds.Center)) / UprightLeeway;
+            if (MathF.Max(size.X, size.Z) < body.Radius * 2f && bounds.Max.Y > underside && nearness > 0f)
+            {
+                step = TakeRound(step, Vectors.FlatDirection(bounds.Center, Hero.Position), MathF.Min(nearness, 1f));
+            }
+        }
+
+        return step;
+    }
+
+    /// <summary>
+    /// The share of a step that would take him towards something is dropped, so that he slides along it; some of that turns
+    /// aside, so that he edges round even one dead ahead instead of stopping there.
+    /// </summary>
+    /// <param name="away">The level way from the other's middle to his.</param>
+    private static Vector3 TakeRound(Vector3 step, Vector3 away, float share = 1f)
+    {
+        var closing = MathF.Max(-Vector3.Dot(step, away), 0f) * share;
+        var aside = new Vector3(-away.Z, 0f, away.X);
+        aside = Vector3.Dot(step, aside) < 0f ? -aside : aside;
+        return step + (away + aside * HeadOnSlip) * closing;
     }
 
     // A tween takes no notice of colliders, so the way ends at the first wall on it.
