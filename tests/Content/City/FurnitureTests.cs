@@ -95,20 +95,23 @@ public sealed class FurnitureTests : IDisposable
     }
 
     [Theory]
-    [InlineData("lamp", 0f, true)]
-    [InlineData("lamp", 0.05f, true)]
-    [InlineData("lamp", -0.05f, true)]
-    [InlineData("tree", 0f, true)]
-    [InlineData("stall", 0f, false)]
+    [InlineData("lamp", 0f, false, true)]
+    [InlineData("lamp", 0.05f, false, true)]
+    [InlineData("lamp", -0.05f, false, true)]
+    [InlineData("lamp", 0.05f, true, true)]
+    [InlineData("tree", 0f, false, true)]
+    [InlineData("stall", 0f, false, false)]
+    [InlineData("stall", 0f, true, false)]
     public void TheHeroHoldingForwardEdgesRoundASlimUprightWithoutPassingThroughItButABroadPieceStopsHim(
         string piece,
         float offset,
+        bool sprint,
         bool edgesRound
     )
     {
         var fixture = Nearest(piece);
         var middle = fixture.Footprint.Centre;
-        var start = middle + Vector3.Left * 6 + Vector3.Forward * offset;
+        var start = middle + Vector3.Left * (sprint ? 12 : 6) + Vector3.Forward * offset;
         _bot.PlaceHero(start, middle);
         var clearance = _bot.Hero.Transform.Get<CapsuleCollider>().Radius + fixture.Footprint.Width / 2;
         var (nearest, farthest, slowest, fastest, side) = (float.MaxValue, float.MinValue, float.MaxValue, 0f, 0f);
@@ -117,7 +120,7 @@ public sealed class FurnitureTests : IDisposable
             2,
             () =>
             {
-                _bot.HeadFor(start + Vector3.Right * 40);
+                _bot.HeadFor(start + Vector3.Right * 40, sprint);
                 var (distance, along) = (
                     Vectors.FlatDistance(_bot.HeroPosition, middle),
                     _bot.HeroPosition.X - middle.X
