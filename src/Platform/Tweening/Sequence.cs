@@ -8,8 +8,7 @@ public sealed class Sequence : Tween
     private float _lastAppendedAt;
     private float _position;
 
-    internal Sequence()
-        : base(Ease.Linear) { }
+    internal Sequence() { }
 
     public override float Duration => _duration;
 
@@ -33,7 +32,13 @@ public sealed class Sequence : Tween
     public Sequence Insert(float at, Tween tween)
     {
         tween.IsNested = true;
-        _parts.Insert(_parts.FindLastIndex(part => part.Start <= at) + 1, (at, tween));
+        var index = _parts.Count;
+        while (index > 0 && _parts[index - 1].Start > at)
+        {
+            index--;
+        }
+
+        _parts.Insert(index, (at, tween));
         _duration = MathF.Max(_duration, at + tween.TotalDuration);
         return this;
     }
@@ -70,5 +75,19 @@ public sealed class Sequence : Tween
         }
 
         base.Release();
+    }
+
+    private protected override void Clear(TweenRunner runner)
+    {
+        foreach (var (_, tween) in _parts)
+        {
+            if (!tween.IsKept)
+            {
+                runner.Recycle(tween);
+            }
+        }
+
+        _parts.Clear();
+        (_duration, _lastAppendedAt, _position) = (0f, 0f, 0f);
     }
 }

@@ -137,5 +137,5 @@ public static class TransformTweens
         T to,
         Func<T, T, float, T> blend,
         float duration
-    ) => new ValueTween<Transform, T>(transform, read, write, to, blend, duration).SetTarget(transform);
+    ) => ValueTween<Transform, T>.Start(transform, read, write, to, blend, duration).SetTarget(transform);
 }

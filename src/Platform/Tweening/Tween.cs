@@ -3,6 +3,8 @@ namespace Platform.Tweening;
 /// <summary>
 /// A change spread over time. It runs from the moment it is made, reads its start value when it first moves, and is
 /// killed by finishing, by <see cref="Kill"/> or by the destruction of its target. Await it with <see cref="Wait.For"/>.
+/// Once it has ended the engine uses it again for another tween, so whoever keeps one beyond its end keeps it with
+/// <see cref="Keep"/>.
 /// </summary>
 public abstract class Tween : IPending
 {
@@ -18,14 +20,11 @@ public abstract class Tween : IPending
     private float _elapsed;
     private bool _hasBegun;
     private bool _hasCompleted;
+    private bool _isKept;
 
-    private protected Tween(Ease ease)
-    {
-        Ease = ease;
-        Engine.Current.Tweens.Add(this);
-    }
+    private protected Tween() { }
 
-    public bool IsActive { get; private set; } = true;
+    public bool IsActive { get; private set; }
 
     /// <summary>The length of one loop, in seconds.</summary>
     public abstract float Duration { get; }
@@ -84,6 +83,16 @@ public abstract class Tween : IPending
     public Tween OnKill(Action callback)
     {
         _onKill += callback;
+        return this;
+    }
+
+    /// <summary>
+    /// Keeps it from being used again once it has ended, for an owner that holds on to it and may kill it or ask
+    /// after it later.
+    /// </summary>
+    public Tween Keep()
+    {
+        _isKept = true;
         return this;
     }
 
@@ -160,7 +169,27 @@ public abstract class Tween : IPending
         }
     }
 
+    /// <summary>Makes it new and running, with nothing of what it was before.</summary>
+    internal void Renew(Ease ease)
+    {
+        (_onUpdate, _onComplete, _onKill, _target, Tag) = (null, null, null, null, null);
+        (_loopType, _loops, _cycle, _elapsed) = (LoopType.Restart, 1, 0, 0f);
+        (_hasBegun, _hasCompleted, _isKept, IsNested, IsActive) = (false, false, false, false, true);
+        Ease = ease;
+    }
+
+    /// <summary>Lets go of what it moved and called, as it goes back to the runner.</summary>
+    internal void Forget(TweenRunner runner)
+    {
+        (_onUpdate, _onComplete, _onKill, _target, Tag) = (null, null, null, null, null);
+        Clear(runner);
+    }
+
+    internal bool IsKept => _isKept;
+
     private protected virtual void Begin() { }
+
+    private protected virtual void Clear(TweenRunner runner) { }
 
     private protected abstract void Apply(float progress);
 

@@ -1,15 +1,57 @@
 namespace Platform.Tweening;
 
-/// <summary>An engine's running tweens, advanced in the order in which they were made.</summary>
+/// <summary>
+/// An engine's running tweens, advanced in the order in which they were made, and the owner of the ended ones that wait
+/// to be used again, so that starting a tween in play allocates nothing.
+/// </summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    // A tween that has ended sits out one more advance before it is used again, so that every wait on it, in whatever
+    // phase of the frame, has seen it over.
+    private readonly List<Tween> _ended = [];
+    private readonly Dictionary<Type, Stack<Tween>> _spare = [];
+
+    /// <summary>A fresh tween of this kind, running from now.</summary>
+    public T Start<T>(Func<T> create, Ease ease)
+        where T : Tween
+    {
+        var tween = _spare.TryGetValue(typeof(T), out var spare) && spare.TryPop(out var kept) ? (T)kept : create();
+        tween.Renew(ease);
+        _tweens.Add(tween);
+        return tween;
+    }
 
     public void Advance(float gameSeconds)
     {
-        _tweens.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        foreach (var tween in _ended)
+        {
+            Recycle(tween);
+        }
+
+        _ended.Clear();
+        var running = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var tween = _tweens[i];
+            if (tween.IsNested)
+            {
+                // Its sequence drives it from now on, and gives it back with itself.
+                continue;
+            }
+
+            if (tween.IsActive)
+            {
+                _tweens[running++] = tween;
+            }
+            else if (!tween.IsKept)
+            {
+                _ended.Add(tween);
+            }
+        }
+
+        _tweens.RemoveRange(running, _tweens.Count - running);
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             try
@@ -46,6 +88,18 @@ internal sealed class TweenRunner
         }
 
         return false;
+    }
+
+    /// <summary>Takes back a tween that has ended, with the parts it drove, to be started again.</summary>
+    internal void Recycle(Tween tween)
+    {
+        tween.Forget(this);
+        if (!_spare.TryGetValue(tween.GetType(), out var spare))
+        {
+            _spare.Add(tween.GetType(), spare = new Stack<Tween>());
+        }
+
+        spare.Push(tween);
     }
 
     private static bool IsRunningFor(Tween tween, object owner) =>

@@ -3,7 +3,7 @@ namespace Platform.Tweening;
 /// <summary>Starts and kills tweens. Those that move objects are in <see cref="TransformTweens"/>.</summary>
 public static class Tweens
 {
-    public static Sequence Sequence() => new();
+    public static Sequence Sequence() => Engine.Current.Tweens.Start(static () => new Sequence(), Ease.Linear);
 
     public static Tween Value(float from, float to, float duration, Action<float> write) =>
         To(() => from, write, to, duration);
@@ -22,9 +22,9 @@ public static class Tweens
 
     /// <summary>A callback after some game time, which can be killed like any tween.</summary>
     public static Tween After(float seconds, Action callback) =>
-        new ValueTween<int, int>(0, static _ => 0, static (_, _) => { }, 0, static (_, _, _) => 0, seconds).OnComplete(
-            callback
-        );
+        ValueTween<int, int>
+            .Start(0, static _ => 0, static (_, _) => { }, 0, static (_, _, _) => 0, seconds)
+            .OnComplete(callback);
 
     /// <summary>Kills every tween that has this tag or this target.</summary>
     public static void Kill(object owner, bool complete = false) => Engine.Current.Tweens.Kill(owner, complete);
@@ -32,7 +32,7 @@ public static class Tweens
     public static bool IsRunning(object owner) => Engine.Current.Tweens.IsRunning(owner);
 
     private static Tween To<T>(Func<T> read, Action<T> write, T to, Func<T, T, float, T> blend, float duration) =>
-        new ValueTween<(Func<T> Read, Action<T> Write), T>(
+        ValueTween<(Func<T> Read, Action<T> Write), T>.Start(
             (read, write),
             static access => access.Read(),
             static (access, value) => access.Write(value),

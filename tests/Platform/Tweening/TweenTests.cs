@@ -96,4 +96,51 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(MathF.Sqrt(2f * Gravity * MathF.Max(rise + drop, 0f)), fastest, 0.3f);
         Assert.Equal(seconds, GameTime.Now, 1f / Engine.FramesPerSecond + 0.001f);
     }
+
+    [Fact]
+    public void AnEndedTweenIsUsedAgainWithoutAllocatingAndWithNothingOfItsLastRun()
+    {
+        var box = Spawn();
+        var allocated = 0L;
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var step = Tweens
+                .Sequence()
+                .Join(box.TweenLocalPosition(Vector3.Right * (run + 1), 0.5f))
+                .Join(box.TweenScale(2f, 0.5f))
+                .SetTag(this);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (run == 0)
+            {
+                step.OnComplete(() => _calls.Add("first run"));
+            }
+
+            Seconds(1f);
+            Assert.Equal(run + 1f, box.LocalPosition.X, 0.001f);
+        }
+
+        Assert.Equal(0L, allocated);
+        Assert.Equal(["first run"], _calls);
+    }
+
+    [Fact]
+    public void AKeptTweenStaysEndedWhileOthersAreStarted()
+    {
+        var (kept, other) = (Spawn(), Spawn());
+        var tween = kept.TweenPosition(Vector3.Up, 0.5f).Keep();
+        Seconds(1f);
+        for (var i = 0; i < 3; i++)
+        {
+            other.TweenPosition(Vector3.Right * (i + 1), 0.5f);
+            Seconds(1f);
+        }
+
+        var last = other.TweenPosition(Vector3.Left, 1f);
+        tween.Kill();
+        Seconds(2f);
+        Assert.False(tween.IsActive);
+        Assert.Equal(Vector3.Left, other.Position);
+        Assert.False(last.IsActive);
+    }
 }

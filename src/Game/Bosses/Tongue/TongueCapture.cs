@@ -67,7 +67,7 @@ public sealed class TongueCapture(
                     bone.TweenPath([.. Enumerable.Reverse(way), bone.Position], config.Duration, smooth: false)
                 );
         }
-        _animation = sequence;
+        _animation = sequence.Keep();
     }
 
     public void Clear()

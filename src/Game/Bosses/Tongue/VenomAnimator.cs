@@ -70,7 +70,8 @@ public sealed class VenomAnimator(BigBossAnimator animator, TongueCapture tongue
             .Sequence()
             .AppendInterval(HandStretchConfig.BeforeScaleDelay / pace)
             .Append(Hand.TweenScale(Vector3.One with { Y = HandStretchConfig.ScaleEndValue }, seconds))
-            .Append(Hand.TweenScale(Vector3.One, seconds));
+            .Append(Hand.TweenScale(Vector3.One, seconds))
+            .Keep();
     }
 
     /// <summary>The body holds its pose until the capture is cleared.</summary>

@@ -63,7 +63,8 @@ public sealed class LegRiggingTargetMover(LegRigConfig config, BodyMover bodyMov
         {
             _moveToCenter = Transform
                 .TweenLocalPosition(center.LocalPosition, SwingBackSeconds)
-                .SetEase(Ease.OutElastic);
+                .SetEase(Ease.OutElastic)
+                .Keep();
         }
     }
 

@@ -97,9 +97,10 @@ public sealed class CinematicCameraManager(
             .Append(Zoom(cameraService.CurrentFOV, WideFOV, 0.25f))
             .Append(Zoom(WideFOV, 40f, 0.25f))
             .AppendCallback(() => cameraService.Shake(4f, 1.5f))
-            .Append(Zoom(40f, 30f, 1.5f));
+            .Append(Zoom(40f, 30f, 1.5f))
+            .Keep();
 
-    private void SuperAttackStarted() => _zoom = Zoom(cameraService.CurrentFOV, WideFOV, 0.2f);
+    private void SuperAttackStarted() => _zoom = Zoom(cameraService.CurrentFOV, WideFOV, 0.2f).Keep();
 
     private void SuperAttackFinished()
     {

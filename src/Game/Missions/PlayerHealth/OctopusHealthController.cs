@@ -132,7 +132,7 @@ public sealed class OctopusHealthController(
     private void RegenerateIn(float seconds)
     {
         StopRegeneration();
-        _nextRegeneration = Tweens.After(seconds, Regenerate);
+        _nextRegeneration = Tweens.After(seconds, Regenerate).Keep();
     }
 
     private void StopRegeneration() => _nextRegeneration?.Kill();

@@ -40,7 +40,7 @@ public class EnemyPool(EntityPolledFactory factory) : Pool<IEntity>(factory.Crea
     {
         if (!_pendingReturns.ContainsKey(entity))
         {
-            _pendingReturns[entity] = Tweens.After(ReturnSeconds, () => Despawn(entity)).SetTarget(entity);
+            _pendingReturns[entity] = Tweens.After(ReturnSeconds, () => Despawn(entity)).SetTarget(entity).Keep();
         }
     }
 }
