@@ -1,12 +1,16 @@
 namespace Platform.Audio;
 
-/// <summary>Plays a clip, and any number of one-shots, from its object. It falls silent when disabled.</summary>
+/// <summary>
+/// Plays a clip, and any number of one-shots, from its object. It falls silent when disabled. It keeps the voices that
+/// have ended, to play the next sounds with.
+/// </summary>
 public sealed class AudioSource : Component, IUpdate
 {
     // How much quieter it gets with distance: 1 would halve it with every doubling, this takes off about 4 dB.
     private const float Rolloff = 0.7f;
 
     private readonly List<Voice> _voices = [];
+    private readonly Stack<Voice> _ended = [];
     private Voice? _clipVoice;
 
     public AudioClip? Clip { get; set; }
@@ -40,25 +44,28 @@ public sealed class AudioSource : Component, IUpdate
     /// </summary>
     public void Play(float fadeSeconds = 0f)
     {
-        if (_clipVoice is not null && fadeSeconds <= 0f)
+        if (_clipVoice is not null && fadeSeconds <= 0f && _voices.Remove(_clipVoice))
         {
-            _voices.Remove(_clipVoice);
+            _ended.Push(_clipVoice);
         }
 
         _clipVoice?.FadeTo(0f, fadeSeconds);
-        _clipVoice = Clip is null
-            ? null
-            : Return(Clip, fadeSeconds) ?? Begin(new Voice(Clip, 1f, Loop, 1f, fadeSeconds));
+        _clipVoice = Clip is null ? null : Return(Clip, fadeSeconds) ?? Begin(Clip, 1f, Loop, 1f, fadeSeconds);
     }
 
     public void PlayOneShot(AudioClip clip, float volume = 1f, float pitch = 1f) =>
-        Begin(new Voice(clip, volume, loops: false, pitch, fadeInSeconds: 0f));
+        Begin(clip, volume, loops: false, pitch, fadeInSeconds: 0f);
 
     /// <summary>Given a fade, it is still playing until the fade ends.</summary>
     public void Stop(float fadeSeconds = 0f)
     {
         if (fadeSeconds <= 0f)
         {
+            foreach (var voice in _voices)
+            {
+                _ended.Push(voice);
+            }
+
             _voices.Clear();
         }
 
@@ -78,6 +85,7 @@ public sealed class AudioSource : Component, IUpdate
             if (!_voices[i].Advance(seconds))
             {
                 _clipVoice = _voices[i] == _clipVoice ? null : _clipVoice;
+                _ended.Push(_voices[i]);
                 _voices.RemoveAt(i);
             }
         }
@@ -116,8 +124,18 @@ public sealed class AudioSource : Component, IUpdate
         return null;
     }
 
-    private Voice Begin(Voice voice)
+    private Voice Begin(AudioClip clip, float volume, bool loops, float pitch, float fadeInSeconds)
     {
+        Voice voice;
+        if (_ended.TryPop(out var ended))
+        {
+            (voice = ended).Start(clip, volume, loops, pitch, fadeInSeconds);
+        }
+        else
+        {
+            voice = new Voice(clip, volume, loops, pitch, fadeInSeconds);
+        }
+
         if (IsLive)
         {
             _voices.Add(voice);

@@ -17,7 +17,7 @@ public sealed class Mixer
     private const float Inaudible = 1e-4f;
 
     private readonly Lock _gate = new();
-    private readonly Dictionary<Voice, (Channel Channel, int Pass)> _channels = [];
+    private readonly Dictionary<Voice, (Channel Channel, int Pass, long Serial)> _channels = [];
     private readonly List<Channel> _mixed = [];
     private readonly Stack<Channel> _spare = [];
     private readonly MasterBus _master = new();
@@ -43,7 +43,7 @@ public sealed class Mixer
                 Follow(source, engine.HasFocus ? source.GainAt(listener) : Vector2.Zero);
             }
 
-            foreach (var (voice, (_, pass)) in _channels)
+            foreach (var (voice, (_, pass, _)) in _channels)
             {
                 if (pass != _pass)
                 {
@@ -95,9 +95,11 @@ public sealed class Mixer
         for (var i = 0; i < source.Voices.Count; i++)
         {
             var voice = source.Voices[i];
+            // A voice that its source has started again since the last pass is a new sound on a channel of its own.
             ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_channels, voice, out var known);
+            known &= entry.Serial == voice.Serial;
             var channel = entry.Channel = known ? entry.Channel : PartnerOf(voice) ?? Open(voice);
-            entry.Pass = _pass;
+            (entry.Pass, entry.Serial) = (_pass, voice.Serial);
             channel.Add(gain * (voice.Volume * voice.Level), MathF.Max(source.Pitch * voice.Pitch, 0f), held, _pass);
         }
     }

@@ -167,6 +167,24 @@ public sealed class MixTests : EngineTest
         Assert.True(opening.X > 100f, $"{opening}");
     }
 
+    [Fact]
+    public void AOneShotPlayedAgainBetweenTwoMixesIsHeardFromItsBeginningWithoutAllocating()
+    {
+        StopMusic();
+        var opening = Tone("opening", 330f, t => t < 0.3f ? 0.3f : 0f);
+        var source = Spawn().Add(new AudioSource());
+        source.PlayOneShot(opening);
+        Assert.True(Energy(Record(0.5f)).X > 100f);
+
+        Frames(8 * Engine.FramesPerSecond);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        source.PlayOneShot(opening);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(Energy(Record(0.2f)).X > 100f, "heard from where the last one was left");
+        Assert.Equal(0L, allocated);
+    }
+
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(4f, 1f)]
