@@ -166,9 +166,9 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         var colliders = _watched[_watchedCount].Colliders;
         _watched[_watchedCount++] = (layers, colliders);
         colliders.Clear();
-        foreach (var body in bodies)
+        for (var i = 0; i < bodies.Count; i++)
         {
-            foreach (var collider in body.Colliders)
+            foreach (var collider in bodies[i].Colliders)
             {
                 if (collider.Shape.RigidBody is not null && layers.Contains(collider.Transform.Layer))
                 {

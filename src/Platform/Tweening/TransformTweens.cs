@@ -79,19 +79,8 @@ public static class TransformTweens
                 .SetEase(Ease.Linear);
 
         /// <summary>Jolts it about its local position, <paramref name="vibrato"/> times a second, and leaves it there.</summary>
-        public Tween ShakePosition(float duration, Vector3 strength, int vibrato = 10, bool fadeOut = true)
-        {
-            var jolts = Math.Max(2, (int)(vibrato * duration));
-            var offsets = new Vector3[jolts + 1];
-            for (var i = 1; i < jolts; i++)
-            {
-                offsets[i] = Chance.OnUnitSphere() * strength * (fadeOut ? 1f - (i - 1f) / jolts : 1f);
-            }
-
-            var path = new Spline(offsets, smooth: false);
-            return LocalPosition(transform, default, (from, _, t) => from + path.AtKnot(t * jolts), duration)
-                .SetEase(Ease.Linear);
-        }
+        public Tween ShakePosition(float duration, Vector3 strength, int vibrato = 10, bool fadeOut = true) =>
+            ShakeTween.Start(transform, duration, strength, vibrato, fadeOut);
     }
 
     private static float Arc(float hops) => 4f * (hops % 1f) * (1f - hops % 1f);

@@ -6,7 +6,32 @@ public static class Tweens
     public static Sequence Sequence() => Engine.Current.Tweens.Start(static () => new Sequence(), Ease.Linear);
 
     public static Tween Value(float from, float to, float duration, Action<float> write) =>
-        To(() => from, write, to, duration);
+        ValueTween<(float From, Action<float> Write), float>.Start(
+            (from, write),
+            static access => access.From,
+            static (access, value) => access.Write(value),
+            to,
+            float.Lerp,
+            duration
+        );
+
+    /// <summary>Moves a value of a subject through accessors that capture nothing, so that starting it allocates nothing.</summary>
+    public static Tween To<TSubject>(
+        TSubject subject,
+        Func<TSubject, float> read,
+        Action<TSubject, float> write,
+        float to,
+        float duration
+    ) => ValueTween<TSubject, float>.Start(subject, read, write, to, float.Lerp, duration);
+
+    /// <inheritdoc cref="To{TSubject}(TSubject, Func{TSubject, float}, Action{TSubject, float}, float, float)"/>
+    public static Tween To<TSubject>(
+        TSubject subject,
+        Func<TSubject, Vector3> read,
+        Action<TSubject, Vector3> write,
+        Vector3 to,
+        float duration
+    ) => ValueTween<TSubject, Vector3>.Start(subject, read, write, to, Vector3.Lerp, duration);
 
     public static Tween To(Func<float> read, Action<float> write, float to, float duration) =>
         To(read, write, to, float.Lerp, duration);

@@ -19,6 +19,7 @@ public sealed class CameraService(
     private readonly object _shakeTag = new();
     private CameraRigManager _spawnedCamera = null!;
     private CameraBrain _brain = null!;
+    private Action<float>? _setOffset;
     private float _shakeIntensity;
     private float _shakeEnd;
     private float _currentFov;
@@ -55,13 +56,12 @@ public sealed class CameraService(
     public void Punch(float strength)
     {
         Tweens.Kill(this);
+        _setOffset ??= offset => _currentFovOffset = offset;
         Tweens
             .Sequence()
-            .Append(Tweens.Value(_currentFovOffset, strength, PunchOutSeconds, SetOffset))
-            .Append(Tweens.Value(strength, 0f, PunchBackSeconds, SetOffset))
+            .Append(Tweens.Value(_currentFovOffset, strength, PunchOutSeconds, _setOffset))
+            .Append(Tweens.Value(strength, 0f, PunchBackSeconds, _setOffset))
             .SetTag(this);
-
-        void SetOffset(float offset) => _currentFovOffset = offset;
     }
 
     public async Task FocusAsync(float xAxisValue, float yAxisValue)

@@ -111,10 +111,16 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
     private void Wrapping(bool wrapping) => SetActive(!wrapping, activeRig: true);
 
     private Tween TweenOffset(Vector3 to, float seconds) =>
-        Tweens.To(() => _offset, offset => _offset = offset, to, seconds);
+        Tweens.To(this, static mover => mover._offset, static (mover, offset) => mover._offset = offset, to, seconds);
 
     private Tween TweenRigWeight(float to, float seconds) =>
-        Tweens.To(() => rig.Weight, weight => rig.Weight = _isRigLocked ? rig.Weight : weight, to, seconds);
+        Tweens.To(
+            (Mover: this, Rig: rig),
+            static body => body.Rig.Weight,
+            static (body, weight) => body.Rig.Weight = body.Mover._isRigLocked ? body.Rig.Weight : weight,
+            to,
+            seconds
+        );
 
     private void Damaged(DamageData damage)
     {

@@ -53,7 +53,8 @@ public abstract class TentacleState(Tentacle tentacle, HandRotator handRotator) 
     protected Wait Pose(Vector3 end, Vector3 middle, float seconds, Ease endEase = Ease.OutQuad) =>
         Play(End.TweenLocalPosition(end, seconds).SetEase(endEase), Middle.TweenLocalPosition(middle, seconds));
 
-    protected Tween Fold(float to, float seconds) => Tweens.To(() => Hand.Current, Hand.TryFoldFingers, to, seconds);
+    protected Tween Fold(float to, float seconds) =>
+        Tweens.To(Hand, static hand => hand.Current, static (hand, value) => hand.TryFoldFingers(value), to, seconds);
 
     protected void LookAlong(bool on) => handRotator.SetLookingToTentacleDirection(on);
 
