@@ -14,4 +14,7 @@ public static class Tasks
             Log.Error("A task failed", failure.InnerException);
         }
     }
+
+    /// <summary>Says where it is started that nobody awaits it: a <see cref="LoopTask"/> takes its own failure.</summary>
+    public static void Forget(this LoopTask task) { }
 }

@@ -38,6 +38,40 @@ public sealed class WaitTests : EngineTest
     }
 
     [Fact]
+    public void ALoopTaskKeepsItsStateForTheNextCallAndTakesItsOwnFailureAndCancellation()
+    {
+        var allocated = new long[2];
+        for (var round = 0; round < 2; round++)
+        {
+            var cancellation = new Cancellation();
+            var token = cancellation.Token;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 5; i++)
+            {
+                CountLater(fails: false, default).Forget();
+            }
+
+            CountLater(fails: true, default).Forget();
+            CountLater(fails: false, token).Forget();
+            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
+            cancellation.Cancel();
+            Seconds(2f);
+            Assert.IsType<FormatException>(Assert.Single(TakeErrors()).Error);
+        }
+
+        Assert.Equal(10, _done);
+        Assert.True(allocated[0] > 0, "the first round makes the boxes");
+        Assert.Equal(0L, allocated[1]);
+
+        async LoopTask CountLater(bool fails, CancellationToken token)
+        {
+            await Wait.Seconds(0.5f, token);
+            await Wait.NextFrame(token);
+            _done += fails ? throw new FormatException() : 1;
+        }
+    }
+
+    [Fact]
     public void ARoutineEndsWhenItsObjectIsSwitchedOff()
     {
         var runner = Spawn().Add(new Runner());

@@ -252,12 +252,12 @@ public abstract class EnemyBody(EnemyBodyParts parts, IEnemyBrain brain) : IEnem
         _ragdoll.AddForce(push);
     }
 
-    private async Task StandUpAsync(CancellationToken token)
+    private async LoopTask StandUpAsync(CancellationToken token)
     {
         await Wait.Seconds(_settings.RagdollOffMinDuration, token);
         if (_settings.RagdollOffCheckLanded)
         {
-            await Wait.Until(() => _ragdoll.IsAtRest, token);
+            await _ragdoll.UntilAtRest(token);
         }
         if (!_health.IsAlive)
         {

@@ -20,6 +20,7 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
     private readonly Rigidbody[] _rigidbodies = [.. bones];
     private readonly Collider[] _colliders = [.. bones.Select(bone => bone.Transform.Get<Collider>())];
     private int _stillFrames;
+    private Func<bool>? _isAtRest;
 
     public bool IsRagdolled { get; private set; }
 
@@ -28,6 +29,9 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
     public Vector3 Velocity => _rigidbodies[0].Velocity;
 
     public bool IsAtRest => _stillFrames >= RestFrames || !IsRagdolled;
+
+    /// <summary>Until it has come to rest.</summary>
+    public Wait UntilAtRest(CancellationToken token) => Wait.Until(_isAtRest ??= () => IsAtRest, token);
 
     public bool IsFacingDownwards => Pelvis.Forward.Y < 0f;
 

@@ -237,7 +237,7 @@ public sealed class SimpleEnemyBrain(
         }
     }
 
-    private async Task BlockAsync()
+    private async LoopTask BlockAsync()
     {
         movement.Stop();
         block.Enable(true);

@@ -6,7 +6,7 @@ public sealed class Timer
     private readonly Cancellation _cancellation = new();
 
     /// <summary>A wait that is running already runs on beside this one; <see cref="Cancel"/> ends them all.</summary>
-    public async Task StartAsync(int sec, Action? onComplete = null)
+    public async LoopTask StartAsync(int sec, Action? onComplete = null)
     {
         if (await Wait.Seconds(sec, _cancellation.Token).Quietly())
         {

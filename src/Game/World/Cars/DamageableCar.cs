@@ -59,7 +59,7 @@ public sealed class DamageableCar(IEntity entity, IHealth health, ParticleSystem
         OnDamaged?.Invoke(data);
     }
 
-    private async Task BurnAsync(CancellationToken token)
+    private async LoopTask BurnAsync(CancellationToken token)
     {
         await Wait.Seconds(FuseSeconds, token);
         health.RemoveHealth(health.CurrentHealth);

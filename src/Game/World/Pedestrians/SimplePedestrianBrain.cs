@@ -150,10 +150,10 @@ public sealed class SimplePedestrianBrain(
     }
 
     /// <summary>One who is still alive when his body comes to rest gets up where it lies.</summary>
-    private async Task StandUpAsync(CancellationToken token)
+    private async LoopTask StandUpAsync(CancellationToken token)
     {
         await Wait.Seconds(LeastLyingSeconds, token);
-        await Wait.Until(() => ragdoll.IsAtRest, token);
+        await ragdoll.UntilAtRest(token);
         if (!Self.Health.IsAlive || !Transform.IsActive)
         {
             return;

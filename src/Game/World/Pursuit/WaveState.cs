@@ -28,6 +28,7 @@ public sealed class WaveState(
     private readonly Timer _spawnTimer = new();
     private readonly DistanceChecker _distanceChecker = new();
     private WaveStateData _data = null!;
+    private Action? _spawnWave;
     private int _waveId;
 
     private bool AreWavesEnded => _waveId == _data.Waves.Count;
@@ -130,7 +131,7 @@ public sealed class WaveState(
     private void StartTimerToSpawnWave()
     {
         _spawnTimer.Cancel();
-        _spawnTimer.StartAsync(_data.JusticeConfig.TimeToSpawnWaveSec, SpawnWave).Forget();
+        _spawnTimer.StartAsync(_data.JusticeConfig.TimeToSpawnWaveSec, _spawnWave ??= SpawnWave).Forget();
     }
 
     private void ExitedFromZone()

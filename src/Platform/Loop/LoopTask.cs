@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+
+namespace Platform.Loop;
+
+/// <summary>
+/// What an async method returns when nobody awaits it: it runs on the frame loop like any task, its failure is logged
+/// and its cancellation is quiet, as with <see cref="Tasks.Forget"/>. The state of a call that has to wait is kept for
+/// the next call once it ends, so that a script started again and again allocates nothing once it is warm.
+/// </summary>
+[AsyncMethodBuilder(typeof(LoopTaskBuilder))]
+public readonly struct LoopTask;
+
+/// <summary>Builds a <see cref="LoopTask"/>; the compiler calls it.</summary>
+public struct LoopTaskBuilder
+{
+    private LoopTaskBox? _box;
+
+    public readonly LoopTask Task => default;
+
+    public static LoopTaskBuilder Create() => default;
+
+    public readonly void Start<TStateMachine>(ref TStateMachine stateMachine)
+        where TStateMachine : IAsyncStateMachine => stateMachine.MoveNext();
+
+    public readonly void SetStateMachine(IAsyncStateMachine stateMachine) { }
+
+    public readonly void SetResult() => _box?.End();
+
+    public readonly void SetException(Exception error)
+    {
+        _box?.End();
+        if (error is not OperationCanceledException)
+        {
+            Log.Error("A task failed", error);
+        }
+    }
+
+    public void AwaitOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
+        where TAwaiter : INotifyCompletion
+        where TStateMachine : IAsyncStateMachine => awaiter.OnCompleted(BoxOf(ref stateMachine).Resume);
+
+    public void AwaitUnsafeOnCompleted<TAwaiter, TStateMachine>(ref TAwaiter awaiter, ref TStateMachine stateMachine)
+        where TAwaiter : ICriticalNotifyCompletion
+        where TStateMachine : IAsyncStateMachine => awaiter.UnsafeOnCompleted(BoxOf(ref stateMachine).Resume);
+
+    // The first wait moves the state machine from the stack into a box, which carries this builder along.
+    private LoopTaskBox BoxOf<TStateMachine>(ref TStateMachine stateMachine)
+        where TStateMachine : IAsyncStateMachine
+    {
+        if (_box is null)
+        {
+            var box = LoopTaskBox<TStateMachine>.Rent();
+            _box = box;
+            box.StateMachine = stateMachine;
+        }
+
+        return _box;
+    }
+}
+
+/// <summary>The kept state of a waiting call.</summary>
+internal abstract class LoopTaskBox
+{
+    protected LoopTaskBox() => Resume = Run;
+
+    /// <summary>Goes on from the wait; made once, so that a wait takes it without allocating.</summary>
+    public Action Resume { get; }
+
+    protected bool HasEnded { get; set; }
+
+    public void End() => HasEnded = true;
+
+    protected abstract void Run();
+}
+
+internal sealed class LoopTaskBox<TStateMachine> : LoopTaskBox
+    where TStateMachine : IAsyncStateMachine
+{
+    // Each thread runs its own engine, and keeps its own.
+    [ThreadStatic]
+    private static Stack<LoopTaskBox<TStateMachine>>? _spare;
+
+    public TStateMachine StateMachine = default!;
+
+    public static LoopTaskBox<TStateMachine> Rent()
+    {
+        var box = (_spare ??= new()).TryPop(out var spare) ? spare : new LoopTaskBox<TStateMachine>();
+        box.HasEnded = false;
+        return box;
+    }
+
+    protected override void Run()
+    {
+        StateMachine.MoveNext();
+        if (HasEnded)
+        {
+            StateMachine = default!;
+            (_spare ??= new()).Push(this);
+        }
+    }
+}
