@@ -15,23 +15,25 @@ public static class Tweens
             duration
         );
 
-    /// <summary>Moves a value of a subject through accessors that capture nothing, so that starting it allocates nothing.</summary>
-    public static Tween To<TSubject>(
+    /// <summary>
+    /// Moves a value of a subject, a float, a vector or a colour, through accessors that capture nothing, so that
+    /// starting it allocates nothing.
+    /// </summary>
+    public static Tween To<TSubject, TValue>(
         TSubject subject,
-        Func<TSubject, float> read,
-        Action<TSubject, float> write,
-        float to,
+        Func<TSubject, TValue> read,
+        Action<TSubject, TValue> write,
+        TValue to,
         float duration
-    ) => ValueTween<TSubject, float>.Start(subject, read, write, to, float.Lerp, duration);
-
-    /// <inheritdoc cref="To{TSubject}(TSubject, Func{TSubject, float}, Action{TSubject, float}, float, float)"/>
-    public static Tween To<TSubject>(
-        TSubject subject,
-        Func<TSubject, Vector3> read,
-        Action<TSubject, Vector3> write,
-        Vector3 to,
-        float duration
-    ) => ValueTween<TSubject, Vector3>.Start(subject, read, write, to, Vector3.Lerp, duration);
+    ) =>
+        ValueTween<TSubject, TValue>.Start(
+            subject,
+            read,
+            write,
+            to,
+            Lerps<TValue>.Blend ?? throw new ArgumentException($"A {typeof(TValue).Name} cannot be tweened."),
+            duration
+        );
 
     public static Tween To(Func<float> read, Action<float> write, float to, float duration) =>
         To(read, write, to, float.Lerp, duration);
@@ -65,4 +67,16 @@ public static class Tweens
             blend,
             duration
         );
+
+    private static class Lerps<T>
+    {
+        public static readonly Func<T, T, float, T>? Blend =
+            (Delegate?)(
+                typeof(T) == typeof(float) ? (Func<float, float, float, float>)float.Lerp
+                : typeof(T) == typeof(Vector2) ? (Func<Vector2, Vector2, float, Vector2>)Vector2.Lerp
+                : typeof(T) == typeof(Vector3) ? (Func<Vector3, Vector3, float, Vector3>)Vector3.Lerp
+                : typeof(T) == typeof(Color) ? (Func<Color, Color, float, Color>)Color.Lerp
+                : null
+            ) as Func<T, T, float, T>;
+    }
 }

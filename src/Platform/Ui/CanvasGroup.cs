@@ -11,5 +11,7 @@ public sealed class CanvasGroup : Widget
     public bool IsInteractable { get; set; } = true;
 
     public Tween TweenAlpha(float to, float duration) =>
-        Tweens.To(() => Alpha, value => Alpha = value, to, duration).SetTarget(this);
+        Tweens
+            .To(this, static group => group.Alpha, static (group, value) => group.Alpha = value, to, duration)
+            .SetTarget(this);
 }

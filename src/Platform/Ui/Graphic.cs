@@ -8,5 +8,7 @@ public abstract class Graphic : Widget
     public Color Color { get; set; } = Color.White;
 
     public Tween TweenColor(Color to, float duration) =>
-        Tweens.To(() => Color, value => Color = value, to, duration).SetTarget(this);
+        Tweens
+            .To(this, static graphic => graphic.Color, static (graphic, value) => graphic.Color = value, to, duration)
+            .SetTarget(this);
 }

@@ -20,7 +20,9 @@ public sealed class Image : Graphic
     } = 1f;
 
     public Tween TweenFill(float to, float duration) =>
-        Tweens.To(() => FillAmount, value => FillAmount = value, to, duration).SetTarget(this);
+        Tweens
+            .To(this, static image => image.FillAmount, static (image, value) => image.FillAmount = value, to, duration)
+            .SetTarget(this);
 }
 
 public enum FillMethod

@@ -69,7 +69,15 @@ public sealed class RectTransform(string name, Transform? parent = null) : Trans
     public void SetAngle(float degrees) => LocalRotation = Rotations.Around(Vector3.Forward, degrees);
 
     public Tween TweenAnchoredPosition(Vector2 to, float duration) =>
-        Tweens.To(() => AnchoredPosition, value => AnchoredPosition = value, to, duration).SetTarget(this);
+        Tweens
+            .To(
+                this,
+                static rect => rect.AnchoredPosition,
+                static (rect, value) => rect.AnchoredPosition = value,
+                to,
+                duration
+            )
+            .SetTarget(this);
 
     private protected override void WhenReparented(bool keptWorldPose)
     {

@@ -100,7 +100,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void AnEndedTweenIsUsedAgainWithoutAllocatingAndWithNothingOfItsLastRun()
     {
-        var box = Spawn();
+        var (box, shaken) = (Spawn(), Spawn());
         var allocated = 0L;
         for (var run = 0; run < 3; run++)
         {
@@ -109,6 +109,8 @@ public sealed class TweenTests : EngineTest
                 .Sequence()
                 .Join(box.TweenLocalPosition(Vector3.Right * (run + 1), 0.5f))
                 .Join(box.TweenScale(2f, 0.5f))
+                .Join(Tweens.To(box, static b => b.LocalScale.Y, static (b, y) => b.LocalScale *= y, run + 2f, 0.5f))
+                .Join(shaken.ShakePosition(0.5f, Vector3.UnitZ))
                 .SetTag(this);
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (run == 0)
@@ -118,6 +120,8 @@ public sealed class TweenTests : EngineTest
 
             Seconds(1f);
             Assert.Equal(run + 1f, box.LocalPosition.X, 0.001f);
+            Assert.Equal(2f * (run + 2f), box.LocalScale.Y, 0.001f);
+            Assert.Equal(Vector3.Zero, shaken.LocalPosition);
         }
 
         Assert.Equal(0L, allocated);

@@ -15,7 +15,6 @@ public sealed class LegRiggingTargetMover(LegRigConfig config, BodyMover bodyMov
 
     private CharacterHorizontalMover _hero = null!;
     private CharacterMoveManager _moveManager = null!;
-    private Tween? _moveToCenter;
     private float _heading;
     private float _currentLength;
 
@@ -29,7 +28,7 @@ public sealed class LegRiggingTargetMover(LegRigConfig config, BodyMover bodyMov
             StopMoveToCenter();
             MoveTowards(Trail());
         }
-        else if (_moveToCenter is not { IsActive: true })
+        else if (!Tweens.IsRunning(this))
         {
             MoveTowards(center.Position - bodyMover.Velocity.Flat() * config.BodyStrength);
         }
@@ -59,14 +58,11 @@ public sealed class LegRiggingTargetMover(LegRigConfig config, BodyMover bodyMov
 
     private void MoveToCenter()
     {
-        if (_moveToCenter is not { IsActive: true })
+        if (!Tweens.IsRunning(this))
         {
-            _moveToCenter = Transform
-                .TweenLocalPosition(center.LocalPosition, SwingBackSeconds)
-                .SetEase(Ease.OutElastic)
-                .Keep();
+            Transform.TweenLocalPosition(center.LocalPosition, SwingBackSeconds).SetEase(Ease.OutElastic).SetTag(this);
         }
     }
 
-    private void StopMoveToCenter() => _moveToCenter?.Kill();
+    private void StopMoveToCenter() => Tweens.Kill(this);
 }

@@ -36,7 +36,7 @@ public sealed class OctopusHealthController(
     private DeathWindowType? _showed;
     private bool _blockingMissionsCompleted;
     private float _lastTimeOffer = float.NegativeInfinity;
-    private Tween? _nextRegeneration;
+    private Action? _regenerate;
 
     public void Initialize()
     {
@@ -132,10 +132,10 @@ public sealed class OctopusHealthController(
     private void RegenerateIn(float seconds)
     {
         StopRegeneration();
-        _nextRegeneration = Tweens.After(seconds, Regenerate).Keep();
+        Tweens.After(seconds, _regenerate ??= Regenerate).SetTag(this);
     }
 
-    private void StopRegeneration() => _nextRegeneration?.Kill();
+    private void StopRegeneration() => Tweens.Kill(this);
 
     private void Regenerate()
     {
