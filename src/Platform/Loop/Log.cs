@@ -36,7 +36,8 @@ public enum LogLevel
     Error,
 }
 
-public sealed record LogEntry(LogLevel Level, string Message, Exception? Error = null)
+/// <summary>A line of the log. It is a value, since a debug line is written with every hit of a fight.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Error = null)
 {
     public override string ToString() => Error is null ? Message : $"{Message}: {Error}";
 }

@@ -12,7 +12,8 @@ public sealed class Bot : IDisposable
 {
     private const float LoadSeconds = 10f;
 
-    private readonly List<LogEntry> _log = [];
+    // Room for a long run, so that the bot's own list does not grow during a measured fight.
+    private readonly List<LogEntry> _log = new(capacity: 1 << 14);
     private TendrilGame? _game;
     private int _checkedEntries;
     private int _tolerances;
