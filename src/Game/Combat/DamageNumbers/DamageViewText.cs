@@ -1,4 +1,4 @@
-using System.Globalization;
+using Platform.Localization;
 using Platform.Tweening;
 using Platform.Ui;
 
@@ -15,7 +15,7 @@ public sealed class DamageViewText(Label text, CanvasGroup canvasGroup, float mo
     public void Setup(float damage, Color color, Pool<DamageViewText> pool)
     {
         // A softened blow comes out of float arithmetic as 4.8999996; a player reads 4.9.
-        text.Text = damage.ToString("0.#", CultureInfo.InvariantCulture);
+        text.Text = Numerals.OneDecimal(damage);
         text.Color = color;
         canvasGroup.Alpha = 0f;
         Transform.LocalScale = new Vector3(StartScale);

@@ -13,20 +13,25 @@ public sealed class SkinTransfer(IReadOnlyList<SkinData> packs, bool enableRando
 
     public void SelectRandom() => Select(Chance.Range(0, packs.Count));
 
+    // Walked by index: a pedestrian is dressed every time that he appears.
     public void Select(int id)
     {
         _currentPackId = id;
-        foreach (var piece in packs.SelectMany(pack => pack.Objects))
+        for (var pack = 0; pack < packs.Count; pack++)
         {
-            piece.SetActive(false);
+            for (var piece = 0; piece < packs[pack].Objects.Count; piece++)
+            {
+                packs[pack].Objects[piece].SetActive(false);
+            }
         }
 
-        foreach (var (index, piece) in packs[id].Objects.Index())
+        var (objects, materials) = (packs[id].Objects, packs[id].Materials);
+        for (var index = 0; index < objects.Count; index++)
         {
-            piece.SetActive(true);
-            if (packs[id].Materials.ElementAtOrDefault(index) is { } material)
+            objects[index].SetActive(true);
+            if (index < materials.Count && materials[index] is { } material)
             {
-                piece.Get<MeshRenderer>().Material = material;
+                objects[index].Get<MeshRenderer>().Material = material;
             }
         }
     }

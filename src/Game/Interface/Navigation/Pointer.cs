@@ -1,4 +1,5 @@
 using Game.Foundation.Views;
+using Platform.Localization;
 using Platform.Tweening;
 using Platform.Ui;
 
@@ -70,7 +71,7 @@ public sealed class Pointer(
         if (metres != _metres)
         {
             _metres = metres;
-            SetText($"{metres}");
+            SetText(metres is { } whole ? Numerals.Whole(whole) : "");
         }
     }
 
