@@ -13,13 +13,14 @@ internal sealed class WaitQueue
     ];
 
     public void Add(Wait wait, Action continuation) =>
-        _phases[(int)wait.Phase].Add(new Sleeper(wait, continuation, default));
+        _phases[(int)wait.Phase].Add(new Sleeper(wait, continuation, null, 0));
 
-    public void Run(IEnumerator<Wait> routine, CancellationToken token)
+    /// <summary>Runs a routine of a component for as long as that goes on with this run of its routines.</summary>
+    public void Run(IEnumerator<Wait> routine, Component owner, int run)
     {
-        if (!token.IsCancellationRequested && routine.MoveNext())
+        if (owner.RunsRoutines(run) && routine.MoveNext())
         {
-            _phases[(int)routine.Current.Phase].Add(new Sleeper(routine.Current, routine, token));
+            _phases[(int)routine.Current.Phase].Add(new Sleeper(routine.Current, routine, owner, run));
         }
         else
         {
@@ -47,7 +48,7 @@ internal sealed class WaitQueue
     {
         try
         {
-            if (!sleeper.RoutineToken.IsCancellationRequested && !sleeper.Wait.IsOver(time))
+            if (sleeper.Owner?.RunsRoutines(sleeper.Run) != false && !sleeper.Wait.IsOver(time))
             {
                 return false;
             }
@@ -58,7 +59,7 @@ internal sealed class WaitQueue
             }
             else
             {
-                Run((IEnumerator<Wait>)sleeper.Work, sleeper.RoutineToken);
+                Run((IEnumerator<Wait>)sleeper.Work, sleeper.Owner!, sleeper.Run);
             }
         }
         catch (Exception error)
@@ -69,5 +70,5 @@ internal sealed class WaitQueue
         return true;
     }
 
-    private readonly record struct Sleeper(Wait Wait, object Work, CancellationToken RoutineToken);
+    private readonly record struct Sleeper(Wait Wait, object Work, Component? Owner, int Run);
 }

@@ -8,6 +8,10 @@ public abstract class Component : ISceneNode
 {
     private Transform? _transform;
     private CancellationTokenSource? _routines;
+
+    // Stopping the routines starts a new run of them, which those of the last run are not part of. A token is made
+    // only for a task that asks for one.
+    private int _routineRun;
     private bool _isCreated;
     private bool _hasStarted;
 
@@ -36,16 +40,19 @@ public abstract class Component : ISceneNode
         IsLive ? (_routines ??= new()).Token : new CancellationToken(canceled: true);
 
     /// <summary>Runs an iterator up to its first wait now, and on from there until it ends or the routines are stopped.</summary>
-    public void StartRoutine(IEnumerator<Wait> routine) => Engine.Current.Waits.Run(routine, RoutineToken);
+    public void StartRoutine(IEnumerator<Wait> routine) => Engine.Current.Waits.Run(routine, this, _routineRun);
 
     public void StopRoutines()
     {
+        _routineRun++;
         var routines = _routines;
         _routines = null;
         routines?.Cancel();
     }
 
     internal void AttachTo(Transform transform) => _transform = transform;
+
+    internal bool RunsRoutines(int run) => IsLive && run == _routineRun;
 
     internal void Wake()
     {

@@ -72,7 +72,7 @@ public sealed class WaitTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineEndsWhenItsObjectIsSwitchedOff()
+    public void ARoutineEndsWhenItsObjectIsSwitchedOffOrItsRoutinesAreStoppedWithoutAllocating()
     {
         var runner = Spawn().Add(new Runner());
         runner.StartRoutine(CountFrames());
@@ -81,6 +81,14 @@ public sealed class WaitTests : EngineTest
         runner.Transform.SetActive(true);
         Frames(3);
         Assert.Equal(4, _done);
+
+        runner.StartRoutine(CountFrames());
+        var (again, before) = (CountFrames(), GC.GetAllocatedBytesForCurrentThread());
+        runner.StopRoutines();
+        runner.StartRoutine(again);
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Frames(3);
+        Assert.Equal(9, _done);
 
         IEnumerator<Wait> CountFrames()
         {
