@@ -19,6 +19,7 @@ public sealed class TargetToHeadAim(Constraint constraint, float lookingSpeed) :
     private Transform? _target;
     private Vector3 _startLocalPos;
     private bool _lookToInputDir;
+    private Action<float>? _setWeight;
 
     public void Construct(
         GrabController grabController,
@@ -83,7 +84,8 @@ public sealed class TargetToHeadAim(Constraint constraint, float lookingSpeed) :
     private void FadeTo(float weight)
     {
         Tweens.Kill(this);
-        Tweens.Value(constraint.Weight, weight, GlanceSeconds, value => constraint.Weight = value).SetTag(this);
+        _setWeight ??= value => constraint.Weight = value;
+        Tweens.Value(constraint.Weight, weight, GlanceSeconds, _setWeight).SetTag(this);
     }
 
     private void CheckBuildingMoving(IState state)

@@ -21,6 +21,8 @@ public sealed class LineRendererAttackVFX(LineRenderer shootLine) : Component, I
         shootLine.SetPositions([start, end]);
         shootLine.Width = _originalWidth;
         Tweens.Kill(this);
-        Tweens.Value(_originalWidth, 0f, FadeSeconds, width => shootLine.Width = width).SetTarget(this);
+        Tweens
+            .To(shootLine, static line => line.Width, static (line, width) => line.Width = width, 0f, FadeSeconds)
+            .SetTarget(this);
     }
 }
