@@ -112,8 +112,9 @@ public sealed class AttackController(
 
         _damaged = true;
         gameAnalytic.Attacked(AttackType.Swipe, targets);
-        foreach (var target in targets)
+        for (var i = 0; i < targets.Count; i++)
         {
+            var target = targets[i];
             if (target.Transform.IsActive)
             {
                 var damage = new DamageData(config.SimpleAttackDamage, point, hero, target, AttackType.Swipe);

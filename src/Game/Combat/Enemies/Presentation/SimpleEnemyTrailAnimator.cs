@@ -1,33 +1,32 @@
 using Platform.Particles;
+using Platform.Tweening;
 
 namespace Game.Combat.Enemies.Presentation;
 
 /// <summary>Lets an enemy's weapons draw trails from the start of an attack until a while after the latest one.</summary>
 public sealed class SimpleEnemyTrailAnimator(IReadOnlyList<TrailRenderer> trails) : Component
 {
+    private Action? _stop;
+
     /// <summary>In seconds.</summary>
     public float AttackAnimationDuration { get; init; } = 1f;
 
     public void PlayAttackTrail()
     {
-        StopRoutines();
-        StartRoutine(Emit());
+        Tweens.Kill(this);
+        SetEmitting(true);
+        Tweens.After(AttackAnimationDuration, _stop ??= () => SetEmitting(false)).SetTag(this);
     }
 
     protected override void WhenEnabled() => SetEmitting(false);
 
-    private IEnumerator<Wait> Emit()
-    {
-        SetEmitting(true);
-        yield return Wait.Seconds(AttackAnimationDuration);
-        SetEmitting(false);
-    }
+    protected override void WhenDisabled() => Tweens.Kill(this);
 
     private void SetEmitting(bool value)
     {
-        foreach (var trail in trails)
+        for (var i = 0; i < trails.Count; i++)
         {
-            trail.IsEmitting = value;
+            trails[i].IsEmitting = value;
         }
     }
 }
