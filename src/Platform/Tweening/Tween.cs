@@ -20,7 +20,6 @@ public abstract class Tween : IPending
     private float _elapsed;
     private bool _hasBegun;
     private bool _hasCompleted;
-    private bool _isKept;
 
     private protected Tween() { }
 
@@ -32,6 +31,9 @@ public abstract class Tween : IPending
     bool IPending.IsDone => !IsActive;
 
     internal object? Tag { get; private set; }
+
+    /// <summary>Whether it stays out of the runner's reuse, having been kept.</summary>
+    internal bool IsKept { get; private set; }
 
     /// <summary>Whether a sequence drives it instead of the frame loop.</summary>
     internal bool IsNested { get; set; }
@@ -92,7 +94,7 @@ public abstract class Tween : IPending
     /// </summary>
     public Tween Keep()
     {
-        _isKept = true;
+        IsKept = true;
         return this;
     }
 
@@ -174,18 +176,16 @@ public abstract class Tween : IPending
     {
         (_onUpdate, _onComplete, _onKill, _target, Tag) = (null, null, null, null, null);
         (_loopType, _loops, _cycle, _elapsed) = (LoopType.Restart, 1, 0, 0f);
-        (_hasBegun, _hasCompleted, _isKept, IsNested, IsActive) = (false, false, false, false, true);
+        (_hasBegun, _hasCompleted, IsKept, IsNested, IsActive) = (false, false, false, false, true);
         Ease = ease;
     }
 
     /// <summary>Lets go of what it moved and called, as it goes back to the runner.</summary>
-    internal void Forget(TweenRunner runner)
+    internal void LetGo(TweenRunner runner)
     {
         (_onUpdate, _onComplete, _onKill, _target, Tag) = (null, null, null, null, null);
         Clear(runner);
     }
-
-    internal bool IsKept => _isKept;
 
     private protected virtual void Begin() { }
 

@@ -93,7 +93,7 @@ internal sealed class TweenRunner
     /// <summary>Takes back a tween that has ended, with the parts it drove, to be started again.</summary>
     internal void Recycle(Tween tween)
     {
-        tween.Forget(this);
+        tween.LetGo(this);
         if (!_spare.TryGetValue(tween.GetType(), out var spare))
         {
             _spare.Add(tween.GetType(), spare = new Stack<Tween>());
