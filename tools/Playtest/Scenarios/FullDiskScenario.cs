@@ -15,16 +15,17 @@ internal sealed class FullDiskScenario() : Scenario("fulldisk")
         File.CreateSymbolicLink(temporary, "/dev/full");
         using (bot.ExpectErrors())
         {
+            // The disk is written on a worker thread, which a busy machine can hold back for a while of real time.
             var title = bot.Get<ILocalizationService>().Get("saving/title");
             bot.Until(
                 "a minute of play is saved, and the player told why it is not",
                 () => bot.FindWidget("Notification/Text")?.Get<Label>().Text.Contains(title) == true,
-                90f
+                90f,
+                eachFrame: () => Thread.Sleep(1)
             );
             bot.Seconds(0.8f);
             bot.Shot("notice");
 
-            // The disk is written on a worker thread, which a busy machine can hold back for a while of real time.
             File.Delete(temporary);
             bot.Until(
                 "saving works again",
