@@ -70,6 +70,9 @@ internal abstract class LoopTaskBox
 
     public void End() => HasEnded = true;
 
+    /// <summary>Drops a call whose routines have been stopped where it waits, without running any more of it.</summary>
+    public abstract void LetGo();
+
     protected abstract void Run();
 }
 
@@ -89,13 +92,18 @@ internal sealed class LoopTaskBox<TStateMachine> : LoopTaskBox
         return box;
     }
 
+    public override void LetGo()
+    {
+        StateMachine = default!;
+        (_spare ??= new()).Push(this);
+    }
+
     protected override void Run()
     {
         StateMachine.MoveNext();
         if (HasEnded)
         {
-            StateMachine = default!;
-            (_spare ??= new()).Push(this);
+            LetGo();
         }
     }
 }

@@ -16,9 +16,17 @@ public readonly struct Wait : INotifyCompletion
     private Func<bool>? Condition { get; init; }
     private IPending? Pending { get; init; }
     private CancellationToken Token { get; init; }
+    private Component? Owner { get; init; }
+    private int Run { get; init; }
 
-    /// <summary>Only a wait for something that is over already, or one that is cancelled, does not pause.</summary>
-    public bool IsCompleted => Token.IsCancellationRequested || Pending is { IsDone: true };
+    /// <summary>
+    /// Only a wait for something that is over already, or one that is cancelled, does not pause. One whose owner has
+    /// stopped its routines pauses, and the loop lets its script go.
+    /// </summary>
+    public bool IsCompleted => !IsStopped && (Token.IsCancellationRequested || Pending is { IsDone: true });
+
+    /// <summary>Whether the routines that it was one of have been stopped.</summary>
+    internal bool IsStopped => Owner is { } owner && !owner.RunsRoutines(Run);
 
     internal WaitPhase Phase { get; private init; }
 
@@ -46,14 +54,28 @@ public readonly struct Wait : INotifyCompletion
 
     public QuietWait Quietly() => new(this, Token);
 
+    /// <summary>
+    /// The same wait, in a <see cref="LoopTask"/> that is one of the owner's routines: once they are stopped the script
+    /// goes no further, as a stopped routine does, and its state is kept for the next call.
+    /// </summary>
+    public Wait Within(Component owner) => this with { Owner = owner, Run = owner.RoutineRun };
+
     public Wait GetAwaiter() => this;
 
     public void OnCompleted(Action continuation) => Engine.Current.Waits.Add(this, continuation);
 
-    public void GetResult() => Token.ThrowIfCancellationRequested();
+    public void GetResult()
+    {
+        Token.ThrowIfCancellationRequested();
+        if (IsStopped)
+        {
+            throw new OperationCanceledException();
+        }
+    }
 
     internal bool IsOver(FrameTime time) =>
-        Token.IsCancellationRequested
+        IsStopped
+        || Token.IsCancellationRequested
         || (
             time.Frame >= UntilFrame
             && time.Elapsed >= UntilTime

@@ -55,7 +55,14 @@ internal sealed class WaitQueue
 
             if (sleeper.Work is Action continuation)
             {
-                continuation();
+                if (sleeper.Wait.IsStopped && continuation.Target is LoopTaskBox script)
+                {
+                    script.LetGo();
+                }
+                else
+                {
+                    continuation();
+                }
             }
             else
             {

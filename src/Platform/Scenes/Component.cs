@@ -52,6 +52,8 @@ public abstract class Component : ISceneNode
 
     internal void AttachTo(Transform transform) => _transform = transform;
 
+    internal int RoutineRun => _routineRun;
+
     internal bool RunsRoutines(int run) => IsLive && run == _routineRun;
 
     internal void Wake()

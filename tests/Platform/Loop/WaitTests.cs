@@ -100,6 +100,44 @@ public sealed class WaitTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AScriptWithinAComponentsRoutinesGoesNoFurtherOnceTheyStopAndIsKeptForTheNextCall()
+    {
+        var runner = Spawn().Add(new Runner());
+        var allocated = new long[3];
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            CountFrames(runner).Forget();
+            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Frames(2);
+            if (round == 1)
+            {
+                runner.Transform.SetActive(false);
+                runner.Transform.SetActive(true);
+            }
+            else
+            {
+                runner.StopRoutines();
+            }
+
+            Frames(3);
+        }
+
+        Assert.Equal(9, _done);
+        Assert.Equal([0L, 0L], allocated[1..]);
+        Assert.Empty(TakeErrors());
+
+        async LoopTask CountFrames(Component owner)
+        {
+            for (; ; )
+            {
+                _done++;
+                await Wait.NextFrame().Within(owner);
+            }
+        }
+    }
+
     private async Task CountAfter(Wait wait)
     {
         await wait;
