@@ -11,15 +11,15 @@ public sealed class TentacleAttackState(Tentacle tentacle, HandRotator handRotat
 
     /// <param name="onFinished">Called at the moment of impact, with the targets and the hand's position.</param>
     public void Attack(IReadOnlyList<IEntity> targets, Action<IReadOnlyList<IEntity>, Vector3> onFinished) =>
-        Tentacle.StartRoutine(Swipe(targets, onFinished));
+        Swipe(targets, onFinished).Forget();
 
-    private IEnumerator<Wait> Swipe(IReadOnlyList<IEntity> targets, Action<IReadOnlyList<IEntity>, Vector3> onFinished)
+    private async LoopTask Swipe(IReadOnlyList<IEntity> targets, Action<IReadOnlyList<IEntity>, Vector3> onFinished)
     {
         var width = Tentacle.IsLeft ? 2f : 2.7f;
         var prepared = OnOwnSide(-width, -0.3f, 1.5f);
         Tentacle.Vfx.EnableAttackTrail(true);
         LookAlong(true);
-        yield return Play(
+        await Play(
             End.TweenLocalPosition(prepared, WindupSeconds),
             Middle.TweenLocalPosition(OnOwnSide(width, 2f, 0.2f), WindupSeconds),
             Fold(1f, WindupSeconds)
@@ -28,7 +28,7 @@ public sealed class TentacleAttackState(Tentacle tentacle, HandRotator handRotat
         Whip(0.5f);
         var strike = Play(End.TweenLocalPosition(prepared * new Vector3(-3f, 1f, 3f), StrikeSeconds));
         onFinished(targets, End.Position);
-        yield return strike;
+        await strike;
 
         LookAlong(false);
         HandRotator.Reset();

@@ -9,7 +9,7 @@ public sealed class TentacleGroundLegState(Tentacle tentacle, HandRotator handRo
     public override void Enter(IState? previous)
     {
         Hand.EnableDistanceFolding(true);
-        Tentacle.StartRoutine(BendAsLeg(groundLeg, 0.1f));
+        BendAsLeg(groundLeg, 0.1f).Forget();
 
         // After a flight the landing places the foot; after a charge or a search the mover knows where it belongs.
         var mover = Tentacle.GroundMover;

@@ -16,8 +16,8 @@ public sealed class TentacleIdleState(Tentacle tentacle, HandRotator handRotator
         // Whatever the arm did last, a resting claw draws no streak.
         Tentacle.Vfx.EnableAttackTrail(false);
         LookAlong(true);
-        Tentacle.StartRoutine(FlexClaw());
-        Tentacle.StartRoutine(Drift());
+        FlexClaw().Forget();
+        Drift().Forget();
     }
 
     public override void Exit(IState next)
@@ -27,26 +27,28 @@ public sealed class TentacleIdleState(Tentacle tentacle, HandRotator handRotator
         HandRotator.Reset();
     }
 
-    private IEnumerator<Wait> Drift()
+    private async LoopTask Drift()
     {
-        yield return Pose(idle.EndPointLocalPos, idle.MiddlePointLocalPos, ReturnSeconds);
+        await Pose(idle.EndPointLocalPos, idle.MiddlePointLocalPos, ReturnSeconds);
         while (true)
         {
             var seconds = Chance.Range(2f, 4f);
-            yield return Play(Sway(Middle, seconds, 0.4f, 0.6f), Sway(End, seconds, 0.1f, 0.2f));
+            await Play(Sway(Middle, seconds, 0.4f, 0.6f), Sway(End, seconds, 0.1f, 0.2f));
         }
     }
 
-    private IEnumerator<Wait> FlexClaw()
+    private async LoopTask FlexClaw()
     {
-        yield return Play(Fold(Clenched, 0.5f));
+        await Play(Fold(Clenched, 0.5f));
         while (true)
         {
-            yield return Wait.Seconds(Chance.Range(0.01f, 0.2f));
-            yield return Play(Fold(Relaxed, Chance.Range(0.7f, 1.2f)));
-            yield return Wait.Seconds(Chance.Range(0.01f, 0.2f));
-            yield return Play(Fold(Clenched, Chance.Range(0.7f, 1.2f)));
-            yield return Wait.Seconds(Chance.Range(0.1f, 0.5f));
+            await Pause(Chance.Range(0.01f, 0.2f));
+            await Play(Fold(Relaxed, Chance.Range(0.7f, 1.2f)));
+            await Pause(Chance.Range(0.01f, 0.2f));
+            await Play(Fold(Clenched, Chance.Range(0.7f, 1.2f)));
+            await Pause(Chance.Range(0.1f, 0.5f));
         }
     }
+
+    private Wait Pause(float seconds) => Wait.Seconds(seconds).Within(Tentacle);
 }

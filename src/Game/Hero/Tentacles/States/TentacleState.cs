@@ -38,7 +38,7 @@ public abstract class TentacleState(Tentacle tentacle, HandRotator handRotator) 
     /// <summary>A point given for the right arm, on this tentacle's side.</summary>
     protected Vector3 OnOwnSide(float x, float y, float z) => new(tentacle.IsLeft ? -x : x, y, z);
 
-    /// <summary>Plays tweens side by side as one step of the routine.</summary>
+    /// <summary>Plays tweens side by side as one step of the routine, which leaving the state ends there.</summary>
     protected Wait Play(params ReadOnlySpan<Tween> tweens)
     {
         var step = Tweens.Sequence();
@@ -47,7 +47,7 @@ public abstract class TentacleState(Tentacle tentacle, HandRotator handRotator) 
             step.Join(tween);
         }
 
-        return Wait.For(step.SetTag(this));
+        return Wait.For(step.SetTag(this)).Within(tentacle);
     }
 
     protected Wait Pose(Vector3 end, Vector3 middle, float seconds, Ease endEase = Ease.OutQuad) =>
@@ -65,12 +65,12 @@ public abstract class TentacleState(Tentacle tentacle, HandRotator handRotator) 
         AudioManager.OneShotPlaySFX3D(End.Position, AudioManager.Clips.OctopusStrikeHit, volume);
 
     /// <summary>A leg's routine: its middle goes to the pose and sways there, while a mover places its foot.</summary>
-    protected IEnumerator<Wait> BendAsLeg(TentacleStateConfig pose, float seconds)
+    protected async LoopTask BendAsLeg(TentacleStateConfig pose, float seconds)
     {
-        yield return Play(Middle.TweenLocalPosition(pose.MiddlePointLocalPos, seconds));
+        await Play(Middle.TweenLocalPosition(pose.MiddlePointLocalPos, seconds));
         while (true)
         {
-            yield return Play(Sway(Middle, Chance.Range(3f, 5f), 0.2f, 0.5f));
+            await Play(Sway(Middle, Chance.Range(3f, 5f), 0.2f, 0.5f));
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class TentacleWallLegState(Tentacle tentacle, HandRotator handRota
     public override void Enter(IState? previous)
     {
         Hand.EnableDistanceFolding(true);
-        Tentacle.StartRoutine(BendAsLeg(wall, 0.2f));
+        BendAsLeg(wall, 0.2f).Forget();
         Tentacle.BuildingMover.IsEnabled = true;
     }
 

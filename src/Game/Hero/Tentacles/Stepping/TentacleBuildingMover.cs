@@ -81,7 +81,8 @@ public sealed class TentacleBuildingMover(Tentacle tentacle, Ray[] searchingRays
                 IsWaiting = false;
                 Tentacle.ToWallLeg();
                 Foothold = hit.Point + hit.Normal * WallGap;
-                StartStep(Step(hit), hit);
+                BeginStep(hit);
+                Step(hit).Forget();
                 return true;
             }
         }
@@ -89,10 +90,10 @@ public sealed class TentacleBuildingMover(Tentacle tentacle, Ray[] searchingRays
         return false;
     }
 
-    private IEnumerator<Wait> Step(RaycastHit hit)
+    private async LoopTask Step(RaycastHit hit)
     {
         AudioManager.OneShotPlaySFX3D(Foothold, AudioManager.Clips.OctopusMoveTentacle, 0.3f);
-        yield return Swing(hit.Point + hit.Normal * SwingGap, SwingOutSeconds, Foothold, SwingInSeconds);
+        await Swing(hit.Point + hit.Normal * SwingGap, SwingOutSeconds, Foothold, SwingInSeconds);
 
         Foot.Position = Foothold;
         AnnounceStep(hit);

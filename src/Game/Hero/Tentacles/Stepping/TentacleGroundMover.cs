@@ -184,17 +184,18 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
             Tentacle.ToLeg();
         }
 
-        StartStep(Step(hit), hit);
+        BeginStep(hit);
+        Step(hit).Forget();
     }
 
-    private IEnumerator<Wait> Step(RaycastHit hit)
+    private async LoopTask Step(RaycastHit hit)
     {
         var clips = AudioManager.Clips;
         var (whir, volume) = _gait.IsSprint ? (clips.OctopusMoveTentacleFast, 0.5f) : (clips.OctopusMoveTentacle, 0.4f);
         AudioManager.OneShotPlaySFX3D(Foothold, whir, volume);
 
         var above = Foothold with { Y = MathF.Max(Foothold.Y, Foot.Position.Y) + StepHeight };
-        yield return Swing(above, LiftSeconds, Foothold - config.HitOffset, LiftSeconds * LowerShare);
+        await Swing(above, LiftSeconds, Foothold - config.HitOffset, LiftSeconds * LowerShare);
 
         Foot.Position = Foothold;
         AnnounceStep(hit);
@@ -211,17 +212,18 @@ public sealed class TentacleGroundMover(Tentacle tentacle, GroundSteppingConfig 
         if (!IsWaiting && FindMiddle(Reach * StretchFactor) is { } hit)
         {
             Foothold = CalculateNewPos(hit);
-            StartStep(LandingStep(hit), hit);
+            BeginStep(hit);
+            LandingStep(hit).Forget();
         }
     }
 
-    private IEnumerator<Wait> LandingStep(RaycastHit hit)
+    private async LoopTask LandingStep(RaycastHit hit)
     {
-        yield return Wait.For(Foot.TweenPosition(Foothold - config.HitOffset, LandingSeconds).SetTag(this));
+        await Wait.For(Foot.TweenPosition(Foothold - config.HitOffset, LandingSeconds).SetTag(this)).Within(this);
 
         AnnounceStep(hit);
         PlayStepSound(Foothold - config.HitOffset);
-        yield return Wait.NextFrame();
+        await Wait.NextFrame().Within(this);
 
         IsMoving = false;
     }

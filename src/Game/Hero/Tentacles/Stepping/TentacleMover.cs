@@ -46,13 +46,15 @@ public abstract class TentacleMover(Tentacle tentacle) : Component
 
     protected float DistanceFromStart(Vector3 point) => Vector3.Distance(tentacle.StartPoint.Position, point);
 
-    /// <summary>A step takes the place of any that is under way, which would pull the foot two ways.</summary>
-    protected void StartStep(IEnumerator<Wait> step, RaycastHit hit)
+    /// <summary>
+    /// Makes way for a step towards a hit, whose script starts next: it takes the place of any that is under way,
+    /// which would pull the foot two ways.
+    /// </summary>
+    protected void BeginStep(RaycastHit hit)
     {
         StopStep();
         IsMoving = true;
         CurrentNormal = -hit.Normal;
-        StartRoutine(step);
     }
 
     protected void StopStep()
@@ -72,12 +74,13 @@ public abstract class TentacleMover(Tentacle tentacle) : Component
 
     protected Wait Swing(Vector3 via, float outSeconds, Vector3 to, float downSeconds) =>
         Wait.For(
-            Tweens
-                .Sequence()
-                .Append(Foot.TweenPosition(via, outSeconds))
-                .Append(Foot.TweenPosition(to, downSeconds))
-                .SetTag(this)
-        );
+                Tweens
+                    .Sequence()
+                    .Append(Foot.TweenPosition(via, outSeconds))
+                    .Append(Foot.TweenPosition(to, downSeconds))
+                    .SetTag(this)
+            )
+            .Within(this);
 
     protected void AnnounceStep(RaycastHit hit) => OnStep?.Invoke(Foothold, hit);
 
