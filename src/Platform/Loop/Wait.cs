@@ -16,7 +16,7 @@ public readonly struct Wait : INotifyCompletion
     private Func<bool>? Condition { get; init; }
     private IPending? Pending { get; init; }
     private CancellationToken Token { get; init; }
-    private Component? Owner { get; init; }
+    private IRuns? Owner { get; init; }
     private int Run { get; init; }
 
     /// <summary>
@@ -26,7 +26,7 @@ public readonly struct Wait : INotifyCompletion
     public bool IsCompleted => !IsStopped && (Token.IsCancellationRequested || Pending is { IsDone: true });
 
     /// <summary>Whether the routines that it was one of have been stopped.</summary>
-    internal bool IsStopped => Owner is { } owner && !owner.RunsRoutines(Run);
+    internal bool IsStopped => Owner is { } owner && !owner.IsRunning(Run);
 
     internal WaitPhase Phase { get; private init; }
 
@@ -55,10 +55,10 @@ public readonly struct Wait : INotifyCompletion
     public QuietWait Quietly() => new(this, Token);
 
     /// <summary>
-    /// The same wait, in a <see cref="LoopTask"/> that is one of the owner's routines: once they are stopped the script
-    /// goes no further, as a stopped routine does, and its state is kept for the next call.
+    /// The same wait, in a <see cref="LoopTask"/> of the owner's live run, such as one of a component's routines: once
+    /// that run is over the script goes no further, as a stopped routine does, and its state is kept for the next call.
     /// </summary>
-    public Wait Within(Component owner) => this with { Owner = owner, Run = owner.RoutineRun };
+    public Wait Within(IRuns owner) => this with { Owner = owner, Run = owner.Run };
 
     public Wait GetAwaiter() => this;
 

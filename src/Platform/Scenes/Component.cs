@@ -4,7 +4,7 @@ namespace Platform.Scenes;
 /// A behaviour on a scene object. Its services arrive through a public <c>Construct</c> method before any callback;
 /// for per-frame calls it implements the interfaces beside <see cref="IUpdate"/>.
 /// </summary>
-public abstract class Component : ISceneNode
+public abstract class Component : ISceneNode, IRuns
 {
     private Transform? _transform;
     private CancellationTokenSource? _routines;
@@ -52,7 +52,9 @@ public abstract class Component : ISceneNode
 
     internal void AttachTo(Transform transform) => _transform = transform;
 
-    internal int RoutineRun => _routineRun;
+    int IRuns.Run => _routineRun;
+
+    bool IRuns.IsRunning(int run) => RunsRoutines(run);
 
     internal bool RunsRoutines(int run) => IsLive && run == _routineRun;
 

@@ -138,6 +138,37 @@ public sealed class WaitTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AScriptWithinACancellationEndsWhenItIsCancelledWithoutATokenOrAnAllocation()
+    {
+        var cancellation = new Cancellation();
+        var allocated = new long[3];
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            cancellation.Cancel();
+            CountSeconds().Forget();
+            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Seconds(2.5f);
+        }
+
+        cancellation.Cancel();
+        Seconds(3f);
+        Assert.Equal(9, _done);
+
+        // The cancelled call lets go of its state at the loop's next pass, after the next call has had to take its own.
+        Assert.Equal(0L, allocated[2]);
+
+        async LoopTask CountSeconds()
+        {
+            for (; ; )
+            {
+                _done++;
+                await Wait.Seconds(1f).Within(cancellation);
+            }
+        }
+    }
+
     private async Task CountAfter(Wait wait)
     {
         await wait;

@@ -160,12 +160,12 @@ public abstract class EnemyBody(EnemyBodyParts parts, IEnemyBrain brain) : IEnem
     /// <summary>Falls limp and, while alive, gets up once it has lain still for long enough.</summary>
     protected void StartRagdoll()
     {
-        var token = _standUp.Renew();
+        _standUp.Cancel();
         EnableRagdoll();
         if (_health.IsAlive && _transform.IsActive)
         {
             _heightFallingChecker.StartCheck();
-            StandUpAsync(token).Forget();
+            StandUpAsync().Forget();
         }
     }
 
@@ -252,12 +252,12 @@ public abstract class EnemyBody(EnemyBodyParts parts, IEnemyBrain brain) : IEnem
         _ragdoll.AddForce(push);
     }
 
-    private async LoopTask StandUpAsync(CancellationToken token)
+    private async LoopTask StandUpAsync()
     {
-        await Wait.Seconds(_settings.RagdollOffMinDuration, token);
+        await Wait.Seconds(_settings.RagdollOffMinDuration).Within(_standUp);
         if (_settings.RagdollOffCheckLanded)
         {
-            await _ragdoll.UntilAtRest(token);
+            await _ragdoll.UntilAtRest().Within(_standUp);
         }
         if (!_health.IsAlive)
         {

@@ -31,7 +31,7 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
     public bool IsAtRest => _stillFrames >= RestFrames || !IsRagdolled;
 
     /// <summary>Until it has come to rest.</summary>
-    public Wait UntilAtRest(CancellationToken token) => Wait.Until(_isAtRest ??= () => IsAtRest, token);
+    public Wait UntilAtRest() => Wait.Until(_isAtRest ??= () => IsAtRest);
 
     public bool IsFacingDownwards => Pelvis.Forward.Y < 0f;
 

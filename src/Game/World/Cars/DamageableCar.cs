@@ -53,15 +53,16 @@ public sealed class DamageableCar(IEntity entity, IHealth health, ParticleSystem
         {
             _timerToExplode = true;
             fire.Play();
-            BurnAsync(_fuse.Renew()).Forget();
+            _fuse.Cancel();
+            BurnAsync().Forget();
         }
 
         OnDamaged?.Invoke(data);
     }
 
-    private async LoopTask BurnAsync(CancellationToken token)
+    private async LoopTask BurnAsync()
     {
-        await Wait.Seconds(FuseSeconds, token);
+        await Wait.Seconds(FuseSeconds).Within(_fuse);
         health.RemoveHealth(health.CurrentHealth);
     }
 

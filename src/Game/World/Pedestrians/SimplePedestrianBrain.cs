@@ -146,14 +146,15 @@ public sealed class SimplePedestrianBrain(
         SetWithinReach(false);
         animator.IsEnabled = false;
         ragdoll.ToggleRagdoll(true);
-        StandUpAsync(_standUp.Renew()).Forget();
+        _standUp.Cancel();
+        StandUpAsync().Forget();
     }
 
     /// <summary>One who is still alive when his body comes to rest gets up where it lies.</summary>
-    private async LoopTask StandUpAsync(CancellationToken token)
+    private async LoopTask StandUpAsync()
     {
-        await Wait.Seconds(LeastLyingSeconds, token);
-        await ragdoll.UntilAtRest(token);
+        await Wait.Seconds(LeastLyingSeconds).Within(_standUp);
+        await ragdoll.UntilAtRest().Within(_standUp);
         if (!Self.Health.IsAlive || !Transform.IsActive)
         {
             return;
