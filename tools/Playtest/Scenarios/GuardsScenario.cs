@@ -1,0 +1,82 @@
+using Game.Combat.Enemies;
+using Game.Combat.Hits;
+using Game.Foundation.Controls;
+using Game.Foundation.Vitality;
+using Game.Hero;
+using Game.Missions.CapsuleTutor;
+using Platform.Input;
+
+namespace Playtest.Scenarios;
+
+/// <summary>
+/// The capsule's guards as a newcomer meets them: he stands in the gunmen's fire while he takes his bearings, grabs the
+/// two with bats, smashes them together beside himself and fights the rest. Only a guard on his feet hurts him, each blow
+/// once and by its own figure, so the bodies that he smashes or that fall on him cost him nothing; he neither dies nor is
+/// offered a refill more than once.
+/// </summary>
+internal sealed class GuardsScenario() : Scenario("guards")
+{
+    /// <summary>Seconds that a newcomer looks round at the start of a fight before he does anything.</summary>
+    private const float BearingsSeconds = 3f;
+
+    /// <summary>A frame's slack on the shortest spacing of one guard's blows.</summary>
+    private const float Slack = 1.5f / Engine.FramesPerSecond;
+
+    protected override void Play(Bot bot)
+    {
+        bot.SkipTo("capsule-tutor").Start();
+        var mission = bot.NextMission();
+        bot.Reach(mission);
+        var (input, lesson) = (bot.Get<IInputService>(), bot.Get<FightForCapsuleState>());
+        bot.Until("the guards' fight has begun", () => input.IsInputActive && lesson.IsRunning, 30f);
+        var guards = bot.Enemies().ToList();
+        var figures = new NoviceFigures(bot);
+        var blows = new List<(float At, DamageData Blow, bool OnHisFeet)>();
+        bot.Hero.GetComponent<DamagableOctopus>().OnDamaged += blow =>
+            blows.Add((GameTime.Now, blow, blow.Source is { } source && IsOnHisFeet(source)));
+        bot.OnFrame += bot.DealWithWindows;
+
+        bot.Seconds(BearingsSeconds);
+        bot.Shot("in-the-fire");
+        var first = bot.Grab("a guard with a bat", entity => entity.Kind == EntityType.BanditWeak);
+        bot.Grab("the other guard with a bat", entity => entity.Kind == EntityType.BanditWeak, besides: first);
+        bot.Tap(Key.E);
+        bot.Seconds(0.7f);
+        bot.Shot("smashed-beside-him");
+        bot.WaitForFreeArms();
+        bot.Fight("the guards are beaten", () => !lesson.IsRunning || !guards.Exists(IsAlive));
+        bot.OnFrame -= bot.DealWithWindows;
+
+        var health = bot.Hero.GetComponent<IHealth>();
+        var totals = blows.GroupBy(hit => hit.Blow.Source?.Kind).Select(kind => $"{kind.Key}: {kind.Sum(Damage)}");
+        Console.WriteLine(
+            $"guards: {string.Join(", ", totals)}; {figures.Deaths} deaths, {figures.LowHealthOffers} offers"
+        );
+        foreach (var (index, (at, blow, onHisFeet)) in blows.Index())
+        {
+            var guard = blow.Source is { } source && guards.Contains(source) ? source : null;
+            var attack = guard?.GetComponent<EnemyConfig>().AttackSettings;
+            bot.Check(
+                guard is not null && onHisFeet && blow.Damage == attack!.Damage,
+                $"at {at:0.00} s the hero lost {blow.Damage} to {blow.Source?.Kind.ToString() ?? "nobody"} (a guard on his feet: {onHisFeet})"
+            );
+            var spacing = attack is { UseComboAttacks: true } ? attack.ComboAttackInterval : attack?.AttackInterval;
+            var last = blows.Slice(0, index).FindLast(other => other.Blow.Source == guard);
+            bot.Check(
+                guard is null || last.Blow.Source is null || at - last.At >= spacing - Slack,
+                $"{guard?.Kind} hurt the hero twice within {at - last.At:0.00} s, at {at:0.00} s"
+            );
+        }
+
+        bot.Check(health.IsAlive && figures.Deaths == 0, $"the newcomer died {figures.Deaths} times");
+        bot.Check(figures.LowHealthOffers <= 1, $"the newcomer was offered a refill {figures.LowHealthOffers} times");
+    }
+
+    private static float Damage((float At, DamageData Blow, bool OnHisFeet) hit) => hit.Blow.Damage;
+
+    private static bool IsAlive(IEntity guard) => guard.GetComponent<IHealth>().IsAlive;
+
+    /// <summary>Alive, and neither held by the hero nor lying where a throw or a smash has left him.</summary>
+    private static bool IsOnHisFeet(IEntity guard) =>
+        IsAlive(guard) && !guard.GetComponent<IGrabbable>().IsGrabbing && !guard.GetComponent<Ragdoll>().IsRagdolled;
+}
