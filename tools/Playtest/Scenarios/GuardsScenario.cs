@@ -9,18 +9,22 @@ using Platform.Input;
 namespace Playtest.Scenarios;
 
 /// <summary>
-/// The capsule's guards as a newcomer meets them: he stands in the gunmen's fire while he takes his bearings, grabs the
+/// The capsule's guards as a newcomer meets them: he stands in the gunmen's fire while he looks for the keys, grabs the
 /// two with bats, smashes them together beside himself and fights the rest. Only a guard on his feet hurts him, each blow
 /// once and by its own figure, so the bodies that he smashes or that fall on him cost him nothing; he neither dies nor is
 /// offered a refill more than once.
 /// </summary>
 internal sealed class GuardsScenario() : Scenario("guards")
 {
-    /// <summary>Seconds that a newcomer looks round at the start of a fight before he does anything.</summary>
-    private const float BearingsSeconds = 3f;
+    /// <summary>Seconds that a newcomer stands at the start of the fight, looking for the keys, before he does anything.</summary>
+    private const float SlowStartSeconds = 10f;
 
-    /// <summary>A frame's slack on the shortest spacing of one guard's blows.</summary>
-    private const float Slack = 1.5f / Engine.FramesPerSecond;
+    /// <summary>
+    /// The least share of a guard's attack interval that may lie between two of his blows: each move lands at its own
+    /// moment, so two attacks that begin an interval apart may land a little closer, while a blow counted twice lands
+    /// twice within a frame or so.
+    /// </summary>
+    private const float LeastSpacing = 0.5f;
 
     protected override void Play(Bot bot)
     {
@@ -28,7 +32,7 @@ internal sealed class GuardsScenario() : Scenario("guards")
         var mission = bot.NextMission();
         bot.Reach(mission);
         var (input, lesson) = (bot.Get<IInputService>(), bot.Get<FightForCapsuleState>());
-        bot.Until("the guards' fight has begun", () => input.IsInputActive && lesson.IsRunning, 30f);
+        bot.Until("the guards' fight has begun", () => lesson.IsRunning && input.AttackButton.IsActive, 30f);
         var guards = bot.Enemies().ToList();
         var figures = new NoviceFigures(bot);
         var blows = new List<(float At, DamageData Blow, bool OnHisFeet)>();
@@ -36,7 +40,7 @@ internal sealed class GuardsScenario() : Scenario("guards")
             blows.Add((GameTime.Now, blow, blow.Source is { } source && IsOnHisFeet(source)));
         bot.OnFrame += bot.DealWithWindows;
 
-        bot.Seconds(BearingsSeconds);
+        bot.Seconds(SlowStartSeconds);
         bot.Shot("in-the-fire");
         var first = bot.Grab("a guard with a bat", entity => entity.Kind == EntityType.BanditWeak);
         bot.Grab("the other guard with a bat", entity => entity.Kind == EntityType.BanditWeak, besides: first);
@@ -63,7 +67,7 @@ internal sealed class GuardsScenario() : Scenario("guards")
             var spacing = attack is { UseComboAttacks: true } ? attack.ComboAttackInterval : attack?.AttackInterval;
             var last = blows.Slice(0, index).FindLast(other => other.Blow.Source == guard);
             bot.Check(
-                guard is null || last.Blow.Source is null || at - last.At >= spacing - Slack,
+                guard is null || last.Blow.Source is null || at - last.At >= spacing * LeastSpacing,
                 $"{guard?.Kind} hurt the hero twice within {at - last.At:0.00} s, at {at:0.00} s"
             );
         }
