@@ -6,9 +6,9 @@ using Game.Foundation.Vitality;
 namespace Game.Hero;
 
 /// <summary>
-/// Takes the hits on the hero. Every hit that leaves him without health counts as killing him. While the controls are off
-/// nothing hurts him, for the player could not have helped it: a blow that lands in an introduction, a cutscene or a fade
-/// is lost.
+/// Takes the hits on the hero. Every hit that leaves him without health counts as killing him. While he cannot act
+/// nothing hurts him, for the player could not have helped it: a blow that lands in an introduction, a cutscene, a fade or
+/// a lesson's pause is lost.
 /// </summary>
 public sealed class DamagableOctopus(IHealth health, DamageViewController damageView, IInputService input) : IDamageable
 {
@@ -22,7 +22,7 @@ public sealed class DamagableOctopus(IHealth health, DamageViewController damage
 
     public void DealDamage(DamageData data)
     {
-        if (!input.IsInputActive)
+        if (!input.CanHeroAct)
         {
             return;
         }

@@ -54,18 +54,48 @@ public sealed class HeroAttackTests : HeroTest
         Assert.Same(passerBy, Bot.Held);
     }
 
-    [Fact]
-    public void NothingHurtsTheHeroWhileHisControlsAreOff()
+    /// <summary>What the player is left with, and whether a blow then hurts: only what leaves him nothing to do spares him.</summary>
+    public static TheoryData<string, bool> Holds =>
+        new()
+        {
+            { "controls off", false },
+            { "moves held by the mission", false },
+            { "every button hidden", false },
+            { "attacks held by the mission", true },
+            { "the grab button hidden", true },
+            { "stunned", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void NothingHurtsTheHeroWhileHeCannotAct(string hold, bool isHurt)
     {
         var input = Bot.Get<IInputService>();
         var health = HealthOf(Bot.Hero);
         Bot.SpawnBandit(EntityType.BanditWeak, new Vector2(0f, 2f));
+        Action take = hold switch
+        {
+            "controls off" => () => input.SetActiveInput(false),
+            "moves held by the mission" => () => input.Lock(InputHolder.Mission, InputLock.Moves),
+            "every button hidden" => () => input.SetActiveAllButtons(false),
+            "attacks held by the mission" => () => input.Lock(InputHolder.Mission, InputLock.Attacks),
+            "the grab button hidden" => () => input.SetActiveGrabButton(false),
+            _ => () => input.Lock(InputHolder.Stun, InputLock.Moves),
+        };
+        take();
 
-        input.SetActiveInput(false);
+        if (isHurt)
+        {
+            Bot.Until("the bandit lands a blow", () => HealthOf(Bot.Hero) < health, seconds: 10f);
+            return;
+        }
+
         Bot.Seconds(6f);
         Assert.Equal(health, HealthOf(Bot.Hero));
 
         input.SetActiveInput(true);
+        input.SetActiveAllButtons(true);
+        input.Unlock(InputHolder.Mission);
         Bot.Until("the bandit lands a blow", () => HealthOf(Bot.Hero) < health, seconds: 10f);
     }
 

@@ -48,6 +48,13 @@ public interface IInputService
     /// </summary>
     bool IsInputActive { get; }
 
+    /// <summary>
+    /// Whether the player can do anything for the hero: false while the controls are off the screen, while the game itself
+    /// holds his moves (an enemy's stun or capture does not count, for the fight goes on), and while every button and the
+    /// stick are hidden, as in a lesson's pause. A single button locked or hidden leaves him the rest.
+    /// </summary>
+    bool CanHeroAct { get; }
+
     /// <summary>Shows or hides all the controls, and ignores them, looking included, while they are hidden.</summary>
     void SetActiveInput(bool active);
 

@@ -1,6 +1,9 @@
 namespace Game.Foundation.Controls;
 
-/// <summary>Whoever may take the controls away for a while. Each holds one lock of its own, so that none gives back another's.</summary>
+/// <summary>
+/// Whoever may take the controls away for a while. Each holds one lock of its own, so that none gives back another's. A
+/// stun and a capture are an enemy's holds on the hero, blows of the fight; every other holder is the game's own.
+/// </summary>
 public enum InputHolder
 {
     Slam,

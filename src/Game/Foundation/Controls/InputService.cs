@@ -14,11 +14,13 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 {
     private readonly InputLock[] _locks = new InputLock[Enum.GetValues<InputHolder>().Length];
     private MobileInput? _spawnedInput;
+    private Transform[] _controls = [];
     private bool _shown = true;
     private bool _ignored;
     private bool _ignoredLook;
     private bool _ignoreAttackInput;
     private InputLock _strongest;
+    private InputLock _strongestOfTheGame;
     private Vector2? _imitatedMoveDirection;
 
     public event Action<bool>? OnAllButtonsVisibilityChanged;
@@ -54,6 +56,19 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
     public void Initialize()
     {
         _spawnedInput = userInterface.SpawnToCanvas(template, DrawingLayer.Display);
+        _controls =
+        [
+            View.MoveJoystick.Transform,
+            View.FireButton.Transform,
+            View.GrabButton.Transform,
+            View.JumpButton.Transform,
+            View.SprintButton.Transform,
+            View.HitEachOtherButton.Transform,
+            View.GroundHitButton.Transform,
+            View.SuperAttackButton.Transform,
+            View.ElectroshockButton.Transform,
+            View.GrenadeButton.Transform,
+        ];
         View.SprintButton.OnDown += () => RaiseMove(OnSprintDown);
         View.SprintButton.OnExit += () => RaiseMove(OnSprintUp);
         View.JumpButton.OnDown += () => RaiseMove(OnJumpDown);
@@ -69,6 +84,8 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
     }
 
     public bool IsInputActive => _shown && _strongest != InputLock.Hidden;
+
+    public bool CanHeroAct => IsInputActive && _strongestOfTheGame < InputLock.Moves && IsAnyControlShown();
 
     public void SetActiveInput(bool active)
     {
@@ -153,13 +170,30 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     private void Relock()
     {
-        _strongest = default;
-        foreach (var held in _locks)
+        (_strongest, _strongestOfTheGame) = (default, default);
+        foreach (var (holder, held) in _locks.Index())
         {
             _strongest = held > _strongest ? held : _strongest;
+            if ((InputHolder)holder is not (InputHolder.Stun or InputHolder.Capture) && held > _strongestOfTheGame)
+            {
+                _strongestOfTheGame = held;
+            }
         }
 
         Show();
+    }
+
+    private bool IsAnyControlShown()
+    {
+        foreach (var control in _controls)
+        {
+            if (control.IsActiveSelf)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Show() => View.Transform.SetActive(IsInputActive);
