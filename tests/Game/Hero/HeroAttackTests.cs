@@ -1,3 +1,5 @@
+using Content.Models.Vehicles;
+using Content.Templates;
 using Game.Combat.Explosions;
 using Game.Combat.Grenades;
 using Game.Combat.Hits;
@@ -97,6 +99,40 @@ public sealed class HeroAttackTests : HeroTest
         input.SetActiveAllButtons(true);
         input.Unlock(InputHolder.Mission);
         Bot.Until("the bandit lands a blow", () => HealthOf(Bot.Hero) < health, seconds: 10f);
+    }
+
+    /// <summary>The hand lifts the car as it likes; what the turn adds to a corner's step is what must stay small.</summary>
+    [Fact]
+    public void ACarTakenHoldOfSideOnSwingsRoundToTheHandWithoutJumping()
+    {
+        var car = Bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Taxi),
+            Bot.HeroPosition.Flat() + Vector3.Right * 5f,
+            Quaternion.Identity
+        );
+        Bot.Frames(2);
+        var grip = car.GetComponent<IGrabbable>().PointToGrab;
+        Vector3[] corners = [new(-0.9f, 0f, 2.2f), new(0.9f, 0f, 2.2f), new(-0.9f, 0f, -2.2f), new(0.9f, 0f, -2.2f)];
+        var was = new Vector3[corners.Length];
+        var worst = 0f;
+        Bot.Tap(Key.MouseRight);
+        Bot.During(1.5f, Measure);
+
+        Assert.Same(car, Bot.Held);
+        Assert.True(worst < 0.5f, $"the turn moved a corner of the car {worst:0.00} m in a frame");
+        var arm = Bot.Tentacles.GetGrabbing(TentacleType.LeftArm) == car ? TentacleType.LeftArm : TentacleType.RightArm;
+        var hand = TentacleOf(arm).Hand.Transform.Forward;
+        Assert.True(Vectors.Angle(hand, car.Transform.Forward) < 5f, "the car has not come round to the hand");
+
+        void Measure()
+        {
+            foreach (var (index, corner) in corners.Index())
+            {
+                var fromGrip = car.Transform.ToWorldPoint(corner) - grip.Position;
+                worst = was[index] == default ? worst : MathF.Max(worst, Vector3.Distance(fromGrip, was[index]));
+                was[index] = fromGrip;
+            }
+        }
     }
 
     [Fact]

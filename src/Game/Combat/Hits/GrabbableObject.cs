@@ -2,13 +2,19 @@ using Game.Foundation.Entities;
 
 namespace Game.Combat.Hits;
 
-/// <summary>Tells its owner of a grab, takes it off its layer for as long as that lasts, and pins it to the hand.</summary>
+/// <summary>
+/// Tells its owner of a grab, takes it off its layer for as long as that lasts, and pins it to the hand. It turns to the
+/// hand's facing as fast as a thing swung round could, so that a car taken hold of side-on swings round rather than jumping.
+/// </summary>
 public sealed class GrabbableObject(Transform transform, Transform pointToGrab, bool isHeavy, IEntity entity)
     : IGrabbable,
         IInitializable,
         ILateTickable,
         IDisposable
 {
+    /// <summary>Degrees a second that a held thing turns towards the hand's facing.</summary>
+    public const float TurnSpeed = 270f;
+
     private readonly int _layer = transform.Layer;
     private Transform? _anchor;
 
@@ -30,7 +36,8 @@ public sealed class GrabbableObject(Transform transform, Transform pointToGrab, 
     {
         if (_anchor is { Exists: true })
         {
-            transform.Forward = _anchor.Forward;
+            var facing = Rotations.Look(_anchor.Forward);
+            transform.Rotation = Rotations.RotateTowards(transform.Rotation, facing, TurnSpeed * GameTime.Delta);
             transform.Position += _anchor.Position - pointToGrab.Position;
         }
     }
