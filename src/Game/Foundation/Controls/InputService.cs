@@ -171,8 +171,9 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
     private void Relock()
     {
         (_strongest, _strongestOfTheGame) = (default, default);
-        foreach (var (holder, held) in _locks.Index())
+        for (var holder = 0; holder < _locks.Length; holder++)
         {
+            var held = _locks[holder];
             _strongest = held > _strongest ? held : _strongest;
             if ((InputHolder)holder is not (InputHolder.Stun or InputHolder.Capture) && held > _strongestOfTheGame)
             {
