@@ -39,6 +39,7 @@ public static class CityTemplate
     {
         var plan = CityPlan.Island;
 
+        scene.AddChild("Walkable ground").Add(new WalkableArea(WalkableGround));
         var solids = scene.AddChild("City solids");
         AddGround(solids);
         foreach (var building in plan.Buildings)
@@ -70,7 +71,6 @@ public static class CityTemplate
             AddBox(solids, "Screen", Layers.Screens, screen.Area, screen.Bottom, screen.Top);
         }
 
-        Engine.Current.NavMesh = WalkableGround.Value.Copy();
         Art.Value.ShowUnder(scene.AddChild("City art"));
         Balloons.AddTo(scene);
     }
