@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -14,6 +15,8 @@ namespace Platform.Data;
 /// </summary>
 public static class DataReader
 {
+    private static readonly ConcurrentDictionary<Type, bool> HasRules = [];
+
     private static readonly JsonSerializerOptions Options = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
@@ -64,7 +67,7 @@ public static class DataReader
             var data =
                 JsonSerializer.Deserialize<T>(json, options ?? Options)
                 ?? throw new JsonException("The file holds nothing.");
-            Validate(data, "$");
+            Validate(data, "$", options ?? Options);
             return data;
         }
         catch (JsonException error)
@@ -73,7 +76,7 @@ public static class DataReader
         }
     }
 
-    private static void Validate(object? data, string path)
+    private static void Validate(object? data, string path, JsonSerializerOptions options)
     {
         if (data is null or string or ValueType or Curve or Sprite)
         {
@@ -84,14 +87,17 @@ public static class DataReader
         {
             foreach (var (index, item) in (items is IDictionary map ? map.Values : items).Cast<object?>().Index())
             {
-                Validate(item, $"{path}[{index}]");
+                Validate(item, $"{path}[{index}]", options);
             }
 
             return;
         }
 
         List<ValidationResult> faults = [];
-        if (!Validator.TryValidateObject(data, new ValidationContext(data), faults, validateAllProperties: true))
+        if (
+            HasRules.GetOrAdd(data.GetType(), CarriesRules)
+            && !Validator.TryValidateObject(data, new ValidationContext(data), faults, validateAllProperties: true)
+        )
         {
             throw new JsonException(
                 faults[0].ErrorMessage,
@@ -101,13 +107,20 @@ public static class DataReader
             );
         }
 
+        // The options that read it have its metadata made already.
         foreach (
-            var property in Options.GetTypeInfo(data.GetType()).Properties.Where(property => property.Set is not null)
+            var property in options.GetTypeInfo(data.GetType()).Properties.Where(property => property.Set is not null)
         )
         {
-            Validate(property.Get?.Invoke(data), $"{path}.{property.Name}");
+            Validate(property.Get?.Invoke(data), $"{path}.{property.Name}", options);
         }
     }
+
+    // Asking the validator about a record costs more than reading it, the first time, and most records carry no rule.
+    private static bool CarriesRules(Type type) =>
+        typeof(IValidatableObject).IsAssignableFrom(type)
+        || type.IsDefined(typeof(ValidationAttribute), inherit: true)
+        || type.GetProperties().Any(property => property.IsDefined(typeof(ValidationAttribute), inherit: true));
 
     private sealed class ShorthandConverter<TWritten, T>(Func<TWritten, T> convert) : JsonConverter<T>
     {
