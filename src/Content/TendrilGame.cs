@@ -1,6 +1,7 @@
 using Content.City;
 using Content.Scenes;
 using Content.Sounds;
+using Content.Templates;
 using Game.Foundation.Entities;
 using Game.Foundation.Startup;
 
@@ -14,6 +15,7 @@ public sealed class TendrilGame : IDisposable
     public TendrilGame(GameOptions options, Action<LogEntry> log)
     {
         CityTemplate.PaintAhead();
+        PedestrianTemplates.ModelAhead();
         Engine = new Engine(options.Seed, options.Clock);
         Engine.OnLogged += log;
         Engine.Physics.Layers = Layers.Matrix();

@@ -50,6 +50,12 @@ public static class PedestrianTemplates
             .While(SimplePedestrianBrain.TrainingAnimatorKey, Common["Train"])
     );
 
+    /// <summary>
+    /// Reads the people and models their looks on another thread while the game starts, since the city's first frame
+    /// needs them and none of it needs an engine.
+    /// </summary>
+    public static void ModelAhead() => ThreadPool.QueueUserWorkItem(static _ => _ = Models.Count);
+
     /// <summary>A kind is listed as often as it is to be met.</summary>
     public static IReadOnlyList<Template<Walker>> Walkers =>
         [.. Data.Walkers.Select(kind => (Template<Walker>)(() => Walker(kind)))];
