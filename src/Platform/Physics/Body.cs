@@ -314,6 +314,8 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
 
         if (Rigidbody is not { } body)
         {
+            // Scenery never moves by itself, yet the solver would count it as moving for its first second.
+            native.SetActivationState(false);
             return;
         }
 

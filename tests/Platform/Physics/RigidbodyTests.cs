@@ -36,6 +36,21 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void SceneryFallsAsleepAtOnceYetHoldsUpWhatFallsOnItWhereverItIsMoved()
+    {
+        var wall = Scenery(new Vector3(0, 2, 50), new Vector3(4, 4, 4));
+        var landing = Cube(new Vector3(0, 8, 50));
+        Frames(2);
+        Assert.All([Ground, wall], scenery => Assert.False(scenery.Body!.Native!.IsActive));
+
+        wall.Transform.Position = new Vector3(30, 2, 50);
+        var moved = Cube(new Vector3(30, 8, 50));
+        Seconds(3);
+        Assert.Equal(0f, landing.Position.Y, 0.05f);
+        Assert.Equal(4f, moved.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void ContinuousCollisionStopsADiveOnAThinRoof()
     {
         Scenery(Vector3.Up * 20, new Vector3(10, 0.2f, 10), Layers.Roof);
