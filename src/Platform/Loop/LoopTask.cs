@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Platform.Loop;
@@ -70,8 +71,11 @@ internal abstract class LoopTaskBox
 
     public void End() => HasEnded = true;
 
-    /// <summary>Drops a call whose routines have been stopped where it waits, without running any more of it.</summary>
-    public abstract void LetGo();
+    /// <summary>
+    /// Ends a call whose routines have been stopped where it waits. One that cleans up after itself goes on, to be thrown
+    /// out of its wait so that its <c>finally</c> and <c>catch</c> blocks run; any other is let go without an exception.
+    /// </summary>
+    public abstract void Stop();
 
     protected abstract void Run();
 }
@@ -83,6 +87,16 @@ internal sealed class LoopTaskBox<TStateMachine> : LoopTaskBox
     [ThreadStatic]
     private static Stack<LoopTaskBox<TStateMachine>>? _spare;
 
+    // The compiler wraps every script in one catch of its own: a second handler is the script's cleanup.
+    private static readonly bool CleansUp =
+        typeof(TStateMachine)
+            .GetMethod(
+                nameof(IAsyncStateMachine.MoveNext),
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
+            )!
+            .GetMethodBody()!
+            .ExceptionHandlingClauses.Count > 1;
+
     public TStateMachine StateMachine = default!;
 
     public static LoopTaskBox<TStateMachine> Rent()
@@ -92,10 +106,16 @@ internal sealed class LoopTaskBox<TStateMachine> : LoopTaskBox
         return box;
     }
 
-    public override void LetGo()
+    public override void Stop()
     {
-        StateMachine = default!;
-        (_spare ??= new()).Push(this);
+        if (CleansUp)
+        {
+            Run();
+        }
+        else
+        {
+            LetGo();
+        }
     }
 
     protected override void Run()
@@ -105,5 +125,11 @@ internal sealed class LoopTaskBox<TStateMachine> : LoopTaskBox
         {
             LetGo();
         }
+    }
+
+    private void LetGo()
+    {
+        StateMachine = default!;
+        (_spare ??= new()).Push(this);
     }
 }

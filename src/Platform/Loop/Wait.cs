@@ -21,7 +21,7 @@ public readonly struct Wait : INotifyCompletion
 
     /// <summary>
     /// Only a wait for something that is over already, or one that is cancelled, does not pause. One whose owner has
-    /// stopped its routines pauses, and the loop lets its script go.
+    /// stopped its routines pauses, and the loop ends its script.
     /// </summary>
     public bool IsCompleted => !IsStopped && (Token.IsCancellationRequested || Pending is { IsDone: true });
 
@@ -56,7 +56,8 @@ public readonly struct Wait : INotifyCompletion
 
     /// <summary>
     /// The same wait, in a <see cref="LoopTask"/> of the owner's live run, such as one of a component's routines: once
-    /// that run is over the script goes no further, as a stopped routine does, and its state is kept for the next call.
+    /// that run is over the script goes no further, as a stopped routine does, but for its <c>finally</c> and <c>catch</c>
+    /// blocks, and its state is kept for the next call.
     /// </summary>
     public Wait Within(IRuns owner) => this with { Owner = owner, Run = owner.Run };
 

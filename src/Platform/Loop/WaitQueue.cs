@@ -57,7 +57,7 @@ internal sealed class WaitQueue
             {
                 if (sleeper.Wait.IsStopped && continuation.Target is LoopTaskBox script)
                 {
-                    script.LetGo();
+                    script.Stop();
                 }
                 else
                 {

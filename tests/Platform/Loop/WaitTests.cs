@@ -169,6 +169,57 @@ public sealed class WaitTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A script that cleans up after itself does so however it is stopped, and one that stops again on its next call
+    /// cleans up again; a script without cleanup is only let go.
+    /// </summary>
+    [Fact]
+    public void AStoppedScriptRunsItsFinallyAndCatchBlocks()
+    {
+        var runner = Spawn().Add(new Runner());
+        var cancellation = new Cancellation();
+        var (cleaned, caught) = (0, 0);
+        for (var round = 0; round < 2; round++)
+        {
+            HoldUntilStopped(runner).Forget();
+            CatchTheStop(cancellation).Forget();
+            Frames(2);
+            runner.StopRoutines();
+            cancellation.Cancel();
+            Frames(2);
+        }
+
+        Assert.Equal((2, 2), (cleaned, caught));
+        Assert.Equal(0, _done);
+        Assert.Empty(TakeErrors());
+
+        async LoopTask HoldUntilStopped(Component owner)
+        {
+            try
+            {
+                await Wait.Seconds(10f).Within(owner);
+                _done++;
+            }
+            finally
+            {
+                cleaned++;
+            }
+        }
+
+        async LoopTask CatchTheStop(Cancellation within)
+        {
+            try
+            {
+                await Wait.Seconds(10f).Within(within);
+                _done++;
+            }
+            catch (OperationCanceledException)
+            {
+                caught++;
+            }
+        }
+    }
+
     private async Task CountAfter(Wait wait)
     {
         await wait;
