@@ -40,18 +40,11 @@ public interface IInputService
     /// <summary>Gives back the holder's lock, and leaves the others' as they are.</summary>
     void Unlock(InputHolder holder);
 
-    bool Holds(InputHolder holder);
-
     /// <summary>
-    /// Whether the controls are on the screen: taken off it, in an introduction, a cutscene or a fade, they leave the player
-    /// nothing to do.
-    /// </summary>
-    bool IsInputActive { get; }
-
-    /// <summary>
-    /// Whether the player can do anything for the hero: false while the controls are off the screen, while the game itself
-    /// holds his moves (an enemy's stun or capture does not count, for the fight goes on), and while every button and the
-    /// stick are hidden, as in a lesson's pause. A single button locked or hidden leaves him the rest.
+    /// Whether the player can do anything for the hero, the one question of whatever waits on him: false while the controls
+    /// are off the screen, as in an introduction, a cutscene or a fade, while the game itself holds his moves (an enemy's
+    /// stun or capture does not count, for the fight goes on), and while every button and the stick are hidden, as in a
+    /// lesson's pause. A single button locked or hidden leaves him the rest.
     /// </summary>
     bool CanHeroAct { get; }
 

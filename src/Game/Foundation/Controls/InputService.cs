@@ -50,6 +50,8 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
     private bool IsIgnored => _ignored || _strongest >= InputLock.Moves;
 
+    private bool IsShown => _shown && _strongest != InputLock.Hidden;
+
     private MobileInput View =>
         _spawnedInput ?? throw new InvalidOperationException("The controls are not spawned yet.");
 
@@ -83,9 +85,7 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         View.GrenadeButton.OnClick += () => RaiseAttack(OnGrenadePressed);
     }
 
-    public bool IsInputActive => _shown && _strongest != InputLock.Hidden;
-
-    public bool CanHeroAct => IsInputActive && _strongestOfTheGame < InputLock.Moves && IsAnyControlShown();
+    public bool CanHeroAct => IsShown && _strongestOfTheGame < InputLock.Moves && IsAnyControlShown();
 
     public void SetActiveInput(bool active)
     {
@@ -105,8 +105,6 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         _locks[(int)holder] = default;
         Relock();
     }
-
-    public bool Holds(InputHolder holder) => _locks[(int)holder] != default;
 
     public void SetIgnoredInput(bool ignored, bool controlLookIgnore = true)
     {
@@ -197,7 +195,7 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         return false;
     }
 
-    private void Show() => View.Transform.SetActive(IsInputActive);
+    private void Show() => View.Transform.SetActive(IsShown);
 
     private void RaiseMove(Action? listeners)
     {

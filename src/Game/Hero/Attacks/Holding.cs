@@ -30,7 +30,7 @@ internal static class Holding
 
 /// <summary>
 /// A press of an attack's button, kept while an arm still pulls its load in. The button shows as soon as the arm reaches,
-/// so a press in that moment is acted on once the load is held, unless it is let go first or the controls are taken.
+/// so a press in that moment is acted on once the load is held, unless it is let go first or the hero can no longer act.
 /// </summary>
 /// <param name="isPullingIn">Whether the attack waits only for a load on its way in.</param>
 /// <param name="act">The attack, which itself checks what the arms hold.</param>
@@ -55,7 +55,7 @@ internal sealed class KeptPress(IInputService input, Func<bool> isPullingIn, Act
         _isKept = true;
         await Wait.Until(() => !isPullingIn());
         _isKept = false;
-        if (input.IsInputActive)
+        if (input.CanHeroAct)
         {
             act();
         }
