@@ -33,6 +33,10 @@ public sealed partial class PhysicsWorld
             : default;
     }
 
+    /// <summary>The ground within a reach of a point, above or below it: the first surface straight down from that high.</summary>
+    public RaycastHit GroundNear(Vector3 point, float reach, LayerMask layers) =>
+        Raycast(point + Vector3.Up * reach, Vector3.Down, 2f * reach, layers);
+
     /// <summary>The first surface between two points.</summary>
     public RaycastHit Linecast(Vector3 from, Vector3 to, LayerMask layers) =>
         Raycast(from, to - from, Vector3.Distance(from, to), layers);

@@ -9,8 +9,7 @@ public sealed class GroundSnap : Component, ILateUpdate
 
     public void LateUpdate()
     {
-        var above = Transform.Position + Vector3.Up * Reach;
-        if (Engine.Current.Physics.Raycast(above, Vector3.Down, 2f * Reach, Layers.Scenery) is { IsHit: true } ground)
+        if (Engine.Current.Physics.GroundNear(Transform.Position, Reach, Layers.Scenery) is { IsHit: true } ground)
         {
             Transform.Position = ground.Point;
         }

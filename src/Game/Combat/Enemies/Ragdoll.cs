@@ -11,7 +11,7 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
 {
     private const float RestSpeed = 0.1f;
 
-    /// <summary>The highest, in metres, that a pelvis lies above the floor.</summary>
+    /// <summary>The farthest, in metres, that a pelvis lies from the floor, above it or sunk into it.</summary>
     private const float LyingHeight = 1.5f;
 
     // A body thrown straight up is that slow for a frame or two at the top of its flight.
@@ -122,7 +122,7 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
     private void StandRootOnBody()
     {
         var (position, rotation) = (Pelvis.Position, Pelvis.Rotation);
-        var floor = Engine.Current.Physics.Raycast(position, Vector3.Down, LyingHeight, Layers.Scenery);
+        var floor = Engine.Current.Physics.GroundNear(position, LyingHeight, Layers.Scenery);
         var root = parentRigidbody.Transform;
         root.SetPose(floor.IsHit ? floor.Point : position, Rotations.Yaw((-Pelvis.Up).Yaw));
         Pelvis.SetPose(position, rotation);
