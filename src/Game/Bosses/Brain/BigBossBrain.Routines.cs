@@ -371,12 +371,7 @@ public sealed partial class BigBossBrain
     /// <summary>The height of what it would stand on at a point, if that is no more than a step above or below.</summary>
     private static bool GroundBelow(Vector3 point, out float height)
     {
-        var hit = Engine.Current.Physics.Raycast(
-            point + Vector3.Up * StepHeight,
-            Vector3.Down,
-            2f * StepHeight,
-            Layers.Scenery
-        );
+        var hit = Engine.Current.Physics.GroundNear(point, StepHeight, Layers.Scenery);
         height = hit.Point.Y;
         return hit.IsHit;
     }
