@@ -48,6 +48,52 @@ public sealed class WardrobeTests : IDisposable
         Assert.True(Skins.IsOpened(offer));
     }
 
+    /// <summary>
+    /// A save as the game wrote it before body skins and tentacles were kept by one path: read as it stands, written back
+    /// unchanged, and a change made to it written in the same shape.
+    /// </summary>
+    [Fact]
+    public void AnOlderSavedWardrobeIsReadAndWrittenInItsOwnShape()
+    {
+        const string Saved = """
+            {"SkinsData":{"SelectedId":"goblin","SelectedSkinsId":["goblin_hat","goblin_mask"],"OpenedState":{"mechanic":true,"goblin":true},"OpenedSkinState":{"mechanic_hat":false,"goblin_hat":true,"goblin_mask":true,"goblin_body":false},"SelectedTentacleId":{"mechanic":"mechanic_own_tentacles","goblin":"goblin_tentacles"},"OpenedTentacleState":{"mechanic_own_tentacles":true,"mechanic_tentacles":false,"goblin_own_tentacles":true,"goblin_tentacles":true},"Skins":[{"Id":"goblin_mask","Type":1,"WatchedAdsCount":1,"TimeWhenGive":0},{"Id":"mechanic_tentacles","Type":2,"WatchedAdsCount":2,"TimeWhenGive":0}]}}
+            """;
+        var controller = _bot.Start().Get<SkinProgressController>();
+        controller.Deserialize(new Dictionary<string, string> { ["SkinsData"] = Saved });
+        Assert.Equal(Saved, Written());
+
+        var (hat, body, tentacles) = (
+            Wardrobe.Offer("goblin_hat"),
+            Wardrobe.Offer("goblin_body"),
+            Wardrobe.Offer("goblin_tentacles")
+        );
+        Assert.Equal((true, true), (Skins.IsOpened(hat), Skins.IsSelected(hat)));
+        Assert.Equal((false, false), (Skins.IsOpened(body), Skins.IsSelected(body)));
+        Assert.Equal((true, "goblin_tentacles"), (Skins.IsOpened(tentacles), Skins.SelectedTentacle?.Id));
+        Assert.Equal(
+            [1, 2],
+            [
+                Skins.GetWatchedAdsCount(Wardrobe.Offer("goblin_mask")),
+                Skins.GetWatchedAdsCount(Wardrobe.Offer("mechanic_tentacles")),
+            ]
+        );
+
+        Skins.Remove(tentacles.TentacleConfig!);
+        Assert.Equal(
+            Saved
+                .Replace("\"goblin\":\"goblin_tentacles\"", "\"goblin\":\"goblin_own_tentacles\"")
+                .Replace("\"goblin_tentacles\":true", "\"goblin_tentacles\":false"),
+            Written()
+        );
+
+        string Written()
+        {
+            var state = new Dictionary<string, string>();
+            controller.Serialize(state);
+            return state["SkinsData"];
+        }
+    }
+
     [Fact]
     public void NewTentaclesCastTheirOwnShadow()
     {

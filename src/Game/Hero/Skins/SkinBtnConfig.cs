@@ -6,17 +6,19 @@ namespace Game.Hero.Skins;
 /// <summary>A body skin or a tentacle skin on offer, and its terms: adverts, a mission or money.</summary>
 public sealed record SkinBtnConfig
 {
-    public SkinBtnConfig(SkinConfig config) =>
-        (Config, SkinId, Character, Type) = (config, config.Id, config.Character, config.Type);
+    public SkinBtnConfig(SkinConfig config) => (Config, Item, Type) = (config, config, config.Type);
 
     public SkinBtnConfig(TentacleSkinConfig config) =>
-        (TentacleConfig, SkinId, Character, Type) = (config, config.Id, config.Character, SkinType.Tentacle);
+        (TentacleConfig, Item, Type) = (config, config, SkinType.Tentacle);
 
     /// <summary>Exactly one of this and <see cref="TentacleConfig"/> is set.</summary>
     public SkinConfig? Config { get; }
     public TentacleSkinConfig? TentacleConfig { get; }
-    public string SkinId { get; }
-    public CharacterConfig Character { get; }
+
+    /// <summary>The one that is set.</summary>
+    public IWearable Item { get; }
+    public string SkinId => Item.Id;
+    public CharacterConfig Character => Item.Character;
     public SkinType Type { get; }
     public required LocalizedString Name { get; init; }
 
@@ -32,7 +34,7 @@ public sealed record SkinBtnConfig
     public bool ForMission { get; init; }
     public int Cost { get; init; }
 
-    public SkinProgressType ProgressType => Config is null ? SkinProgressType.Tentacle : SkinProgressType.Skin;
+    public SkinProgressType ProgressType => Item.ProgressType;
 
     /// <summary>The placement of an advert that is watched for it.</summary>
     public string AdPlacement => $"skin_reward_{SkinId}";

@@ -34,6 +34,17 @@ public sealed class SkinProgressController(ISaveLoadService saveLoadService, Ski
         }
     }
 
+    /// <summary>Whether one of the maps of what is owned holds an id as owned. An id that it lacks is added as not owned, and saved.</summary>
+    public bool IsOwned(Dictionary<string, bool> owned, string id)
+    {
+        if (owned.TryAdd(id, false))
+        {
+            Save();
+        }
+
+        return owned[id];
+    }
+
     public SkinProgress? FindSkin(string id, SkinProgressType type) =>
         Data.Skins.Find(progress => progress.Id == id && progress.Type == type);
 

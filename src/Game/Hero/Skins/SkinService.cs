@@ -12,27 +12,66 @@ public sealed class SkinService(
     IRemoteConfigService remoteConfigService
 ) : ISkinService, IInitializable
 {
-    public event Action<SkinConfig>? OnSkinOpened;
-    public event Action<SkinConfig>? OnSkinRemoved;
-    public event Action<SkinConfig>? OnSkinSelected;
-    public event Action<SkinConfig>? OnSkinDeselected;
+    private readonly BodySkinShelf _skins = new(progress, gameAnalytic, catalogue);
+    private readonly TentacleShelf _tentacles = new(progress, gameAnalytic, catalogue);
+
+    public event Action<SkinConfig>? OnSkinOpened
+    {
+        add => _skins.Opened += value;
+        remove => _skins.Opened -= value;
+    }
+
+    public event Action<SkinConfig>? OnSkinRemoved
+    {
+        add => _skins.Removed += value;
+        remove => _skins.Removed -= value;
+    }
+
+    public event Action<SkinConfig>? OnSkinSelected
+    {
+        add => _skins.Selected += value;
+        remove => _skins.Selected -= value;
+    }
+
+    public event Action<SkinConfig>? OnSkinDeselected
+    {
+        add => _skins.Deselected += value;
+        remove => _skins.Deselected -= value;
+    }
+
     public event Action<CharacterConfig>? OnCharacterOpened;
     public event Action<CharacterConfig>? OnCharacterSelected;
-    public event Action<TentacleSkinConfig>? OnTentacleSkinOpened;
-    public event Action<TentacleSkinConfig>? OnTentacleSkinRemoved;
-    public event Action<TentacleSkinConfig>? OnTentacleSkinSelected;
-    public event Action<TentacleSkinConfig>? OnTentacleSkinDeselected;
+
+    public event Action<TentacleSkinConfig>? OnTentacleSkinOpened
+    {
+        add => _tentacles.Opened += value;
+        remove => _tentacles.Opened -= value;
+    }
+
+    public event Action<TentacleSkinConfig>? OnTentacleSkinRemoved
+    {
+        add => _tentacles.Removed += value;
+        remove => _tentacles.Removed -= value;
+    }
+
+    public event Action<TentacleSkinConfig>? OnTentacleSkinSelected
+    {
+        add => _tentacles.Selected += value;
+        remove => _tentacles.Selected -= value;
+    }
+
+    public event Action<TentacleSkinConfig>? OnTentacleSkinDeselected
+    {
+        add => _tentacles.Deselected += value;
+        remove => _tentacles.Deselected -= value;
+    }
 
     public IReadOnlyList<SkinConfig> SkinConfigs => catalogue.Skins;
-    public IReadOnlyList<SkinConfig> SelectedSkins => [.. SkinConfigs.Where(IsSelected)];
+    public IReadOnlyList<SkinConfig> SelectedSkins => _skins.Worn;
     public IReadOnlyList<CharacterConfig> CharacterConfigs => catalogue.Characters;
-    public CharacterConfig SelectedCharacter => CharacterConfigs.FirstOrDefault(IsSelected, CharacterConfigs[0]);
+    public CharacterConfig SelectedCharacter => catalogue.Character(Data.SelectedId);
     public IReadOnlyList<TentacleSkinConfig> TentacleSkinConfigs => catalogue.Tentacles;
-
-    public TentacleSkinConfig? SelectedTentacle =>
-        Data.SelectedTentacleId.TryGetValue(SelectedCharacter.Id, out var id)
-            ? TentacleSkinConfigs.FirstOrDefault(tentacles => tentacles.Id == id)
-            : null;
+    public TentacleSkinConfig? SelectedTentacle => _tentacles.Worn;
 
     private SkinsData Data => progress.Data;
 
@@ -47,53 +86,17 @@ public sealed class SkinService(
         temporarySkinService.Initialize(this);
     }
 
-    public void Open(SkinConfig skin)
-    {
-        progress.FindSkin(skin.Id, SkinProgressType.Skin)?.EndLoan();
-        Unlock(Data.OpenedSkinState, skin.Id, OnSkinOpened, skin);
-    }
+    public void Open(SkinConfig skin) => _skins.Open(skin);
 
-    public void Remove(SkinConfig skin)
-    {
-        Deselect(skin);
-        Lock(Data.OpenedSkinState, skin.Id);
-        OnSkinRemoved?.Invoke(skin);
-    }
+    public void Remove(SkinConfig skin) => _skins.Remove(skin);
 
-    public bool IsOpened(SkinConfig skin) => IsOpened(Data.OpenedSkinState, skin.Id);
+    public bool IsOpened(SkinConfig skin) => _skins.IsOpened(skin);
 
-    public bool IsSelected(SkinConfig skin) => Data.SelectedSkinsId.Contains(skin.Id);
+    public bool IsSelected(SkinConfig skin) => _skins.IsSelected(skin);
 
-    public void Select(SkinConfig skin)
-    {
-        if (IsSelected(skin))
-        {
-            return;
-        }
+    public void Select(SkinConfig skin) => _skins.Select(skin);
 
-        if (
-            SelectedSkins.FirstOrDefault(worn => worn.Character == skin.Character && worn.Type == skin.Type) is
-            { } replaced
-        )
-        {
-            Deselect(replaced);
-        }
-
-        Data.SelectedSkinsId.Add(skin.Id);
-        OnSkinSelected?.Invoke(skin);
-        gameAnalytic.SkinSessionStart(skin.Id);
-        progress.Save();
-    }
-
-    public void Deselect(SkinConfig skin)
-    {
-        if (Data.SelectedSkinsId.Remove(skin.Id))
-        {
-            OnSkinDeselected?.Invoke(skin);
-            gameAnalytic.SkinSessionFinished(skin.Id);
-            progress.Save();
-        }
-    }
+    public void Deselect(SkinConfig skin) => _skins.Deselect(skin);
 
     public void Open(CharacterConfig character)
     {
@@ -104,7 +107,7 @@ public sealed class SkinService(
         Select(character);
     }
 
-    public bool IsOpened(CharacterConfig character) => IsOpened(Data.OpenedState, character.Id);
+    public bool IsOpened(CharacterConfig character) => progress.IsOwned(Data.OpenedState, character.Id);
 
     public bool IsSelected(CharacterConfig character) => Data.SelectedId == character.Id;
 
@@ -122,93 +125,33 @@ public sealed class SkinService(
         progress.Save();
     }
 
-    public void Open(TentacleSkinConfig tentacles)
-    {
-        progress.FindSkin(tentacles.Id, SkinProgressType.Tentacle)?.EndLoan();
-        Unlock(Data.OpenedTentacleState, tentacles.Id, OnTentacleSkinOpened, tentacles);
-    }
+    public void Open(TentacleSkinConfig tentacles) => _tentacles.Open(tentacles);
 
-    public void Remove(TentacleSkinConfig tentacles)
-    {
-        Deselect(tentacles);
-        Lock(Data.OpenedTentacleState, tentacles.Id);
-        OnTentacleSkinRemoved?.Invoke(tentacles);
-    }
+    public void Remove(TentacleSkinConfig tentacles) => _tentacles.Remove(tentacles);
 
-    public bool IsOpened(TentacleSkinConfig tentacles) => IsOpened(Data.OpenedTentacleState, tentacles.Id);
+    public bool IsOpened(TentacleSkinConfig tentacles) => _tentacles.IsOpened(tentacles);
 
-    public bool IsSelected(TentacleSkinConfig tentacles) => Data.SelectedTentacleId.ContainsValue(tentacles.Id);
+    public bool IsSelected(TentacleSkinConfig tentacles) => _tentacles.IsSelected(tentacles);
 
-    public void Select(TentacleSkinConfig tentacles)
-    {
-        if (IsSelected(tentacles))
-        {
-            return;
-        }
+    public void Select(TentacleSkinConfig tentacles) => _tentacles.Select(tentacles);
 
-        if (SelectedTentacle is { } worn)
-        {
-            gameAnalytic.SkinSessionFinished(worn.Id);
-        }
+    public void Deselect(TentacleSkinConfig tentacles) => _tentacles.Deselect(tentacles);
 
-        Data.SelectedTentacleId[tentacles.Character.Id] = tentacles.Id;
-        gameAnalytic.SkinSessionStart(tentacles.Id);
-        OnTentacleSkinSelected?.Invoke(tentacles);
-        progress.Save();
-    }
-
-    public void Deselect(TentacleSkinConfig tentacles)
-    {
-        if (IsSelected(tentacles))
-        {
-            OnTentacleSkinDeselected?.Invoke(tentacles);
-            Select(
-                TentacleSkinConfigs.First(fallback => fallback.Default && fallback.Character == tentacles.Character)
-            );
-        }
-    }
-
-    public void Open(SkinBtnConfig offer)
-    {
-        progress.FindSkin(offer.SkinId, offer.ProgressType)?.EndLoan();
-        Unlock(offer);
-    }
+    public void Open(SkinBtnConfig offer) => ShelfOf(offer).Open(offer.Item);
 
     public void Lend(SkinBtnConfig offer)
     {
         progress.GetOrCreateSkin(offer).BeginLoan();
-        Unlock(offer);
+        ShelfOf(offer).Unlock(offer.Item);
     }
 
-    public bool IsOpened(SkinBtnConfig offer) =>
-        offer.Config is { } skin ? IsOpened(skin) : IsOpened(offer.TentacleConfig!);
+    public bool IsOpened(SkinBtnConfig offer) => ShelfOf(offer).IsOpened(offer.Item);
 
-    public void Select(SkinBtnConfig offer)
-    {
-        if (offer.Config is { } skin)
-        {
-            Select(skin);
-        }
-        else
-        {
-            Select(offer.TentacleConfig!);
-        }
-    }
+    public void Select(SkinBtnConfig offer) => ShelfOf(offer).Select(offer.Item);
 
-    public bool IsSelected(SkinBtnConfig offer) =>
-        offer.Config is { } skin ? IsSelected(skin) : IsSelected(offer.TentacleConfig!);
+    public bool IsSelected(SkinBtnConfig offer) => ShelfOf(offer).IsSelected(offer.Item);
 
-    public void Deselect(SkinBtnConfig offer)
-    {
-        if (offer.Config is { } skin)
-        {
-            Deselect(skin);
-        }
-        else
-        {
-            Deselect(offer.TentacleConfig!);
-        }
-    }
+    public void Deselect(SkinBtnConfig offer) => ShelfOf(offer).Deselect(offer.Item);
 
     public int GetWatchedAdsCount(SkinBtnConfig offer) => progress.GetOrCreateSkin(offer).WatchedAdsCount;
 
@@ -223,40 +166,5 @@ public sealed class SkinService(
             ? Math.Min(offer.RewardsCount, remoteConfigService.Get(RemoteConfigKeys.SkinsMaxAdsCountForReward))
             : 0;
 
-    private bool IsOpened(Dictionary<string, bool> owned, string id)
-    {
-        if (owned.TryAdd(id, false))
-        {
-            progress.Save();
-        }
-
-        return owned[id];
-    }
-
-    private void Unlock(SkinBtnConfig offer)
-    {
-        if (offer.Config is { } skin)
-        {
-            Unlock(Data.OpenedSkinState, skin.Id, OnSkinOpened, skin);
-        }
-        else
-        {
-            Unlock(Data.OpenedTentacleState, offer.SkinId, OnTentacleSkinOpened, offer.TentacleConfig!);
-        }
-    }
-
-    private void Unlock<T>(Dictionary<string, bool> owned, string id, Action<T>? opened, T config)
-    {
-        owned[id] = true;
-        opened?.Invoke(config);
-        progress.Save();
-        gameAnalytic.SkinUnlocked(id);
-    }
-
-    private void Lock(Dictionary<string, bool> owned, string id)
-    {
-        owned[id] = false;
-        progress.Save();
-        gameAnalytic.SkinLocked(id);
-    }
+    private ISkinShelf ShelfOf(SkinBtnConfig offer) => offer.Config is null ? _tentacles : _skins;
 }
