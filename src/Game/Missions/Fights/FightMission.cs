@@ -1,6 +1,7 @@
 using Game.Combat.Enemies.Groups;
 using Game.Combat.Enemies.Spawning;
 using Game.Missions.Staging;
+using Platform.Timeline;
 using Platform.Ui;
 
 namespace Game.Missions.Fights;
@@ -35,6 +36,22 @@ public abstract class FightMission(FightConfig config, MissionStage stage)
         await Run.FadeInAsync(token);
         Stage.HandBack();
         await Fight.Won(token);
+    }
+
+    /// <summary>Takes over, shows the one cutscene at the fight's own place and fights the first wave to its end.</summary>
+    protected async Task MeetFirstWaveAsync(
+        Template<Director> cutscene,
+        IEnemyFactory factory,
+        EntityType[] wave,
+        CancellationToken token
+    )
+    {
+        await InterruptAsync(token);
+        await ShowAndFightAsync(
+            [new(cutscene, config.CutscenePosition)],
+            () => SpawnWave(factory, wave, FirstWaveRadius),
+            token
+        );
     }
 
     /// <summary>A ring round the hero, each of them in the group of his weapon.</summary>

@@ -15,12 +15,7 @@ public sealed class PoliceFight1(
 {
     protected override async Task PlayAsync(CancellationToken token)
     {
-        await InterruptAsync(token);
-        await ShowAndFightAsync(
-            [new(cutscene, config.CutscenePosition)],
-            () => SpawnWave(police, config.FirstWave, FirstWaveRadius),
-            token
-        );
+        await MeetFirstWaveAsync(cutscene, police, config.FirstWave, token);
         SpawnWave(police, config.SecondWave, LaterWaveRadius);
         await Fight.Won(token);
     }
@@ -34,15 +29,8 @@ public sealed class PoliceFight2(
     PolicemanFactory police
 ) : FightMission(config, stage)
 {
-    protected override async Task PlayAsync(CancellationToken token)
-    {
-        await InterruptAsync(token);
-        await ShowAndFightAsync(
-            [new(cutscene, config.CutscenePosition)],
-            () => SpawnWave(police, config.FirstWave, FirstWaveRadius),
-            token
-        );
-    }
+    protected override Task PlayAsync(CancellationToken token) =>
+        MeetFirstWaveAsync(cutscene, police, config.FirstWave, token);
 }
 
 public sealed record PoliceFight1Config(
