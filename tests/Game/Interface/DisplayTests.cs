@@ -209,6 +209,46 @@ public sealed class DisplayTests : IDisposable
     }
 
     [Fact]
+    public void APointerToATargetBehindSitsLowOnTheSideOfTheShorterTurnAndPointsAlongTheBottom()
+    {
+        var screen = _bot.FindWidget("Navigator")!;
+        _bot.Get<IGuiService>().ShowAll();
+        var description = new PointerTargetDescription(Vector3.Zero, Vector3.Zero, null, true, false);
+        _bot.Get<INavigatorService>().Add(description);
+        var pointer = (RectTransform)screen.Children[^1];
+
+        // Degrees from the view's heading round the hero; then the side it must show. Straight behind, the side that
+        // it showed last holds, so that a step to and fro does not swap the way to turn.
+        (float Bearing, int Side, bool IsBehind)[] cases =
+        [
+            (70f, 1, false),
+            (-70f, -1, false),
+            (120f, 1, true),
+            (-120f, -1, true),
+            (165f, 1, true),
+            (-175f, 1, true),
+            (-160f, -1, true),
+            (175f, -1, true),
+            (150f, 1, true),
+        ];
+        foreach (var (bearing, side, isBehind) in cases)
+        {
+            var heading = _bot.Get<ICameraService>().MainCamera.Transform.Forward.Yaw + bearing;
+            description.Target = _bot.HeroPosition + Rotations.Yaw(heading) * Vector3.Forward * 40f;
+            _bot.Frames();
+
+            var place = pointer.LocalPosition.AsVector2();
+            var arrow = pointer.FindChild("Turn")!.LocalRotation * Vector3.Right;
+            var height = (place.Y - screen.Rect.Min.Y) / screen.Rect.Size.Y;
+            Assert.True(side == MathF.Sign(place.X - screen.Rect.Centre.X), $"{bearing}° is at {place}");
+            Assert.True(side == MathF.Sign(arrow.X), $"{bearing}° points {arrow}");
+            Assert.True(isBehind == height < 0.2f, $"{bearing}° stands at {height:P0} of the height");
+            Assert.True(!isBehind || MathF.Abs(arrow.Y) < 0.05f, $"{bearing}° points {arrow}, not along the bottom");
+            Assert.DoesNotContain(_bot.DisplayElements(), element => pointer.WorldRect.Overlaps(element.WorldRect));
+        }
+    }
+
+    [Fact]
     public void TheFirstPictureHasNoPointerOnTheHero()
     {
         using var bot = new Bot { IsNewPlayer = true }.Start();

@@ -92,8 +92,14 @@ internal sealed class DisplayScenario() : Scenario("display")
 
         var colors = bot.Get<NavigatorColorManager>();
         bot.Get<IMiniMapService>().ShowRedCircle(bot.HeroPosition + Vector3.Back * 20f, 50f);
+        var behind = bot.HeroPosition + Rotations.Yaw(-35f) * (bot.HeroPosition - CityPlaces.BankPoint);
         foreach (
-            var (place, icon) in new[] { (CityPlaces.BankPoint, Icons.Bank), (CityPlaces.WebArena.Centre, Icons.Skull) }
+            var (place, icon) in new[]
+            {
+                (CityPlaces.BankPoint, Icons.Bank),
+                (CityPlaces.WebArena.Centre, Icons.Skull),
+                (behind, Icons.Pin),
+            }
         )
         {
             bot.Get<IMiniMapService>().AddIcon($"{place}", place, icon, colors.GetNext());

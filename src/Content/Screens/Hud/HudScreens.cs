@@ -36,7 +36,8 @@ public static class HudScreens
                             LowerLeftCorner: new(450f, 460f),
                             LowerRightCorner: new(500f, 560f),
                             PlayerClearance: 2.2f,
-                            PointerRadius: 60f
+                            PointerRadius: 60f,
+                            HeldBehind: 15f
                         )
                     )
                 ),

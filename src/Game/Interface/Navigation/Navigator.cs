@@ -11,6 +11,21 @@ public sealed class Navigator(NavigatorLayout layout) : Widget
     public Rect Frame =>
         new(RectTransform.Rect.Min + layout.LowerLeftMargin, RectTransform.Rect.Max - layout.UpperRightMargin);
 
+    /// <summary>
+    /// The stretch of the frame's bottom edge between the controls in its lower corners, where pointers to what is behind
+    /// the player stand.
+    /// </summary>
+    public Rect BehindRow
+    {
+        get
+        {
+            var (screen, frame) = (RectTransform.Rect, Frame);
+            var left = MathF.Max(frame.Min.X, screen.Min.X + layout.LowerLeftCorner.X + layout.PointerRadius);
+            var right = MathF.Min(frame.Max.X, screen.Max.X - layout.LowerRightCorner.X - layout.PointerRadius);
+            return new(new(left, frame.Min.Y), new(MathF.Max(left, right), frame.Min.Y));
+        }
+    }
+
     /// <summary>Lifts a place out of the frame's lower corners, where the controls stand, to keep it on its side.</summary>
     public Vector2 OutOfCorners(Vector2 place)
     {
@@ -29,11 +44,16 @@ public sealed class Navigator(NavigatorLayout layout) : Widget
 /// <param name="LowerRightCorner">Canvas units from the right and the bottom edge that the action buttons and the car's door take.</param>
 /// <param name="PlayerClearance">Metres around the player inside which no pointer sits, so that none covers him.</param>
 /// <param name="PointerRadius">Canvas units from a pointer's middle to its rim.</param>
+/// <param name="HeldBehind">
+/// Degrees either side of straight behind within which a pointer keeps the side that it showed, so that a target which
+/// swings across the player's back does not swap the way to turn at every step.
+/// </param>
 public sealed record NavigatorLayout(
     Vector2 LowerLeftMargin,
     Vector2 UpperRightMargin,
     Vector2 LowerLeftCorner,
     Vector2 LowerRightCorner,
     float PlayerClearance,
-    float PointerRadius
+    float PointerRadius,
+    float HeldBehind
 );

@@ -52,7 +52,7 @@ public sealed class NavigatorService(
     public void LateTick()
     {
         var camera = cameraService.MainCamera;
-        var frame = _navigator.Frame;
+        var (frame, behind, layout) = (_navigator.Frame, _navigator.BehindRow, _navigator.Layout);
         var (figure, figureRadius) = PlayerOnScreen(camera);
         foreach (var (description, pointer) in _pointers)
         {
@@ -60,6 +60,9 @@ public sealed class NavigatorService(
                 description.Target + description.Offset,
                 _pointersParent,
                 frame,
+                behind,
+                layout.HeldBehind,
+                pointer.Turn.X,
                 out var turn
             );
             if (figure is { } body)

@@ -52,6 +52,8 @@ public sealed class Pointer(
     public void SetText(string value) => text.Text = value;
 
     /// <summary>The way to turn, as a unit vector of the screen; zero while the point is in sight.</summary>
+    public Vector2 Turn => _turn;
+
     public void SetTurn(Vector2 turn)
     {
         if (turn == _turn)
