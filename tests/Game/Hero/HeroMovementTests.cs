@@ -225,6 +225,32 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     [Theory]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    [InlineData(-60f)]
+    public void HeldKeysKeepTheirWayWhileAShotFromAnotherSideHoldsTheView(float shotYaw)
+    {
+        Bot.Steer(Vector2.UnitY);
+        Bot.Seconds(1f);
+        var heading = Bot.Hero.Transform.Forward.Yaw;
+
+        var cameras = Bot.Get<ICameraService>();
+        var shot = cameras.CreateCamera(
+            Bot.HeroPosition + Rotations.Yaw(heading + shotYaw) * new Vector3(0f, 3f, -12f)
+        );
+        shot.Transform.Rotation = Rotations.Yaw(heading + shotYaw);
+        var swerve = 0f;
+        Bot.OnFrame += () =>
+            swerve = MathF.Max(swerve, MathF.Abs(Scalars.DeltaAngle(heading, Bot.Hero.Transform.Forward.Yaw)));
+        Bot.Until("the shot holds the view", () => cameras.IsScripted, seconds: 0.5f);
+        Bot.Seconds(1.6f);
+        cameras.ReleaseCamera(shot);
+        Bot.Seconds(1f);
+
+        Assert.True(swerve < 5f, $"W under a shot turned {shotYaw}° away swerved him {swerve:0}°");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void RandomInputNeverBreaksHim(bool fights) => new Monkey(Bot, seed: 7, fights).Play(minutes: 0.5f);

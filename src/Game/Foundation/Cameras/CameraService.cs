@@ -29,6 +29,8 @@ public sealed class CameraService(
 
     public Camera MainCamera { get; private set; } = null!;
 
+    public float PlayHeading => _spawnedCamera.Rig.Heading;
+
     public float CurrentFOV => _spawnedCamera.Rig.FieldOfView;
 
     public bool IsScripted => _brain.Shown is { } shown && shown != _spawnedCamera.Rig;

@@ -12,6 +12,12 @@ public interface ICameraService
     /// <summary>The camera that draws the screen. Its object carries the <see cref="CameraBrain"/>.</summary>
     Camera MainCamera { get; }
 
+    /// <summary>
+    /// Degrees about the vertical that the follow rig looks to, which the stick steers by. A scripted shot or a cut
+    /// from another side leaves it as it was, so that a held key keeps its way through the shot.
+    /// </summary>
+    float PlayHeading { get; }
+
     float CurrentFOV { get; }
 
     /// <summary>Whether a cutscene or a mission's temporary camera holds the view, rather than the follow rig.</summary>

@@ -6,7 +6,7 @@ using Platform.Tweening;
 namespace Game.Hero.Moving;
 
 /// <summary>
-/// Steers the hero's body by the stick, relative to the camera, and carries out scripted moves. While one of those runs,
+/// Steers the hero's body by the stick, relative to the follow camera's heading, and carries out scripted moves. While one of those runs,
 /// steering is off and a request for another is dropped.
 /// </summary>
 public sealed class CharacterHorizontalMover(
@@ -141,7 +141,7 @@ public sealed class CharacterHorizontalMover(
         }
 
         var heading = Forward.Yaw;
-        var wanted = cameraService.MainCamera.Transform.Forward.Yaw + stick.AtHeight(0f).Yaw;
+        var wanted = cameraService.PlayHeading + stick.AtHeight(0f).Yaw;
         var turn = Math.Clamp(Scalars.DeltaAngle(heading, wanted), -config.RotationSpeed, config.RotationSpeed);
         Hero.Rotation = Rotations.Yaw(heading + turn);
         return Forward * config.MoveSpeed * _speedMultiplier * stick.Length() * GameTime.Delta;
