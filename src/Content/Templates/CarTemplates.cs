@@ -18,6 +18,9 @@ public static class CarTemplates
     private const float DrawDistance = 200f;
     private const float DetailDistance = 65f;
 
+    /// <summary>Degrees below the horizon that the view looks at most behind a car, as a driver's view down the road.</summary>
+    private const float SteepestView = 38f;
+
     private static readonly CarKind[] Mix =
     [
         CarKind.Saloon,
@@ -95,7 +98,7 @@ public static class CarTemplates
                 Rigidbody = rigidbody,
                 Wheels = AddWheels(chassis, shape),
                 CameraFollowPoint = root.AddChild("Camera point", Vector3.Up * 1.8f)
-                    .Add(new ChasePoint(0.22f))
+                    .Add(new ChasePoint(0.22f, SteepestView))
                     .Transform,
                 AutoDespawner = root.Add(
                     new CarAutoDespawner { TimeToDestroy = 20f, DistanceToOctopusToDestroy = 120f }

@@ -2,8 +2,14 @@ namespace Platform.Cameras;
 
 /// <summary>Marks a follow target that an orbit camera should swing in behind as it moves, as it should behind a car.</summary>
 /// <param name="alignment">The share of the remaining angle that the camera turns for each metre travelled.</param>
-public sealed class ChasePoint(float alignment) : Component
+/// <param name="steepestPitch">
+/// Degrees below the horizon that the view looks at most behind it: pressed in by a wall, it stays low over the tail
+/// and looks down the road rather than rise over the roof.
+/// </param>
+public sealed class ChasePoint(float alignment, float steepestPitch) : Component
 {
+    public float SteepestPitch => steepestPitch;
+
     /// <summary>Degrees a second that the view turns with the target at most, so that a spin after a crash does not whip it.</summary>
     private const float FastestTurn = 90f;
 

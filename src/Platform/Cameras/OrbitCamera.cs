@@ -92,19 +92,23 @@ public sealed class OrbitCamera : VirtualCamera
         Heading = Scalars.DeltaAngle(0f, Heading + swing * share);
         var (height, radius, aimHeight) = OrbitAt(MathF.Max(Vertical.Value - _duck, 0f));
         _metresSinceTurned = hasWarped ? float.PositiveInfinity : _metresSinceTurned + moved.Flat().Length();
-        // Behind a car it never turns aside, which would look across the bonnet from low: it lifts over the roof instead.
-        if (!hasWarped && _metresSinceTurned > HandRespect && follow.Find<ChasePoint>() is null)
+        // Behind a car it never turns aside, which would look across the bonnet from low: it lifts over the roof instead,
+        // as far as it may look down on the car.
+        var chase = follow.Find<ChasePoint>();
+        if (!hasWarped && _metresSinceTurned > HandRespect && chase is null)
         {
             Heading = Scalars.DeltaAngle(0f, Heading + MakeRoom(target, height, radius, brain) * share);
         }
 
         var arm = _pivot - target + Rotations.Yaw(Heading) * new Vector3(0f, height, -radius);
-        Transform.Position = target + FitBetweenWalls(target, arm, hasWarped ? float.MaxValue : seconds, brain);
+        var fitted = FitBetweenWalls(target, arm, hasWarped ? float.MaxValue : seconds, brain);
+        var steepest = chase?.SteepestPitch ?? _settings.SteepestPitch;
+        Transform.Position = target + (chase is null ? fitted : Framed(fitted, steepest));
 
         // The nearer a wall has pushed it, the less room there is to look past the target.
         var lookAt = LookAt is { Exists: true } ? LookAt.Position : target;
         var toAim = lookAt + (_pivot - target + Vector3.Up * aimHeight) * _freeShare - Transform.Position;
-        var pitch = MathF.Min(Elevation(toAim), _settings.SteepestPitch);
+        var pitch = MathF.Min(Elevation(toAim), steepest);
         pitch = MathF.Max(pitch, Elevation(target - Transform.Position) - (FieldOfView / 2f - FrameSlack));
         Transform.Rotation = Rotations.Euler(pitch, Heading, 0f);
         return new CameraShot(Transform.Position, Transform.Rotation * Noise(), FieldOfView, target);
@@ -234,6 +238,14 @@ public sealed class OrbitCamera : VirtualCamera
         var free = room / arm.Length();
         _freeShare = MathF.Min(free, float.Lerp(_freeShare, free, Damp(BackOutSeconds, seconds)));
         return arm * _freeShare + Vector3.Up * _lift;
+    }
+
+    // No higher over the target than keeps it well inside the picture, halfway from the middle to the bottom edge,
+    // while looking down at the steepest, so that what stands below it is seen too.
+    private Vector3 Framed(Vector3 arm, float steepest)
+    {
+        var framed = MathF.Min(steepest + FieldOfView / 4f, 89f) * Scalars.DegreesToRadians;
+        return arm with { Y = MathF.Min(arm.Y, arm.Flat().Length() * MathF.Tan(framed)) };
     }
 
     // The parabola through the three orbits.

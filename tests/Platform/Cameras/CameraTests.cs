@@ -21,8 +21,8 @@ public sealed class CameraTests : EngineTest
         SteepestPitch: 60f
     );
 
-    /// <summary>Degrees below the horizon beyond which the picture shows the roof and nothing of the way ahead.</summary>
-    private const float StraightDown = 70f;
+    /// <summary>Degrees below the horizon that the view looks at most behind a car.</summary>
+    private const float SteepestBehindACar = 38f;
 
     private readonly Camera _eye;
     private readonly Transform _target;
@@ -153,7 +153,7 @@ public sealed class CameraTests : EngineTest
     [InlineData(0f, 45f)]
     public void BehindACarTheViewTurnsWithTheWayItFaces(float speed, float degreesPerSecond)
     {
-        _target.Add(new ChasePoint(0.22f));
+        _target.Add(new ChasePoint(0.22f, SteepestBehindACar));
         Seconds(1f);
         var worst = 0f;
         for (var frame = 0; frame < 4 * Engine.FramesPerSecond; frame++)
@@ -171,8 +171,9 @@ public sealed class CameraTests : EngineTest
 
     /// <summary>
     /// Behind a car whose tail stands at a wall, or that backs into one, the view keeps out of the wall and above the
-    /// roof, and keeps looking the way the car faces rather than round at its bonnet. With a metre to the wall it must
-    /// look down more steeply than it would over the hero to keep the car in the picture, but not straight down.
+    /// roof, and keeps looking the way the car faces rather than round at its bonnet. Pulled in over the tail, it stays a
+    /// driver's view down the road, no steeper than the car's point allows, rather than rise to look down on the roof.
+    /// The point is the car's middle, half a car's length from its tail.
     /// </summary>
     [Theory]
     [InlineData(0.3f, 0f)]
@@ -181,18 +182,19 @@ public sealed class CameraTests : EngineTest
     [InlineData(3f, -4f)]
     public void ACarWithItsTailAtAWallKeepsTheViewBehindAndAboveIt(float gap, float speed)
     {
-        _target.Add(new ChasePoint(0.22f));
-        Spawn(new Vector3(0f, 0f, -5f - gap)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
+        const float HalfLength = 2.5f;
+        _target.Add(new ChasePoint(0.22f, SteepestBehindACar));
+        Spawn(new Vector3(0f, 0f, -5f - HalfLength - gap)).Add(new BoxCollider(new Vector3(200f, 200f, 10f)));
         Seconds(0.5f);
         var (lowest, worstOff, steepest) = (float.MaxValue, 0f, 0f);
         for (var frame = 0; frame < 3 * Engine.FramesPerSecond; frame++)
         {
             _target.Position = _target.Position with
             {
-                Z = MathF.Max(_target.Position.Z + speed / Engine.FramesPerSecond, 1f - gap),
+                Z = MathF.Max(_target.Position.Z + speed / Engine.FramesPerSecond, 0f),
             };
             Frames();
-            Assert.True(Eye.Z > -gap, $"the camera is in the wall at {Eye}");
+            Assert.True(Eye.Z > -HalfLength - gap, $"the camera is in the wall at {Eye}");
             lowest = MathF.Min(lowest, Eye.Y - _target.Position.Y);
             worstOff = MathF.Max(worstOff, MathF.Abs(Scalars.DeltaAngle(0f, _eye.Transform.Forward.Yaw)));
             steepest = MathF.Max(steepest, MathF.Asin(-_eye.Transform.Forward.Y) * Scalars.RadiansToDegrees);
@@ -200,6 +202,6 @@ public sealed class CameraTests : EngineTest
 
         Assert.True(lowest > 1.5f, $"the view came down to {lowest:0.0} m over the car");
         Assert.True(worstOff < 60f, $"the view swung {worstOff:0} degrees round from the way the car faces");
-        Assert.True(steepest < StraightDown, $"the view looked {steepest:0} degrees down on the roof");
+        Assert.True(steepest < SteepestBehindACar + 0.5f, $"the view looked {steepest:0} degrees down on the roof");
     }
 }

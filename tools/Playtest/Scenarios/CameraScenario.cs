@@ -30,8 +30,8 @@ internal sealed class CameraScenario() : Scenario("camera")
     /// <summary>Degrees below the horizon that the view looks at least over a reversing car: any less is a shot along the road.</summary>
     private const float LeastPitchReversing = 4f;
 
-    /// <summary>Degrees below the horizon that the view looks at most over a van at a wall, still seeing the van.</summary>
-    private const float SteepestOverTheRoof = 70f;
+    /// <summary>Degrees below the horizon that the view looks at most over a van at a wall: a driver's view down the road.</summary>
+    private const float SteepestOverTheRoof = 40f;
 
     /// <summary>Metres from the road to the van's roof.</summary>
     private const float VanRoof = 2.1f;
