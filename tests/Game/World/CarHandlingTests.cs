@@ -15,10 +15,7 @@ public sealed class CarHandlingTests
     public void ReversingIntoFullLockAtRoadSpeedSpinsTheCarWithoutRollingIt(CarKind kind)
     {
         using var bot = new Bot().Start();
-        var car = OnATrack(bot, kind);
-
-        car.Move(Vector3.Back);
-        bot.Until("it backs at road speed", () => car.CarSpeed < -RoadSpeed, seconds: 8f);
+        var car = AtSpeed(bot, kind, -RoadSpeed);
         var yaw = car.Transform.Forward.Yaw;
         car.Move(Vector3.Back + Vector3.Right);
         var (turned, steepest) = (0f, 0f);
@@ -59,11 +56,55 @@ public sealed class CarHandlingTests
         Assert.Equal(0f, Vector3.Distance(resting, car.Transform.Position), 0.01f);
     }
 
+    /// <summary>
+    /// Held into full lock with the gas still on at city speed, as a hand takes a corner, a car has turned a right angle
+    /// before it has run on across the road that it turns into, and stays on its wheels.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AtCitySpeedFullLockTakesAJunctionsCornerOnItsWheels(CarKind kind)
+    {
+        using var bot = new Bot().Start();
+        var car = AtSpeed(bot, kind, CitySpeed);
+        var (start, ahead, yaw) = (car.Transform.Position, car.Transform.Forward, car.Transform.Forward.Yaw);
+        car.Move(Vector3.Forward + Vector3.Right);
+        var steepest = 0f;
+        bot.Until(
+            "it has turned a right angle",
+            () => Scalars.DeltaAngle(yaw, car.Transform.Forward.Yaw) >= 90f,
+            seconds: 5f,
+            () => steepest = MathF.Max(steepest, Vectors.Angle(car.Transform.Up, Vector3.Up))
+        );
+
+        var ranOn = Vector3.Dot(car.Transform.Position - start, ahead);
+        Assert.True(ranOn < CrossingRoad, $"the {kind} ran {ranOn:0.0} m on before it had turned");
+        Assert.True(steepest < MostLean, $"the {kind} leaned {steepest:0} degrees");
+        Assert.False(car.IsNeedResetRotation, $"the {kind} rolled over");
+    }
+
+    /// <summary>Metres per second at which a hand drives through the town, about 50 km/h.</summary>
+    private const float CitySpeed = 14f;
+
+    /// <summary>
+    /// Metres from where a street's pavement ends at a junction to the middle of the far lane of the road that crosses it:
+    /// the pavement and three quarters of the road, the way of a turn across the traffic.
+    /// </summary>
+    private const float CrossingRoad = 13f;
+
     /// <summary>Metres per second of a town's main road.</summary>
     private const float RoadSpeed = 22f;
 
     /// <summary>Degrees that a car may lean on its springs before it is up on two wheels.</summary>
     private const float MostLean = 20f;
+
+    /// <summary>A car on the track, driven up to a speed along its facing; backwards when it is below zero.</summary>
+    private static CarController AtSpeed(Bot bot, CarKind kind, float speed)
+    {
+        var car = OnATrack(bot, kind);
+        car.Move(speed < 0f ? Vector3.Back : Vector3.Forward);
+        bot.Until($"it runs at {speed} m/s", () => car.CarSpeed * MathF.Sign(speed) > MathF.Abs(speed), seconds: 8f);
+        return car;
+    }
 
     /// <summary>A car at the wheel on a flat tarmac far from the city.</summary>
     private static CarController OnATrack(Bot bot, CarKind kind)
