@@ -233,17 +233,33 @@ public sealed class DisplayTests : IDisposable
         ];
         foreach (var (bearing, side, isBehind) in cases)
         {
-            var heading = _bot.Get<ICameraService>().MainCamera.Transform.Forward.Yaw + bearing;
-            description.Target = _bot.HeroPosition + Rotations.Yaw(heading) * Vector3.Forward * 40f;
-            _bot.Frames();
-
-            var place = pointer.LocalPosition.AsVector2();
-            var arrow = pointer.FindChild("Turn")!.LocalRotation * Vector3.Right;
+            var (place, arrow) = PointTo(bearing);
             var height = (place.Y - screen.Rect.Min.Y) / screen.Rect.Size.Y;
-            Assert.True(side == MathF.Sign(place.X - screen.Rect.Centre.X), $"{bearing}° is at {place}");
-            Assert.True(side == MathF.Sign(arrow.X), $"{bearing}° points {arrow}");
             Assert.True(isBehind == height < 0.2f, $"{bearing}° stands at {height:P0} of the height");
             Assert.True(!isBehind || MathF.Abs(arrow.Y) < 0.05f, $"{bearing}° points {arrow}, not along the bottom");
+            CheckSide(bearing, side, place, arrow);
+        }
+
+        // In the narrowest shape of the display the row between the controls is at its shortest.
+        _bot.Engine.Display.Size = new Vector2(800f, 900f);
+        foreach (var (bearing, side) in (ReadOnlySpan<(float, int)>)[(-150f, -1), (150f, 1)])
+        {
+            var (place, arrow) = PointTo(bearing);
+            CheckSide(bearing, side, place, arrow);
+        }
+
+        (Vector2 Place, Vector3 Arrow) PointTo(float bearing)
+        {
+            var heading = _bot.Get<ICameraService>().MainCamera.Transform.Forward.Yaw + bearing;
+            description.Target = _bot.HeroPosition + Rotations.Yaw(heading) * Vector3.Forward * 40f;
+            _bot.Frames(2);
+            return (pointer.LocalPosition.AsVector2(), pointer.FindChild("Turn")!.LocalRotation * Vector3.Right);
+        }
+
+        void CheckSide(float bearing, int side, Vector2 place, Vector3 arrow)
+        {
+            Assert.True(side == MathF.Sign(place.X - screen.Rect.Centre.X), $"{bearing}° is at {place}");
+            Assert.True(side == MathF.Sign(arrow.X), $"{bearing}° points {arrow}");
             Assert.DoesNotContain(_bot.DisplayElements(), element => pointer.WorldRect.Overlaps(element.WorldRect));
         }
     }

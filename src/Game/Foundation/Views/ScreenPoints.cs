@@ -75,6 +75,6 @@ public static class ScreenPoints
         turn = new Vector2(side, 0f);
         var end = side < 0f ? row.Min.X : row.Max.X;
         var outwards = float.Lerp(LeastOutwards, 1f, Math.Clamp(offBehind / 90f, 0f, 1f));
-        return new Vector2(float.Lerp(Math.Clamp(middle, row.Min.X, row.Max.X), end, outwards), row.Min.Y);
+        return new Vector2(float.Lerp(middle, end, outwards), row.Min.Y);
     }
 }
