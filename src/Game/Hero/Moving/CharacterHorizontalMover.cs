@@ -6,8 +6,8 @@ using Platform.Tweening;
 namespace Game.Hero.Moving;
 
 /// <summary>
-/// Steers the hero's body by the stick, relative to the follow camera's heading, and carries out scripted moves. While one of those runs,
-/// steering is off and a request for another is dropped.
+/// Steers the hero's body by the stick, relative to the follow camera's heading, and carries out scripted moves. While
+/// one of those runs, steering is off and a request for another is dropped.
 /// </summary>
 public sealed class CharacterHorizontalMover(
     ICameraService cameraService,
