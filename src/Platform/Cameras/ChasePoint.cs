@@ -8,10 +8,10 @@ namespace Platform.Cameras;
 /// </param>
 public sealed class ChasePoint(float alignment, float steepestPitch) : Component
 {
-    public float SteepestPitch => steepestPitch;
-
     /// <summary>Degrees a second that the view turns with the target at most, so that a spin after a crash does not whip it.</summary>
     private const float FastestTurn = 90f;
+
+    public float SteepestPitch => steepestPitch;
 
     /// <summary>
     /// The view turns with the target as it turns, whichever way it goes, and swings further in behind it by the
