@@ -14,13 +14,22 @@ namespace Playtest.Scenarios;
 internal sealed class DriveScenario() : Scenario("drive")
 {
     private static readonly Vector3 Kerb = new(-30, 0, 0);
-    private static readonly Vector3[] RoundTheBlock =
-    [
-        new(-30, 0, 60),
-        new(50, 0, 60),
-        new(50, 0, -20),
-        new(-30, 0, -20),
-    ];
+
+    /// <summary>Where the street of the kerb meets the next one north, whose road runs 6 m either side of it.</summary>
+    private static readonly Vector3 Junction = new(-30, 0, 60);
+
+    private static readonly Vector3[] RoundTheBlock = [new(50, 0, 60), new(50, 0, -20), new(-30, 0, -20)];
+
+    /// <summary>Metres from the middle of a street to the far side of its pavement, where the corners stand.</summary>
+    private const float HalfStreet = 10f;
+
+    private const float HalfRoad = 6f;
+
+    /// <summary>Metres per second at which a hand drives through the town, about 50 km/h.</summary>
+    private const float CitySpeed = 14f;
+
+    /// <summary>Metres from the van's middle to its nose.</summary>
+    private const float NoseAhead = 2.45f;
 
     protected override void Play(Bot bot)
     {
@@ -45,9 +54,9 @@ internal sealed class DriveScenario() : Scenario("drive")
         bot.Seconds(0.6f);
         bot.Shot("at-the-wheel");
 
-        bot.DriveThrough(RoundTheBlock[0], new(0, 0, 60));
+        TakeTheJunctionAsAHand(bot);
         bot.Shot("round-the-corner");
-        bot.DriveThrough(RoundTheBlock[1..]);
+        bot.DriveThrough(RoundTheBlock);
 
         bot.DriveThrough(market.At(-0.07f, 0.5f), market.At(0.05f, 0.5f));
         bot.Steer(Vector2.UnitY);
@@ -82,5 +91,34 @@ internal sealed class DriveScenario() : Scenario("drive")
         Console.WriteLine(
             $"drive: the hero or his car hidden in {sightline.HiddenShare:P1} of {sightline.Frames} frames ({sightline.Losses})"
         );
+    }
+
+    /// <summary>
+    /// Up the street at city speed, and full lock to the right with the foot down as the nose comes out between the
+    /// corners, as a hand takes a junction: the van faces along the crossing street while it is still on its road.
+    /// </summary>
+    private static void TakeTheJunctionAsAHand(Bot bot)
+    {
+        var car = bot.Car!;
+        var (van, yaw) = (car.Transform, car.Transform.Forward.Yaw);
+        bot.Until(
+            "the van's nose is at the junction",
+            () => van.Position.Z + NoseAhead > Junction.Z - HalfStreet,
+            seconds: 10f,
+            () => bot.Steer(car.CarSpeed < CitySpeed ? Vector2.UnitY : Vector2.Zero)
+        );
+        var speed = car.CarSpeed;
+        bot.Until(
+            "the van has turned into the crossing street",
+            () => Scalars.DeltaAngle(yaw, van.Forward.Yaw) > 80f,
+            seconds: 3f,
+            () => bot.Steer(Vector2.One)
+        );
+        var across = van.Position.Z - Junction.Z;
+        Console.WriteLine(
+            $"drive: into the junction at {speed:0} m/s, turned {across:0.0} m past the crossing road's middle"
+        );
+        bot.Check(MathF.Abs(across) < HalfRoad, $"at {speed:0} m/s the van ran {across:0.0} m off the road's middle");
+        bot.Steer(Vector2.UnitY);
     }
 }
