@@ -9,10 +9,10 @@ using Platform.Input;
 namespace Playtest.Scenarios;
 
 /// <summary>
-/// The capsule's guards as a newcomer meets them: he stands in the gunmen's fire while he looks for the keys, grabs the
-/// two with bats, smashes them together beside himself and fights the rest. Only a guard on his feet hurts him, each blow
-/// once and by its own figure, so the bodies that he smashes or that fall on him cost him nothing; he neither dies nor is
-/// offered a refill more than once.
+/// The capsule's guards as a newcomer meets them: he stands in the gunmen's fire while he looks for the keys, which costs
+/// him no more than a pursuit would, grabs the one with a bat and a rifleman, smashes them together beside himself and
+/// fights the rest. Only a guard on his feet hurts him, each blow once and by its own figure, so the bodies that he smashes
+/// or that fall on him cost him nothing; he neither dies nor is offered a refill more than once.
 /// </summary>
 internal sealed class GuardsScenario() : Scenario("guards")
 {
@@ -25,6 +25,9 @@ internal sealed class GuardsScenario() : Scenario("guards")
     /// twice within a frame or so.
     /// </summary>
     private const float LeastSpacing = 0.5f;
+
+    /// <summary>Seconds in which a hero who stands still in a pursuit is shot down; a lesson's fire is no harsher.</summary>
+    private const float PursuitDeathSeconds = 30f;
 
     protected override void Play(Bot bot)
     {
@@ -40,10 +43,17 @@ internal sealed class GuardsScenario() : Scenario("guards")
             blows.Add((GameTime.Now, blow, blow.Source is { } source && IsOnHisFeet(source)));
         bot.OnFrame += bot.DealWithWindows;
 
+        var health = bot.Hero.GetComponent<IHealth>();
+        var bearable = health.CurrentHealth / health.HealthNormalized * SlowStartSeconds / PursuitDeathSeconds;
         bot.Seconds(SlowStartSeconds);
         bot.Shot("in-the-fire");
-        var first = bot.Grab("a guard with a bat", entity => entity.Kind == EntityType.BanditWeak);
-        bot.Grab("the other guard with a bat", entity => entity.Kind == EntityType.BanditWeak, besides: first);
+        var standing = blows.Sum(Damage);
+        bot.Check(
+            standing <= bearable,
+            $"standing {SlowStartSeconds} s in the guards' fire cost {standing} health, more than a pursuit's {bearable:0}"
+        );
+        var first = bot.Grab("the guard with a bat", entity => entity.Kind == EntityType.BanditWeak);
+        bot.Grab("a guard with a rifle", entity => entity.Kind == EntityType.BanditWithPistol, besides: first);
         bot.Tap(Key.E);
         bot.Seconds(0.7f);
         bot.Shot("smashed-beside-him");
@@ -51,10 +61,9 @@ internal sealed class GuardsScenario() : Scenario("guards")
         bot.Fight("the guards are beaten", () => !lesson.IsRunning || !guards.Exists(IsAlive));
         bot.OnFrame -= bot.DealWithWindows;
 
-        var health = bot.Hero.GetComponent<IHealth>();
         var totals = blows.GroupBy(hit => hit.Blow.Source?.Kind).Select(kind => $"{kind.Key}: {kind.Sum(Damage)}");
         Console.WriteLine(
-            $"guards: {string.Join(", ", totals)}; {figures.Deaths} deaths, {figures.LowHealthOffers} offers"
+            $"guards: {standing} lost standing; {string.Join(", ", totals)}; {figures.Deaths} deaths, {figures.LowHealthOffers} offers"
         );
         foreach (var (index, (at, blow, onHisFeet)) in blows.Index())
         {
