@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Content.Missions;
 using Game.Foundation.Vitality;
 
@@ -8,6 +9,7 @@ internal sealed class CampaignScenario() : Scenario("campaign")
 {
     protected override void Play(Bot bot)
     {
+        var started = Stopwatch.GetTimestamp();
         bot.IsNewPlayer = true;
         bot.Start();
         var figures = bot.Novice is null ? null : new NoviceFigures(bot);
@@ -63,8 +65,11 @@ internal sealed class CampaignScenario() : Scenario("campaign")
             Console.WriteLine($"novice: {figures}");
         }
 
+        // What a player would have sat through, loading screen and windows included, for each second that the run took.
+        var pace = GameTime.UnscaledNow / Stopwatch.GetElapsedTime(started).TotalSeconds;
         Console.WriteLine(
-            $"campaign: {GameTime.Now / 60f:0.0} min, {bot.Events().Count(sent => sent.ToString().Contains("Revive"))} revivals"
+            $"campaign: {GameTime.Now / 60f:0.0} min, {bot.Events().Count(sent => sent.ToString().Contains("Revive"))} revivals, "
+                + $"{pace:0.0} times faster than real time"
         );
     }
 }
