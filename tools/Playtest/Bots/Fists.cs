@@ -16,15 +16,38 @@ public static class Fists
     extension(Bot bot)
     {
         /// <summary>Every living enemy and boss in the city, the nearest first.</summary>
-        public IEnumerable<IEntity> Enemies() =>
-            bot
+        public IEnumerable<IEntity> Enemies()
+        {
+            var hero = bot.HeroPosition;
+            return bot
                 .Engine.Scene.Live<Entity>()
                 .ToList()
-                .Where(entity => entity.HasComponent<IEnemy>() && entity.GetComponent<IHealth>().IsAlive)
-                .OrderBy(entity => Vector3.Distance(entity.Transform.Position, bot.HeroPosition));
+                .Where(IsLivingEnemy)
+                .OrderBy(entity => Vector3.Distance(entity.Transform.Position, hero));
+        }
 
-        /// <summary>The nearest enemy on his feet, or else the nearest one.</summary>
-        public IEntity? NextOpponent() => bot.Enemies().OrderBy(IsDown).FirstOrDefault();
+        /// <summary>The nearest enemy on his feet, or else the nearest one; of two as near, the one that came first.</summary>
+        public IEntity? NextOpponent()
+        {
+            // Asked every frame of a fight, so it walks the city's entities once and copies nothing.
+            var hero = bot.HeroPosition;
+            (IEntity? Enemy, float Distance) standing = (null, float.PositiveInfinity);
+            var fallen = standing;
+            foreach (var entity in bot.Engine.Scene.Live<Entity>())
+            {
+                if (IsLivingEnemy(entity))
+                {
+                    ref var nearest = ref IsDown(entity) ? ref fallen : ref standing;
+                    var distance = Vector3.Distance(entity.Transform.Position, hero);
+                    if (distance < nearest.Distance)
+                    {
+                        nearest = (entity, distance);
+                    }
+                }
+            }
+
+            return standing.Enemy ?? fallen.Enemy;
+        }
 
         /// <summary>Fights whoever is there until something holds.</summary>
         public void Fight(string step, Func<bool> until, float seconds = 120f)
@@ -53,6 +76,9 @@ public static class Fists
             bot.Hold(Key.MouseLeft, enemy is not null && distance <= Reach && GameTime.Frame % FramesPerSwipe < 2);
         }
     }
+
+    private static bool IsLivingEnemy(Entity entity) =>
+        entity.HasComponent<IEnemy>() && entity.GetComponent<IHealth>().IsAlive;
 
     private static bool IsDown(IEntity enemy) =>
         enemy.TryGetComponent<IAttackable>(out var attackable) && !attackable.CanAttacked;
