@@ -131,7 +131,7 @@ public sealed class PlayableCharacter
                         new(0f, 0.9f, 0.3f)
                     );
                     model.Palm.Transform.Forward = model.End.Position - model.Middle.Position;
-                    new TentacleDrawer(model.Start, model.Middle, model.End, model.BlockTransforms()).Draw();
+                    new TentacleDrawer(model.Start, model.Middle, model.End, model.BlockTransforms()).Lay();
                     return root;
                 }
             )

@@ -23,7 +23,7 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(Engine engine)
     {
-        engine.MakeCurrent();
+        engine.UpdateForDrawing();
         DrawPortraits();
         DrawPreviews(engine);
         DrawMainCamera(engine);

@@ -23,6 +23,7 @@ public sealed class Binder
         typeof(IPhysicsUpdate),
         typeof(IUpdate),
         typeof(ILateUpdate),
+        typeof(IDrawUpdate),
         typeof(ISceneNode),
     ];
 

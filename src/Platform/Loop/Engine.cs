@@ -100,6 +100,13 @@ public sealed class Engine : IDisposable
         Canvas.ArrangeAll();
     }
 
+    /// <summary>Brings what only the picture shows up to the present frame. Whoever draws the game calls it first.</summary>
+    public void UpdateForDrawing()
+    {
+        MakeCurrent();
+        Scene.Live<IDrawUpdate>().Call(static component => component.DrawUpdate());
+    }
+
     public void MakeCurrent()
     {
         _current = this;

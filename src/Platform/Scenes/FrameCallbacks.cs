@@ -17,3 +17,12 @@ public interface ILateUpdate
 {
     void LateUpdate();
 }
+
+/// <summary>
+/// A component that shapes what only the picture shows, called once before each picture however many frames ran since
+/// the last one, and never while nothing draws the game.
+/// </summary>
+public interface IDrawUpdate
+{
+    void DrawUpdate();
+}

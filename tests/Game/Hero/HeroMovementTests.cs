@@ -38,6 +38,35 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(sprint, TentacleOf(TentacleType.LeftArm).CurrentState is TentacleGroundLegState);
     }
 
+    /// <summary>The blocks of his tentacles are laid only for a picture, so the first one after a run unseen must find them on him.</summary>
+    [Fact]
+    public void APictureFindsHisTentaclesOnHimHoweverLongHeRanUnseen()
+    {
+        Bot.HeadFor(Square + Vector3.Right * 100f, sprint: true);
+        Bot.Seconds(2f);
+
+        Bot.Engine.UpdateForDrawing();
+
+        Assert.All(
+            Bot.Hero.Transform.FindAll<Tentacle>(),
+            tentacle =>
+            {
+                var (start, middle, end) = (
+                    tentacle.StartPoint.Position,
+                    tentacle.MiddlePoint.Position,
+                    tentacle.EndPoint.Position
+                );
+                var hull = Bounds.Empty.Including(start).Including(middle).Including(end);
+                Assert.InRange(Vector3.Distance(tentacle.Blocks[0].Position, start), 0f, 0.001f);
+                Assert.All(
+                    tentacle.Blocks,
+                    block =>
+                        Assert.InRange(Vector3.Distance(hull.ClosestPoint(block.Position), block.Position), 0f, 0.001f)
+                );
+            }
+        );
+    }
+
     [Theory]
     [InlineData(4, 0f, 0f)]
     [InlineData(6, 0.5f, 1.5f)]

@@ -13,7 +13,6 @@ internal sealed class Claw : Component, ILateUpdate
 
     private readonly Stage _stage;
     private readonly TentacleModel _model;
-    private readonly TentacleDrawer _drawer;
 
     public Claw(Stage stage, Vector3 from)
     {
@@ -23,10 +22,10 @@ internal sealed class Claw : Component, ILateUpdate
         _model.Start.LocalPosition = from;
         _model.End.LocalPosition = from + Vector3.Up * 0.1f;
         _model.Hand.FoldFinders(0f);
-        _drawer = new TentacleDrawer(_model.Start, _model.Middle, _model.End, _model.BlockTransforms());
         Grip = _model.Palm.Transform.AddChild("Grip", Vector3.Forward * 0.62f);
         root.SetActive(false);
         root.Add(this);
+        root.Add(new TentacleDrawer(_model.Start, _model.Middle, _model.End, _model.BlockTransforms()));
     }
 
     public Transform Grip { get; }
@@ -63,6 +62,5 @@ internal sealed class Claw : Component, ILateUpdate
         var (start, end) = (_model.Start.Position, _model.End.Position);
         _model.Middle.Position = (start + end) / 2f + Vector3.Up * Hump * Vector3.Distance(start, end);
         _model.Palm.Transform.Forward = end - _model.Middle.Position;
-        _drawer.Draw();
     }
 }

@@ -8,7 +8,6 @@ namespace Game.Hero.Tentacles;
 public sealed class Tentacle : Component, ILateUpdate
 {
     private TentacleStateMachine _stateMachine = null!;
-    private TentacleDrawer _drawer = null!;
 
     public event Action<TentacleType, IState>? OnStateChanged;
 
@@ -47,11 +46,7 @@ public sealed class Tentacle : Component, ILateUpdate
 
     public void PairWith(Tentacle other) => (Opposite, other.Opposite) = (other, this);
 
-    public void LateUpdate()
-    {
-        StartAnchor.Follow();
-        _drawer.Draw();
-    }
+    public void LateUpdate() => StartAnchor.Follow();
 
     public void ToInit() => _stateMachine.ChangeState<TentacleInitState>();
 
@@ -121,7 +116,8 @@ public sealed class Tentacle : Component, ILateUpdate
         }
     }
 
-    protected override void WhenCreated() => _drawer = new TentacleDrawer(StartPoint, MiddlePoint, EndPoint, Blocks);
+    protected override void WhenCreated() =>
+        Transform.Add(new TentacleDrawer(StartPoint, MiddlePoint, EndPoint, Blocks));
 
     protected override void WhenEnabled() => _stateMachine.OnStateChanged += Announce;
 

@@ -16,8 +16,6 @@ public sealed class TentacleFakeMover(
 {
     private const float RestingFold = 0.7f;
 
-    private readonly TentacleDrawer _drawer = new(start, middle, end, blocks);
-
     /// <summary>Where the claw points instead of along the tentacle.</summary>
     public Vector3? HandDirection { get; init; }
 
@@ -27,9 +25,10 @@ public sealed class TentacleFakeMover(
     public void LateUpdate()
     {
         Anchor?.Follow();
-        _drawer.Draw();
         hand.Transform.Forward = HandDirection ?? end.Position - middle.Position;
     }
+
+    protected override void WhenCreated() => Transform.Add(new TentacleDrawer(start, middle, end, blocks));
 
     protected override void WhenEnabled()
     {
