@@ -6,6 +6,7 @@ using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
 using Platform.Cameras;
 using Platform.Input;
+using Platform.Particles;
 
 namespace Tests.Game.Hero;
 
@@ -38,28 +39,34 @@ public sealed class HeroMovementTests : HeroTest
         Assert.Equal(sprint, TentacleOf(TentacleType.LeftArm).CurrentState is TentacleGroundLegState);
     }
 
-    /// <summary>The blocks of his tentacles are laid only for a picture, so the first one after a run unseen must find them on him.</summary>
-    [Fact]
-    public void APictureFindsHisTentaclesOnHimHoweverLongHeRanUnseen()
+    /// <summary>
+    /// The blocks of his tentacles are laid only for a picture, so the first one after a run unseen must find them on him;
+    /// but a block that gives off sparks keeps up with every frame, since they are born where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HisTentaclesBlocksLieOnThemForAPictureAndForTheSparks(bool isDrawn)
     {
         Bot.HeadFor(Square + Vector3.Right * 100f, sprint: true);
         Bot.Seconds(2f);
-
-        Bot.Engine.UpdateForDrawing();
+        if (isDrawn)
+        {
+            Bot.Engine.UpdateForDrawing();
+        }
 
         Assert.All(
             Bot.Hero.Transform.FindAll<Tentacle>(),
             tentacle =>
             {
-                var (start, middle, end) = (
-                    tentacle.StartPoint.Position,
-                    tentacle.MiddlePoint.Position,
-                    tentacle.EndPoint.Position
-                );
-                var hull = Bounds.Empty.Including(start).Including(middle).Including(end);
-                Assert.InRange(Vector3.Distance(tentacle.Blocks[0].Position, start), 0f, 0.001f);
+                var hull = Bounds
+                    .Empty.Including(tentacle.StartPoint.Position)
+                    .Including(tentacle.MiddlePoint.Position)
+                    .Including(tentacle.EndPoint.Position);
+                var blocks = tentacle.Blocks.Where(block => isDrawn || block.Find<Effect>() is not null).ToList();
+                Assert.NotEmpty(blocks);
                 Assert.All(
-                    tentacle.Blocks,
+                    blocks,
                     block =>
                         Assert.InRange(Vector3.Distance(hull.ClosestPoint(block.Position), block.Position), 0f, 0.001f)
                 );
