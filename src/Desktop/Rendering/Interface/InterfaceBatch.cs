@@ -22,9 +22,17 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         VertexLayout.Of<Vertex>().Floats(3).Floats(2).Floats(4).Floats(2).Colour();
     }
 
-    /// <summary>The whole of one upright rectangle of a texture on one of the widget.</summary>
+    /// <summary>Of the canvas that is being drawn, as the shader takes them.</summary>
+    public float PixelsPerUnit { get; set; } = 1f;
+
+    /// <summary>The whole of one upright rectangle of a texture on one of the widget, but for what its mask hides.</summary>
     public void Quad(in Brush brush, Rect area, Rect picture)
     {
+        if (!Trim(brush, 1f / PixelsPerUnit, ref area, ref picture))
+        {
+            return;
+        }
+
         ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
         Triangle(brush, area, picture, [corners[0], corners[1], corners[2]]);
         Triangle(brush, area, picture, [corners[0], corners[2], corners[3]]);
@@ -50,6 +58,45 @@ internal sealed unsafe class InterfaceBatch : IDisposable
                 brush.Color
             );
         }
+    }
+
+    /// <summary>
+    /// Cuts a rectangle down to its mask's box and a <paramref name="pixel"/> round it, where the mask's soft rim ends, so that a big picture seen
+    /// through a small window (the minimap's) is not shaded pixel by pixel where it is hidden. False when nothing is left.
+    /// A rectangle that is turned, or not on a screen's plane, stays whole.
+    /// </summary>
+    internal static bool Trim(in Brush brush, float pixel, ref Rect area, ref Rect picture)
+    {
+        if (brush.ToWorld is not { M12: 0f, M13: 0f, M21: 0f, M23: 0f, M31: 0f, M32: 0f } toWorld)
+        {
+            return true;
+        }
+
+        var low = Vector3.Transform(new Vector3(area.Min, 0f), toWorld).AsVector2();
+        var size = Vector3.Transform(new Vector3(area.Max, 0f), toWorld).AsVector2() - low;
+        var (one, other) = (
+            (brush.Clip.Min - new Vector2(pixel) - low) / size,
+            (brush.Clip.Max + new Vector2(pixel) - low) / size
+        );
+        var (from, to) = (
+            Vector2.Clamp(Vector2.Min(one, other), Vector2.Zero, Vector2.One),
+            Vector2.Clamp(Vector2.Max(one, other), Vector2.Zero, Vector2.One)
+        );
+        if (from == Vector2.Zero && to == Vector2.One)
+        {
+            return true;
+        }
+
+        if (!(from.X < to.X && from.Y < to.Y))
+        {
+            return false;
+        }
+
+        (area, picture) = (
+            new Rect(area.PointAt(from), area.PointAt(to)),
+            new Rect(picture.PointAt(from), picture.PointAt(to))
+        );
+        return true;
     }
 
     public void Flush()

@@ -70,7 +70,7 @@ internal sealed class InterfacePainter : IDisposable
         _shader.Use();
         _shader.Set("viewProjection", offsetToClip);
         _shader.Set("eye", eye);
-        _shader.Set("pixelsPerUnit", Canvas.PixelsPerUnit);
+        _shader.Set("pixelsPerUnit", _batch.PixelsPerUnit = Canvas.PixelsPerUnit);
     }
 
     private void End()
