@@ -7,23 +7,32 @@ namespace Desktop.Rendering;
 internal sealed class Sky : IDisposable
 {
     private const int CloudCount = 26;
+
+    /// <summary>The ring is cut into this many arcs, so that only those before the camera are drawn.</summary>
+    private const int Arcs = 8;
     private const float DriftDegreesPerSecond = 0.12f;
 
     private readonly ScreenPass _gradient = new("Sky.frag");
     private readonly ShaderProgram _cloudShader = new("Cloud.vert", "Tone.frag");
-    private GpuMesh _clouds = new(BuildClouds());
+    private readonly (GpuMesh Mesh, Bounds Bounds)[] _clouds = BuildClouds();
 
     /// <summary>Fills whatever the solid things have left open.</summary>
     public void Draw(in View view)
     {
         view.Apply(_cloudShader);
-        _cloudShader.Set(
-            "placement",
+        var placement =
             Matrix4x4.CreateScale(view.Far * 0.8f)
-                * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(GameTime.Now * DriftDegreesPerSecond))
-        );
+            * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(GameTime.Now * DriftDegreesPerSecond));
+        _cloudShader.Set("placement", placement);
         GpuState.Show(Sides.Front);
-        _clouds.Draw();
+        var seen = new Frustum(view.OffsetToClip);
+        foreach (ref var arc in _clouds.AsSpan())
+        {
+            if (seen.Touches(arc.Bounds.Transformed(placement)))
+            {
+                arc.Mesh.Draw();
+            }
+        }
 
         view.Apply(_gradient.Shader);
         _gradient.Shader.Set("ahead", view.Forward);
@@ -36,18 +45,25 @@ internal sealed class Sky : IDisposable
     {
         _gradient.Dispose();
         _cloudShader.Dispose();
-        _clouds.Dispose();
+        foreach (var arc in _clouds)
+        {
+            arc.Mesh.Dispose();
+        }
     }
 
-    /// <summary>Flat-bottomed heaps of puffs, one unit from the origin; the low ones are small, as if further away.</summary>
-    private static Mesh BuildClouds()
+    /// <summary>
+    /// Flat-bottomed heaps of puffs, one unit from the origin; the low ones are small, as if further away. Each arc of the ring
+    /// is a mesh of its own, with its bounds.
+    /// </summary>
+    private static (GpuMesh, Bounds)[] BuildClouds()
     {
         var random = new Random(11);
         float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
-        var mesh = new MeshBuilder();
+        var arcs = new MeshBuilder[Arcs];
         for (var cloud = 0; cloud < CloudCount; cloud++)
         {
+            var mesh = arcs[cloud * Arcs / CloudCount] ??= new MeshBuilder();
             var height = cloud % 2 == 0 ? Between(4f, 11f) : Between(12f, 32f);
             var bearing = 360f * (cloud + Between(-0.4f, 0.4f)) / CloudCount;
             var size = Between(0.8f, 1.25f) * (0.022f + height * 0.0014f);
@@ -76,6 +92,6 @@ internal sealed class Sky : IDisposable
             }
         }
 
-        return mesh.Build();
+        return [.. arcs.Select(arc => arc.Build()).Select(mesh => (new GpuMesh(mesh), mesh.Bounds))];
     }
 }
