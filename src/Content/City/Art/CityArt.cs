@@ -44,10 +44,14 @@ internal sealed class CityArt
             KeepUprights(chunk.Uprights.Build(), chunk.FarUprights.Build());
         }
 
-        var offshore = new MeshBuilder();
-        new HarbourPainter(offshore, random).Paint();
-        new HorizonPainter(offshore, random).Paint();
-        Keep("Offshore", offshore, float.PositiveInfinity, castsShadow: false);
+        var harbour = new MeshBuilder();
+        new HarbourPainter(harbour, random).Paint();
+        Keep("Harbour", harbour, float.PositiveInfinity, castsShadow: false);
+        foreach (var shores in new HorizonPainter(random).Paint())
+        {
+            Keep("Shores", shores, float.PositiveInfinity, castsShadow: false);
+        }
+
         KeepSea(HorizonPainter.Sea());
     }
 

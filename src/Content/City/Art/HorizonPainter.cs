@@ -1,10 +1,13 @@
 namespace Content.City.Art;
 
 /// <summary>The sea, and the far shores with their hills and skylines.</summary>
-internal sealed class HorizonPainter(MeshBuilder mesh, Random random)
+internal sealed class HorizonPainter(Random random)
 {
     private const float ShoreDistance = 900;
     private const int Headlands = 30;
+
+    /// <summary>Headlands side by side in one mesh, so that the shores behind the camera are left out as a whole.</summary>
+    private const int HeadlandsInArc = 5;
 
     private static readonly Color Hills = Color.Hex(0x5F9A78);
     private static readonly Color[] FarWalls = CityColours.Of(0x7F9CC8, 0x9FB0D2, 0xD9C2B0, 0x6C88B8, 0xC9A595);
@@ -21,24 +24,30 @@ internal sealed class HorizonPainter(MeshBuilder mesh, Random random)
         return sea.Build();
     }
 
-    public void Paint()
+    /// <summary>The shores, an arc of the horizon to each mesh.</summary>
+    public MeshBuilder[] Paint()
     {
+        var arcs = new MeshBuilder[Headlands / HeadlandsInArc];
         for (var headland = 0; headland < Headlands; headland++)
         {
+            var mesh = arcs[headland / HeadlandsInArc] ??= new MeshBuilder();
+
             // Every fifth stretch of the horizon is open sea.
             if (headland % 5 != 4)
             {
-                PaintHeadland(CityShapes.Spoke(headland, Headlands), hasTown: headland % 5 is 0 or 1);
+                PaintHeadland(mesh, CityShapes.Spoke(headland, Headlands), hasTown: headland % 5 is 0 or 1);
             }
         }
+
+        return arcs;
     }
 
-    private void PaintHeadland(Vector3 bearing, bool hasTown)
+    private void PaintHeadland(MeshBuilder mesh, Vector3 bearing, bool hasTown)
     {
         var coast = CityGrid.Shore.Centre + (bearing * ShoreDistance);
         var along = Vector3.Cross(Vector3.Up, bearing);
-        PaintHill(coast + bearing * 170 + along * random.Range(-60f, 60f), along, random.Range(28f, 60f));
-        PaintHill(coast + bearing * 330 + along * random.Range(-90f, 90f), along, random.Range(60f, 135f));
+        PaintHill(mesh, coast + bearing * 170 + along * random.Range(-60f, 60f), along, random.Range(28f, 60f));
+        PaintHill(mesh, coast + bearing * 330 + along * random.Range(-90f, 90f), along, random.Range(60f, 135f));
         if (!hasTown)
         {
             return;
@@ -56,7 +65,7 @@ internal sealed class HorizonPainter(MeshBuilder mesh, Random random)
         }
     }
 
-    private void PaintHill(Vector3 foot, Vector3 ridge, float height)
+    private void PaintHill(MeshBuilder mesh, Vector3 foot, Vector3 ridge, float height)
     {
         var heading = Rotations.Yaw(ridge.Yaw + random.Range(-25f, 25f));
         using var _ = mesh.At(
