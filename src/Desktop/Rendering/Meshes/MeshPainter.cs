@@ -159,16 +159,21 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     private static SurfaceKind KindOf(ReadOnlySpan<Sighting> run) =>
         run is [{ Renderer.IsStatic: true }] ? SurfaceKind.Plain : SurfaceKind.Many;
 
+    /// <summary>Figures that wear one mesh are drawn at once too, each instance on bones of its own.</summary>
     private static bool CanShareDraw(in Sighting first, in Sighting next) =>
         first.Mesh == next.Mesh
-        && first.Renderer is not SkinnedMeshRenderer
         && first.Renderer.Material == next.Renderer.Material
-        && first.IsMirrored == next.IsMirrored;
+        && first.IsMirrored == next.IsMirrored
+        && BonesOf(first.Renderer) == BonesOf(next.Renderer)
+        && KindByDistance(first) == KindByDistance(next);
+
+    private static int BonesOf(MeshRenderer renderer) => (renderer as SkinnedMeshRenderer)?.Bones.Count ?? 0;
 
     private Span<Sighting> TakeRun(scoped ref Span<Sighting> rest)
     {
         var count = 1;
-        while (count < Math.Min(rest.Length, _placements.Length) && CanShareDraw(rest[0], rest[count]))
+        var most = Math.Min(rest.Length, _placements.Length / Math.Max(BonesOf(rest[0].Renderer), 1));
+        while (count < most && CanShareDraw(rest[0], rest[count]))
         {
             count++;
         }
@@ -180,16 +185,25 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
 
     private void Draw(ReadOnlySpan<Sighting> run, ShaderProgram shader)
     {
-        var bones = (run[0].Renderer as SkinnedMeshRenderer)?.Bones;
-        var count = bones?.Count ?? run.Length;
-        for (var i = 0; i < count; i++)
+        var slots = 0;
+        foreach (ref readonly var sighting in run)
         {
-            var renderer = run[bones is null ? i : 0].Renderer;
-            _placements[i] = new Placement((bones?[i] ?? renderer.Transform).WorldMatrix, renderer.Tint);
+            var renderer = sighting.Renderer;
+            if (renderer is SkinnedMeshRenderer { Bones: var bones })
+            {
+                for (var i = 0; i < bones.Count; i++)
+                {
+                    _placements[slots++] = new Placement(bones[i].WorldMatrix, renderer.Tint);
+                }
+            }
+            else
+            {
+                _placements[slots++] = new Placement(renderer.Transform.WorldMatrix, renderer.Tint);
+            }
         }
 
-        shader.SetArray<Placement>("placements", _placements.AsSpan(0, count));
-        shader.Set("skinned", bones is null ? 0f : 1f);
+        shader.SetArray<Placement>("placements", _placements.AsSpan(0, slots));
+        shader.Set("bonesEach", (float)BonesOf(run[0].Renderer));
         shader.Set("moving", run[0].Renderer.IsStatic ? 0f : 1f);
         _meshes[run[0].Mesh].Draw(run.Length);
     }

@@ -5,14 +5,14 @@ layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 paint;
 layout(location = 4) in vec3 finish; // glow, gloss and bone, from 0 to 255
 
-// For each instance or bone: three rows of its matrix, then its tint.
+// For each instance, or each bone of each: three rows of its matrix, then its tint.
 uniform vec4 placements[4 * 48];
 uniform mat4 viewProjection;
 uniform mat4 offsetToNear;
 uniform mat4 offsetToOverhead;
 uniform vec3 skyColour;
 uniform float shadowStrength;
-uniform float skinned;
+uniform float bonesEach; // of each instance, or 0 for a mesh that rides on none
 uniform float moving;
 
 #ifndef DEPTH
@@ -36,7 +36,8 @@ out vec2 texel;
 void main()
 {
 #ifdef MANY
-    int slot = 4 * (gl_InstanceID + int(finish.z * skinned));
+    int bones = int(bonesEach);
+    int slot = 4 * (gl_InstanceID * max(bones, 1) + (bones > 0 ? int(finish.z) : 0));
 #else
     const int slot = 0;
 #endif
