@@ -25,8 +25,11 @@ public sealed class TextLayout
     /// longer does not grow the list while it is drawn.</summary>
     private const int GlyphsKept = 16;
 
+    /// <summary>The same for their lines, so that a label first laid out while it is drawn, as a damage number is, does not allocate.</summary>
+    private const int LinesKept = 4;
+
     private readonly List<Glyph> _glyphs = new(GlyphsKept);
-    private readonly List<(int Start, int End, float Width)> _lines = [];
+    private readonly List<(int Start, int End, float Width)> _lines = new(LinesKept);
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
 

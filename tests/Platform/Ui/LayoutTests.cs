@@ -98,6 +98,19 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(16, layout.Glyphs.Length);
     }
 
+    /// <summary>A damage number taken from its pool is laid out when it is first drawn, in the thick of a fight.</summary>
+    [Fact]
+    public void AFreshLayoutArrangesItsFirstLinesWithoutAllocating()
+    {
+        new TextLayout().Arrange("-12", new Vector2(500f), 20f, TextAlignment.Centre, wraps: false);
+        var layout = new TextLayout();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        layout.Arrange("-125\nCRIT\nx2", new Vector2(500f), 20f, TextAlignment.Centre, wraps: false);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void ColourTagsPaintTheirWordsAndOtherBracketsAreText()
     {
