@@ -128,7 +128,7 @@ public static class CarTemplates
             Body = body,
             Center = root.AddChild("Centre", Vector3.Up * shape.Waist),
             Panels = chassis.Add(
-                new MorphRenderer(model.Near, model.Dents)
+                new MorphRenderer(model.Dents)
                 {
                     FarMesh = model.Far,
                     FarDistance = DetailDistance,

@@ -1,34 +1,42 @@
 namespace Platform.Visuals;
 
 /// <summary>Shows a mesh bent by a mix of blend shapes. It shares the plain mesh until it is first bent.</summary>
-/// <param name="mesh">The shape with every weight at 0.</param>
-/// <param name="shapes">Each gives how far a point moves at full weight.</param>
-public sealed class MorphRenderer(Mesh mesh, IReadOnlyList<Func<Vector3, Vector3>> shapes) : MeshRenderer(mesh)
+public sealed class MorphRenderer(BlendShapes shapes) : MeshRenderer(shapes.Plain)
 {
     public const float FullWeight = 100f;
 
     private readonly float[] _weights = new float[shapes.Count];
     private Mesh? _bent;
 
-    private Mesh Plain { get; } = mesh;
-
     public float GetWeight(int shape) => _weights[shape];
 
-    public void SetWeight(int shape, float weight)
+    /// <summary>Sets the weight of every shape, and bends the mesh once for all of them.</summary>
+    public void SetWeights(ReadOnlySpan<float> weights)
     {
-        _weights[shape] = Math.Clamp(weight, 0f, FullWeight);
-        Mesh = _weights.AsSpan().ContainsAnyExcept(0f) ? Bend(_bent ??= Plain.Copy()) : Plain;
+        for (var shape = 0; shape < _weights.Length; shape++)
+        {
+            _weights[shape] = Math.Clamp(weights[shape], 0f, FullWeight);
+        }
+
+        Mesh = _weights.AsSpan().ContainsAnyExcept(0f) ? Bend(_bent ??= shapes.Plain.Copy()) : shapes.Plain;
     }
 
     private Mesh Bend(Mesh bent)
     {
         var vertices = bent.Vertices;
+        var plain = shapes.Plain.Vertices;
         for (var i = 0; i < vertices.Length; i++)
         {
-            var position = vertices[i].Position = Plain.Vertices[i].Position;
-            for (var shape = 0; shape < _weights.Length; shape++)
+            vertices[i].Position = plain[i].Position;
+        }
+
+        for (var shape = 0; shape < _weights.Length; shape++)
+        {
+            var offsets = shapes.Offsets(shape);
+            var share = _weights[shape] / FullWeight;
+            for (var i = 0; i < vertices.Length; i++)
             {
-                vertices[i].Position += shapes[shape](position) * (_weights[shape] / FullWeight);
+                vertices[i].Position += offsets[i] * share;
             }
         }
 

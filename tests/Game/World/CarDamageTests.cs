@@ -89,6 +89,17 @@ public sealed class CarDamageTests : IDisposable
     }
 
     [Fact]
+    public void EachHitBendsTheCarsPanelsOnce()
+    {
+        var panels = _car.Transform.FindAll<MorphRenderer>()[0];
+        Hit(0.1f);
+        var bent = panels.Mesh.Version;
+        Hit(0.1f);
+
+        Assert.Equal(bent + 1, panels.Mesh.Version);
+    }
+
+    [Fact]
     public void AnExplodedCarLeavesAWreckThatFacesTheWayItDid()
     {
         var heading = Rotations.Yaw(70);

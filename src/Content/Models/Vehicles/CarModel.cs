@@ -34,7 +34,7 @@ internal sealed class CarModel
         Far = new MeshBuilder().Add(_mesh.Build()).Mirrored(AddPlainWheels).Build();
         _mesh.Mirrored(_ => AddTrim());
         Near = _mesh.Build();
-        Dents = [Dent(-1, 1), Dent(1, 1), Dent(-1, -1), Dent(1, -1)];
+        Dents = new BlendShapes(Near, [Dent(-1, 1), Dent(1, 1), Dent(-1, -1), Dent(1, -1)]);
     }
 
     /// <summary>Its axle lies along x.</summary>
@@ -46,8 +46,8 @@ internal sealed class CarModel
     /// <summary>Without trim, and with wheels that do not turn.</summary>
     public Mesh Far { get; }
 
-    /// <summary>A crumpled corner each, as blend shapes.</summary>
-    public Func<Vector3, Vector3>[] Dents { get; }
+    /// <summary>A crumpled corner each, as blend shapes of <see cref="Near"/>.</summary>
+    public BlendShapes Dents { get; }
 
     private float Nose => _shape.Length / 2f;
 

@@ -26,18 +26,15 @@ public sealed class CarDeformer(MorphRenderer meshRenderer, IDamageable damageab
 
     private void Deform(DamageData data)
     {
+        Span<float> weights = stackalloc float[Dents];
         for (var dent = 0; dent < Dents; dent++)
         {
             var more = Chance.Range(LeastShare, MostShare) * MorphRenderer.FullWeight * carConfig.DeformationStrength;
-            meshRenderer.SetWeight(dent, meshRenderer.GetWeight(dent) + more);
+            weights[dent] = meshRenderer.GetWeight(dent) + more;
         }
+
+        meshRenderer.SetWeights(weights);
     }
 
-    private void Straighten(IEntity car)
-    {
-        for (var dent = 0; dent < Dents; dent++)
-        {
-            meshRenderer.SetWeight(dent, 0f);
-        }
-    }
+    private void Straighten(IEntity car) => meshRenderer.SetWeights(stackalloc float[Dents]);
 }
