@@ -38,17 +38,19 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
                 FindAmong(Watched(trigger.Detects), trigger);
             }
 
+            var stayed = 0;
             foreach (var other in trigger.Overlapping)
             {
-                if (!_found.Contains(other))
+                if (!IsAmong(_found, other, ref stayed))
                 {
                     contacts.AddCrossing(trigger, other, entered: false);
                 }
             }
 
+            var before = 0;
             foreach (var other in _found)
             {
-                if (!trigger.Overlapping.Contains(other))
+                if (!IsAmong(trigger.Overlapping, other, ref before))
                 {
                     contacts.AddCrossing(trigger, other, entered: true);
                 }
@@ -178,6 +180,20 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         }
 
         return colliders;
+    }
+
+    /// <summary>
+    /// Whether a list in order of age holds a collider, looking on from where the last look along it stopped: asked in
+    /// order of age too, two crowds are compared in one walk along each rather than one for each of their members.
+    /// </summary>
+    private static bool IsAmong(List<Collider> byAge, Collider collider, ref int from)
+    {
+        while (from < byAge.Count && byAge[from].Serial < collider.Serial)
+        {
+            from++;
+        }
+
+        return from < byAge.Count && byAge[from] == collider;
     }
 
     private void Remember(Collider sensor)

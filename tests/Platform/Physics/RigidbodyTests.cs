@@ -149,6 +149,32 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ATriggerTellsEachOfACrowdComingAndGoingInOneStep()
+    {
+        Rigidbody[] walkers =
+        [
+            .. "abcd".Select(_ => Cube(Vector3.Right * 9, Layers.People, new() { IsKinematic = true })),
+        ];
+        var trigger = Spawn().Add(new SphereCollider(3) { IsTrigger = true });
+        var story = "";
+        trigger.OnTriggerEnter += other => story += $"+{"abcd"[Array.IndexOf(walkers, other.Rigidbody)]}";
+        trigger.OnTriggerExit += other => story += $"-{"abcd"[Array.IndexOf(walkers, other.Rigidbody)]}";
+
+        foreach (var inside in (string[])["ac", "bc", "abd", "", "d"])
+        {
+            for (var i = 0; i < walkers.Length; i++)
+            {
+                walkers[i].Position = inside.Contains("abcd"[i]) ? Vector3.Zero : Vector3.Right * 9;
+            }
+
+            Frames(2);
+            story += " ";
+        }
+
+        Assert.Equal("+a+c -a+b -c+a+d -a-b-d +d ", story);
+    }
+
+    [Fact]
     public void ATriggerThatWatchesSomeLayersReportsOnlyTheirBodies()
     {
         var walker = Cube(Vector3.Zero, Layers.People, new Rigidbody { IsKinematic = true });
