@@ -35,7 +35,10 @@ public abstract class Collider : Component
 
     internal Body? Body { get; private set; }
 
-    /// <summary>The colliders that this one overlapped at the last step, if it is a trigger or passes through some layer.</summary>
+    /// <summary>
+    /// The colliders that this one overlapped at the last step, in order of age, if it is a trigger or passes through some
+    /// layer.
+    /// </summary>
     internal List<Collider> Overlapping => field ??= [];
 
     /// <summary>The shape at a world scale, as a box grown by a radius.</summary>

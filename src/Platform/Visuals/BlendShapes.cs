@@ -8,6 +8,7 @@ namespace Platform.Visuals;
 /// <param name="shapes">Each gives how far a point moves at full weight.</param>
 public sealed class BlendShapes(Mesh plain, IReadOnlyList<Func<Vector3, Vector3>> shapes)
 {
+    // Two games in one process may work them out at once, and each gets the same offsets.
     private Vector3[]? _offsets;
 
     public Mesh Plain { get; } = plain;
