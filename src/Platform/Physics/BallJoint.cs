@@ -16,12 +16,19 @@ public sealed class BallJoint(Rigidbody body, Rigidbody connected) : Joint(body,
     /// <summary>In degrees either way.</summary>
     public float Twist { get; init; } = 20;
 
-    private protected override void Limit(World world, RigidBody connected, RigidBody body, Quaternion rotation)
+    private ConeLimit? _cone;
+    private TwistAngle? _twist;
+
+    private protected override IEnumerable<Constraint> CreateLimits(World world, RigidBody connected, RigidBody body) =>
+        [
+            _cone = world.CreateConstraint<ConeLimit>(connected, body),
+            _twist = world.CreateConstraint<TwistAngle>(connected, body),
+        ];
+
+    private protected override void Limit(Quaternion rotation)
     {
         var axis = Vector3.Transform(Axis, rotation);
-        world.CreateConstraint<ConeLimit>(connected, body).Initialize(axis, AngularLimit.FromDegree(0, Swing));
-        world
-            .CreateConstraint<TwistAngle>(connected, body)
-            .Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
+        _cone!.Initialize(axis, AngularLimit.FromDegree(0, Swing));
+        _twist!.Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
     }
 }

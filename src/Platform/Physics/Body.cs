@@ -29,7 +29,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
 
     public Rigidbody? Rigidbody { get; } = rigidbody;
 
-    /// <summary>Made when first needed, since most bones never fall.</summary>
+    /// <summary>Made when first needed, or ahead by <see cref="Prepare"/>.</summary>
     public RigidBody? Native { get; private set; }
 
     public List<Collider> Colliders => _colliders;
@@ -102,10 +102,21 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
             world.Native.Remove(Native);
             Native = null;
         }
-        else
+        else if (Native is not null)
         {
-            Native?.MotionType = MotionType.Static;
+            Idle(Native);
         }
+    }
+
+    /// <summary>Makes the solver's body ahead of need, idle and without shapes, which costs nothing at a step.</summary>
+    public RigidBody Prepare()
+    {
+        if (Native is null)
+        {
+            Idle(Native = CreateNative());
+        }
+
+        return Native;
     }
 
     /// <summary>Hands the solver whatever the game did to the transform.</summary>
@@ -130,7 +141,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
     /// <summary>Hands the solver the velocities and forces that the game set.</summary>
     public void PushMotion()
     {
-        if (PendingJoint?.TryConnect(world.Native) == true)
+        if (PendingJoint?.TryConnect() == true)
         {
             PendingJoint = null;
         }
@@ -298,12 +309,32 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         return native;
     }
 
+    // A limb keeps its kind while it hangs idle, asleep: a change of kind has the solver regroup its islands, which
+    // allocates, and a figure's limbs change between falls and walks all through a fight.
+    private void Idle(RigidBody native)
+    {
+        if (Rigidbody is { IsJointed: true })
+        {
+            native.AffectedByGravity = false;
+            native.SetActivationState(false);
+        }
+        else
+        {
+            native.MotionType = MotionType.Static;
+        }
+    }
+
     private void Enter(RigidBody native)
     {
-        native.MotionType =
+        var kind =
             IsDynamic ? MotionType.Dynamic
             : Rigidbody is null ? MotionType.Static
             : MotionType.Kinematic;
+        if (native.MotionType != kind)
+        {
+            native.MotionType = kind;
+        }
+
         var size = FitShapes();
         Place(transform.Position, transform.Rotation);
         foreach (var collider in _colliders)

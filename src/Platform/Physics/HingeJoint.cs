@@ -16,8 +16,11 @@ public sealed class HingeJoint(Rigidbody body, Rigidbody connected) : Joint(body
     /// <summary>In degrees from the rest pose.</summary>
     public required float MaxAngle { get; init; }
 
-    private protected override void Limit(World world, RigidBody connected, RigidBody body, Quaternion rotation) =>
-        world
-            .CreateConstraint<HingeAngle>(connected, body)
-            .Initialize(Vector3.Transform(Axis, rotation), AngularLimit.FromDegree(MinAngle, MaxAngle));
+    private HingeAngle? _hinge;
+
+    private protected override IEnumerable<Constraint> CreateLimits(World world, RigidBody connected, RigidBody body) =>
+        [_hinge = world.CreateConstraint<HingeAngle>(connected, body)];
+
+    private protected override void Limit(Quaternion rotation) =>
+        _hinge!.Initialize(Vector3.Transform(Axis, rotation), AngularLimit.FromDegree(MinAngle, MaxAngle));
 }

@@ -51,12 +51,40 @@ public sealed class JointTests : PhysicsTest
         );
     }
 
-    private static void LetFall(List<Rigidbody> bones)
+    [Fact]
+    public void AFigureFallsForTheFirstTimeOnBodiesAndJointsMadeWithIt()
+    {
+        // A figure that falls and stands up again warms the solver; the next one's fall must make nothing of its own.
+        var (first, second) = (Figure(Vector3.Up * 2).Bones, Figure(new Vector3(5, 2, 0)).Bones);
+        Fall(first);
+        SetLimp(first, false);
+        Frames();
+
+        var solver = World.Native;
+        var (bodies, constraints) = (solver.RigidBodies.Count, solver.RawData.Constraints.Length);
+        Fall(second);
+
+        Assert.Equal((bodies, constraints), (solver.RigidBodies.Count, solver.RawData.Constraints.Length));
+        Assert.InRange(second[0].Position.Y, 0f, 1.5f);
+
+        void Fall(List<Rigidbody> bones)
+        {
+            SetLimp(bones, true);
+            for (var frame = 0; frame < Engine.FramesPerSecond; frame++)
+            {
+                Frames();
+            }
+        }
+    }
+
+    private static void LetFall(List<Rigidbody> bones) => SetLimp(bones, true);
+
+    private static void SetLimp(List<Rigidbody> bones, bool limp)
     {
         foreach (var bone in bones)
         {
-            bone.IsKinematic = false;
-            bone.Transform.Get<Collider>().IsEnabled = true;
+            bone.IsKinematic = !limp;
+            bone.Transform.Get<Collider>().IsEnabled = limp;
         }
     }
 

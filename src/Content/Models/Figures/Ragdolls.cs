@@ -3,7 +3,7 @@ using Platform.Physics;
 
 namespace Content.Models.Figures;
 
-/// <summary>Fits a figure with eleven jointed bodies, which cost nothing until it goes limp.</summary>
+/// <summary>Fits a figure with eleven jointed bodies, made with it and asleep, which cost nothing until it goes limp.</summary>
 public static class Ragdolls
 {
     private const float Friction = 1.3f;
