@@ -8,13 +8,19 @@ namespace Game.Combat.Effects;
 public sealed class BulletTrail(TrailRenderer trail, float duration) : Component
 {
     private readonly Gradient _defaultColor = trail.Colors;
+    private BulletTrailVFXFactory? _pool;
+    private Action? _landed;
 
-    public void Play(Vector3 start, Vector3 target, Gradient? color, Action onComplete)
+    /// <summary>Flies to the target, then goes back to the pool that it came from.</summary>
+    public void Play(Vector3 start, Vector3 target, Gradient? color, BulletTrailVFXFactory pool)
     {
         Transform.Position = start;
         trail.Colors = color ?? _defaultColor;
-        Transform.TweenPosition(target, duration).SetEase(Ease.Linear).OnComplete(onComplete);
+        _pool = pool;
+        Transform.TweenPosition(target, duration).SetEase(Ease.Linear).OnComplete(_landed ??= Land);
     }
+
+    private void Land() => _pool!.ReturnToPool(this);
 }
 
 /// <summary>The pool of bullet trails.</summary>

@@ -31,13 +31,7 @@ public sealed class GunVFX(EnemyEquipmentType type, ParticleSystem muzzleFlash) 
         }
 
         muzzleFlash.Play();
-        var trail = _trails.Spawn();
-        trail.Play(
-            muzzleFlash.Transform.Position,
-            target.Transform.Position,
-            BulletColor,
-            () => _trails.ReturnToPool(trail)
-        );
+        _trails.Spawn().Play(muzzleFlash.Transform.Position, target.Transform.Position, BulletColor, _trails);
         var isAutomatic = type is EnemyEquipmentType.Uzi or EnemyEquipmentType.Ak;
         AudioManager.OneShotPlaySFX3D(
             Transform.Position,
