@@ -1,12 +1,15 @@
 namespace Platform.Visuals;
 
-/// <summary>Shows a mesh bent by a mix of blend shapes. It shares the plain mesh until it is first bent.</summary>
+/// <summary>
+/// Shows a mesh bent by a mix of blend shapes. It shares the plain mesh while it is not bent, and keeps its own copy to
+/// bend, made with it so that the first dent in a fight allocates nothing.
+/// </summary>
 public sealed class MorphRenderer(BlendShapes shapes) : MeshRenderer(shapes.Plain)
 {
     public const float FullWeight = 100f;
 
     private readonly float[] _weights = new float[shapes.Count];
-    private Mesh? _bent;
+    private readonly Mesh _bent = shapes.Plain.Copy();
 
     public float GetWeight(int shape) => _weights[shape];
 
@@ -18,7 +21,7 @@ public sealed class MorphRenderer(BlendShapes shapes) : MeshRenderer(shapes.Plai
             _weights[shape] = Math.Clamp(weights[shape], 0f, FullWeight);
         }
 
-        Mesh = _weights.AsSpan().ContainsAnyExcept(0f) ? Bend(_bent ??= shapes.Plain.Copy()) : shapes.Plain;
+        Mesh = _weights.AsSpan().ContainsAnyExcept(0f) ? Bend(_bent) : shapes.Plain;
     }
 
     private Mesh Bend(Mesh bent)
