@@ -20,6 +20,7 @@ public sealed class CharacterAnimator(Animator animator, int damageAnimationsCou
     private const float WalkingSpeed = 0.5f;
     private const float GetOutWebSeconds = 0.5f;
 
+    private readonly string[] _damagedKeys = [.. Enumerable.Range(0, damageAnimationsCount).Select(DamagedKey)];
     private CharacterMoveManager _moveManager = null!;
     private IInputService _inputService = null!;
     private IDamageable _damageable = null!;
@@ -113,7 +114,7 @@ public sealed class CharacterAnimator(Animator animator, int damageAnimationsCou
         if (!_inWeb)
         {
             animator.Play(EmptyState);
-            animator.SetTrigger(DamagedKey(Chance.Range(0, damageAnimationsCount)));
+            animator.SetTrigger(_damagedKeys[Chance.Range(0, damageAnimationsCount)]);
         }
     }
 }
