@@ -14,7 +14,8 @@ public sealed class AudioManager(
     Template<AudioSource> sourceTemplate
 ) : Component, ILateUpdate
 {
-    private const int InitialSources = 10;
+    // As many as a crowded fight plays at once, so that none is made in the middle of one.
+    private const int InitialSources = 48;
 
     /// <summary>Seconds over which one song gives way to another.</summary>
     public const float CrossFadeSeconds = 1f;
