@@ -77,8 +77,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Effect
 
     protected override void WhenCreated()
     {
-        // A source of its own, so that retouching an effect does not change the course of a seeded game.
-        var random = new Random(Chance.Range(0, int.MaxValue));
+        // A source of its own, seeded from the stream of what only decorates, so that neither retouching an effect nor
+        // making more of them ahead changes the course of a seeded game.
+        var random = new Random(Engine.Current.Variation.Next());
         _swarms = [.. effect.Layers.Select(layer => new ParticleSwarm(layer, effect.Duration, random))];
     }
 

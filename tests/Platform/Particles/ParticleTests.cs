@@ -27,6 +27,22 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void EffectsMadeAndPlayedLeaveTheGamesChanceAsItWas()
+    {
+        using var plain = new Engine(seed: 1, Clock);
+        var expected = Chance.Value;
+
+        Engine.MakeCurrent();
+        for (var i = 0; i < 3; i++)
+        {
+            Spawn().Add(new ParticleSystem(new(0.1f, Dots with { Burst = 5 })));
+        }
+
+        Frames();
+        Assert.Equal(expected, Chance.Value);
+    }
+
+    [Fact]
     public void ALoopKeepsItsRateUntilStoppedAndThenDiesOut()
     {
         var system = Spawn().Add(new ParticleSystem(new(0.3f, Dots with { Rate = 20f }) { Loops = true }));
