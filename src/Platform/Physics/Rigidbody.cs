@@ -6,7 +6,7 @@ namespace Platform.Physics;
 /// </summary>
 public sealed class Rigidbody : Component
 {
-    private Rigidbody[]? _nested;
+    private Rigidbody[] _nested = [];
 
     /// <summary>One of its colliders began to touch another. At least one of the two bodies is not kinematic.</summary>
     public event Action<Collision>? OnCollisionEnter;
@@ -83,13 +83,15 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>Its object's position. Unlike the transform's, setting it leaves loose bodies below it (a ragdoll's bones) where they are.</summary>
+    /// <summary>
+    /// Its object's position. Unlike the transform's, setting it leaves loose bodies below it (a ragdoll's bones) where they
+    /// are: those that were below it when it was made.
+    /// </summary>
     public Vector3 Position
     {
         get => Transform.Position;
         set
         {
-            _nested ??= [.. Transform.FindAll<Rigidbody>().Where(body => body != this)];
             foreach (var body in _nested)
             {
                 body.ExistingBody?.HoldPose();
@@ -147,6 +149,9 @@ public sealed class Rigidbody : Component
     internal void Halt() => Settle(Vector3.Zero, Vector3.Zero);
 
     internal void RaiseCollision(Collision collision) => OnCollisionEnter?.Invoke(collision);
+
+    // Found ahead, since a ragdoll's root is moved at every frame of its fall.
+    protected override void WhenCreated() => _nested = [.. Transform.FindAll<Rigidbody>().Where(body => body != this)];
 
     protected override void WhenEnabled()
     {
