@@ -13,6 +13,7 @@ public sealed class EffectPoolTests : EngineTest
     public void AnEffectReturnsOnceHoweverOftenItIsStopped()
     {
         var explosions = _pools.Resolve<ExplosionVFXFactory>();
+        var filled = explosions.InactiveItems.Count;
         var explosion = explosions.Spawn();
 
         Seconds(1.3f);
@@ -21,7 +22,7 @@ public sealed class EffectPoolTests : EngineTest
         Assert.False(explosion.IsLive);
 
         explosion.Stop();
-        Assert.Equal(2, explosions.InactiveItems.Count);
+        Assert.Equal(filled, explosions.InactiveItems.Count);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class VFXInstaller : IInstaller
 
     public void InstallBindings(Binder binder)
     {
-        binder.BindPool(Explosion, 2, create => new ExplosionVFXFactory(create));
+        binder.BindPool(Explosion, 6, create => new ExplosionVFXFactory(create));
         binder.BindPool(BrokenCar, 3, create => new BrokenCarPool(create));
         binder.BindPool(Step, 2, create => new StepVFXFactory(create));
         binder.BindPool(Crack, 20, create => new CrackVFXFactory(create, CrackConfig));

@@ -13,9 +13,39 @@ public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory
     /// <summary>The loudest sound of the game: everything else is mixed under a blast.</summary>
     public const float BlastVolume = 1.5f;
 
+    // A victim may explode in its turn, so each depth of blasts has lists of its own, kept for the next blast.
+    private readonly List<(List<Collider> Colliders, List<IEntity> Victims)> _lists = [];
+    private int _depth;
+
     public event Action<IReadOnlyList<IEntity>>? OnTargetsDamaged;
 
     public void Explode(Vector3 at, bool withFX, float strength, IEntity? source)
+    {
+        if (_depth == _lists.Count)
+        {
+            _lists.Add(([], []));
+        }
+
+        var (colliders, victims) = _lists[_depth++];
+        try
+        {
+            Blast(at, withFX, strength, source, colliders, victims);
+        }
+        finally
+        {
+            victims.Clear();
+            _depth--;
+        }
+    }
+
+    private void Blast(
+        Vector3 at,
+        bool withFX,
+        float strength,
+        IEntity? source,
+        List<Collider> colliders,
+        List<IEntity> victims
+    )
     {
         if (withFX)
         {
@@ -24,9 +54,6 @@ public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory
             AudioManager.OneShotPlaySFX3D(at, Chance.Variant(AudioManager.Clips.Explosion), BlastVolume);
         }
 
-        // The lists are not shared between calls, because a victim may explode in its turn.
-        List<Collider> colliders = [];
-        List<IEntity> victims = [];
         Engine.Current.Physics.OverlapSphere(at, config.Radius, LayerMask.All, colliders);
         foreach (var collider in colliders)
         {
