@@ -41,7 +41,7 @@ public sealed class VFXInstaller : IInstaller
         binder.BindPool(DamagedBullet, 3, create => new DamagedBulletVFXFactory(create));
         binder.BindPool(DamagedMelee, 3, create => new DamagedMeleeVFXFactory(create));
         binder.BindPool(DamagedEnemy, 40, create => new DamagedEnemyVFXFactory(create));
-        binder.BindPool(MetalDamagedEnemy, 5, create => new MetalDamagedEnemyVFXFactory(create));
+        binder.BindPool(MetalDamagedEnemy, 10, create => new MetalDamagedEnemyVFXFactory(create));
         binder.BindPool(CharacterChange, 1, create => new CharacterChangeVFXFactory(create));
         binder.BindPool(SuperStrike, 1, create => new SuperStrikeVFXFactory(create));
         binder.BindPool(Electroshock, 1, create => new ElectroshockVFXFactory(create));

@@ -171,7 +171,7 @@ public sealed class CarBrain(
         RemoveLaterAsync().Forget();
     }
 
-    private async Task RemoveLaterAsync()
+    private async LoopTask RemoveLaterAsync()
     {
         await Wait.Seconds(RemovalSeconds);
         if (vehicle is null)
