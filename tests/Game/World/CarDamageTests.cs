@@ -100,6 +100,26 @@ public sealed class CarDamageTests : IDisposable
     }
 
     [Fact]
+    public void AFreshCarsFirstDentCopiesNoMesh()
+    {
+        // The first dent of a model works out its offsets for every car of it.
+        Hit(0.1f);
+        var fresh = _bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Taxi),
+            CityPlaces.BruteArena.Centre + Vector3.Right * 10,
+            Quaternion.Identity
+        );
+        var panels = fresh.Transform.FindAll<MorphRenderer>()[0];
+        var smooth = panels.Mesh;
+        ReadOnlySpan<float> dent = [MorphRenderer.FullWeight / 2, 0f, 0f, 0f];
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        panels.SetWeights(dent);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotSame(smooth, panels.Mesh);
+    }
+
+    [Fact]
     public void AnExplodedCarLeavesAWreckThatFacesTheWayItDid()
     {
         var heading = Rotations.Yaw(70);
