@@ -38,7 +38,7 @@ public sealed class VFXInstaller : IInstaller
         binder.BindPool(HitEachOther, 1, create => new HitEachOtherVFXFactory(create));
         binder.BindPool(HitOnGround, 2, create => new HitGroundVFXFactory(create));
         binder.BindPool(BulletTrail, 3, create => new BulletTrailVFXFactory(create));
-        binder.BindPool(DamagedBullet, 3, create => new DamagedBulletVFXFactory(create));
+        binder.BindPool(DamagedBullet, 8, create => new DamagedBulletVFXFactory(create));
         binder.BindPool(DamagedMelee, 3, create => new DamagedMeleeVFXFactory(create));
         binder.BindPool(DamagedEnemy, 40, create => new DamagedEnemyVFXFactory(create));
         binder.BindPool(MetalDamagedEnemy, 10, create => new MetalDamagedEnemyVFXFactory(create));
