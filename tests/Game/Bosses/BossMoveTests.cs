@@ -54,7 +54,10 @@ public sealed class BossMoveTests : BossTest
         Assert.True(nearest > 1.5f, $"the hero walked {nearest:0.0} m from the middle of the boss");
     }
 
-    /// <summary>The claw closes where the boss is held, so that it neither sinks into the street nor jumps to the hand.</summary>
+    /// <summary>
+    /// The claw closes where the boss is held, so that it neither sinks into the street nor jumps to the hand, and the arm
+    /// draws it in no faster than a leap falls.
+    /// </summary>
     [Theory]
     [InlineData(EntityType.Hulk)]
     [InlineData(EntityType.Venom)]
@@ -62,18 +65,23 @@ public sealed class BossMoveTests : BossTest
     {
         Face(type);
         StandOff(3f);
-        var held = Boss.GetComponent<IGrabbable>().PointToGrab;
-        var (largest, lowest, last) = (0f, float.PositiveInfinity, held.Position);
+        var (held, pelvis) = (Boss.GetComponent<IGrabbable>().PointToGrab, Boss.GetComponent<Ragdoll>().Pelvis);
+        var (largest, lowest, last) = (0f, float.PositiveInfinity, (held.Position, pelvis.Position));
         Bot.OnFrame += () =>
         {
-            (largest, last) = (MathF.Max(largest, Vector3.Distance(held.Position, last)), held.Position);
+            var step = MathF.Max(
+                Vector3.Distance(held.Position, last.Item1),
+                Vector3.Distance(pelvis.Position, last.Item2)
+            );
+            (largest, last) = (MathF.Max(largest, step), (held.Position, pelvis.Position));
             lowest = MathF.Min(lowest, Boss.Transform.Position.Y);
         };
 
         Bot.Grab("the boss", entity => entity == Boss);
+        Bot.Seconds(0.5f);
 
         Assert.True(lowest > -0.1f, $"it sank {-lowest:0.00} m into the street");
-        Assert.True(largest < 1f, $"where it is held moved {largest:0.00} m in one frame");
+        Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way to the hand");
     }
 
     /// <summary>It may walk down or leap down, but it never covers in one frame what neither its walk nor a leap would.</summary>

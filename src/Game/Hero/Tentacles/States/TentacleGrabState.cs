@@ -18,6 +18,9 @@ public sealed class TentacleGrabState(
     private const float ShiverReach = 0.05f;
     private const float WhipVolume = 0.7f;
 
+    /// <summary>Metres a second at the middle of the pull, where an eased pull is fastest: a sprint's pace.</summary>
+    private const float PullTopSpeed = 30f;
+
     private static readonly Vector3 HeavyMiddleOffset = new(0f, -2f, 1f);
     private static readonly Vector3 HeavyEndOffset = new(0.5f, 0f, 0.5f);
 
@@ -70,7 +73,7 @@ public sealed class TentacleGrabState(
         grabbable.StartFollowForTentacle(Hand.Transform);
         Whip(WhipVolume);
         var holdAt = idle.EndPointLocalPos + (isHeavy ? HeavyEndOffset : Vector3.Zero);
-        yield return Play(End.TweenLocalPosition(holdAt, BeatSeconds));
+        yield return Play(End.TweenLocalPosition(holdAt, PullSeconds(holdAt)).SetEase(Ease.InOutQuad));
 
         if (isHeavy)
         {
@@ -79,6 +82,13 @@ public sealed class TentacleGrabState(
 
         Tentacle.StartRoutine(isHeavy ? Strain(middle) : Hold());
         grabbable.SetGrabbed();
+    }
+
+    /// <summary>A beat, or longer for a load caught far out, so that the arm never draws it in faster than it may move.</summary>
+    private float PullSeconds(Vector3 holdAt)
+    {
+        var metres = Vector3.Distance(End.Position, End.Parent!.ToWorldPoint(holdAt));
+        return MathF.Max(BeatSeconds, 2f * metres / PullTopSpeed);
     }
 
     private IEnumerator<Wait> Strain(Vector3 middle)
