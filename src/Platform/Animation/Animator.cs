@@ -51,6 +51,8 @@ public sealed class Animator : Component
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
 
+    public float GetFloat(string parameter) => _parameters[parameter];
+
     public void SetInteger(string parameter, int value) => _parameters[parameter] = value;
 
     /// <summary>Also takes back a trigger.</summary>

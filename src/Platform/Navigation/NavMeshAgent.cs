@@ -11,8 +11,11 @@ public sealed class NavMeshAgent : Component, IUpdate
     private const float PartingSpeed = 6f;
     private const float LookAheadSeconds = 0.5f;
 
-    /// <summary>Metres per second at which it comes back onto the mesh even while it stands.</summary>
+    /// <summary>Metres per second at which it comes back onto the mesh however slow its move.</summary>
     private const float LeastReturningSpeed = 2f;
+
+    /// <summary>Metres off the mesh beyond which its way back is a walk of its own rather than a shuffle.</summary>
+    private const float StrayDistance = 0.1f;
 
     private readonly List<Vector3> _corners = new(16);
     private int _nextCorner;
@@ -38,6 +41,14 @@ public sealed class NavMeshAgent : Component, IUpdate
     public bool IsStopped { get; set; }
 
     public bool IsOnNavMesh => IsLive && Locate() is not null;
+
+    /// <summary>The nearest walkable point, while it is off the mesh by more than a shuffle.</summary>
+    public Vector3? WayBack =>
+        IsLive
+        && Locate() is { } location
+        && Vector3.DistanceSquared(location.Point, Transform.Position) > StrayDistance * StrayDistance
+            ? location.Point
+            : null;
 
     private bool HasPath => _nextCorner < _corners.Count;
 
@@ -82,8 +93,9 @@ public sealed class NavMeshAgent : Component, IUpdate
             return;
         }
 
-        if (ComeBackOn(location.Point, step))
+        if (IsAstray(location.Point, step))
         {
+            ComeBackOn(location.Point, step);
             return;
         }
 
@@ -107,19 +119,26 @@ public sealed class NavMeshAgent : Component, IUpdate
         }
     }
 
+    /// <summary>Off the mesh, on a ledge or beside it, by more than one step: it is back once that point is within one.</summary>
+    private bool IsAstray(Vector3 walkable, float step) =>
+        Vector3.DistanceSquared(walkable, Transform.Position) > MathF.Pow(ReturningSpeed * step, 2);
+
+    private float ReturningSpeed => MathF.Max(Speed, LeastReturningSpeed);
+
     /// <summary>
-    /// Left off the mesh, on a ledge or beside it, it makes its way to the nearest walkable point at its own pace, so that
-    /// nobody sees it jump there. It is back once that point is within one step.
+    /// On a move, it makes its way to the nearest walkable point at its own pace, so that nobody sees it jump there. Standing,
+    /// it stays where it is, until whoever moves it sends it back: nobody glides over the ground with his feet still.
     /// </summary>
-    private bool ComeBackOn(Vector3 walkable, float step)
+    private void ComeBackOn(Vector3 walkable, float step)
     {
-        var reach = MathF.Max(Speed, LeastReturningSpeed) * step;
-        var way = walkable - Transform.Position;
-        if (way.LengthSquared() <= reach * reach)
+        if (!HasPath || IsStopped)
         {
-            return false;
+            Velocity = Vector3.Zero;
+            return;
         }
 
+        var reach = ReturningSpeed * step;
+        var way = walkable - Transform.Position;
         Velocity = way.Normalized() * (reach / step);
         Transform.Position += Velocity * step;
         _locatedAt = Transform.Position;
@@ -131,8 +150,6 @@ public sealed class NavMeshAgent : Component, IUpdate
                 AngularSpeed * step
             );
         }
-
-        return true;
     }
 
     /// <summary>Its place on the mesh, found anew when something else has moved it.</summary>

@@ -132,6 +132,7 @@ public sealed class SimpleEnemyBrain(
                     new ConditionNode(() => _active && !_paused && !animator.IsWakingUp),
                     new SelectorNode(
                         Row(() => movement.IsMoving, LeaveStance),
+                        Row(WalksBack, LeaveStance),
                         Row(() => !HasTarget, LeaveStance, Stop),
                         Row(() => block.IsEnabled, TakeStance, Stop),
                         Row(ShouldReposition, TakeStance, Reposition),
@@ -191,11 +192,29 @@ public sealed class SimpleEnemyBrain(
             && movement.TryMoveTo(end, speed)
         )
         {
-            animator.StopAttacking();
-            animator.ToggleRunMode(speed == MovementSpeedType.Run);
-            animator.SetMovementSpeedNormalized(movement.NormalizedSpeed);
-            animator.SetMovement(Vector2.UnitY);
+            ShowMove(speed);
         }
+    }
+
+    /// <summary>Got up off the walkable ground, on a bench or against a wall, he walks back onto it before he fights on.</summary>
+    private bool WalksBack()
+    {
+        if (!movement.TryWalkBack(out var walkable))
+        {
+            return false;
+        }
+
+        LookAt(walkable);
+        ShowMove(MovementSpeedType.Walk);
+        return true;
+    }
+
+    private void ShowMove(MovementSpeedType speed)
+    {
+        animator.StopAttacking();
+        animator.ToggleRunMode(speed == MovementSpeedType.Run);
+        animator.SetMovementSpeedNormalized(movement.NormalizedSpeed);
+        animator.SetMovement(Vector2.UnitY);
     }
 
     private bool ShouldReposition() =>

@@ -18,6 +18,9 @@ public interface IMovementToPoint
     /// <summary>False when it cannot move, or is there already.</summary>
     bool TryMoveTo(Vector3 point, MovementSpeedType type);
 
+    /// <summary>Left off the walkable ground, within reach of it, walks back onto it; false when it is on it.</summary>
+    bool TryWalkBack(out Vector3 walkable);
+
     void Warp(Vector3 point);
 
     void Stop();

@@ -36,7 +36,7 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
         {
             FindTheWayAgain();
         }
-        else if (IsMoving && Vectors.FlatDistance(Position, _targetPoint) < MinMoveDistance)
+        else if (IsMoving && Vectors.FlatDistance(Position, _targetPoint) < MinMoveDistance && agent.WayBack is null)
         {
             Stop();
         }
@@ -63,13 +63,19 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
             return false;
         }
 
-        _hasLookedAgain = false;
-        agent.Speed = SpeedOf(type);
-        NormalizedSpeed = agent.Speed / config.RunSpeed;
-        _targetPoint = point;
-        agent.IsStopped = false;
-        agent.SetDestination(point);
-        IsMoving = true;
+        Start(point, type);
+        return true;
+    }
+
+    public bool TryWalkBack(out Vector3 walkable)
+    {
+        walkable = agent.WayBack ?? Position;
+        if (!agent.IsEnabled || agent.WayBack is null)
+        {
+            return false;
+        }
+
+        Start(walkable, MovementSpeedType.Walk);
         return true;
     }
 
@@ -110,6 +116,17 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
         }
         _hasLookedAgain = true;
         agent.SetDestination(_targetPoint);
+    }
+
+    private void Start(Vector3 point, MovementSpeedType type)
+    {
+        _hasLookedAgain = false;
+        agent.Speed = SpeedOf(type);
+        NormalizedSpeed = agent.Speed / config.RunSpeed;
+        _targetPoint = point;
+        agent.IsStopped = false;
+        agent.SetDestination(point);
+        IsMoving = true;
     }
 
     private float SpeedOf(MovementSpeedType type) =>

@@ -42,6 +42,13 @@ public sealed class SimpleMovement(Transform transform, MovementConfig config) :
         return true;
     }
 
+    /// <summary>It flies where it is sent, and keeps to no ground.</summary>
+    public bool TryWalkBack(out Vector3 walkable)
+    {
+        walkable = transform.Position;
+        return false;
+    }
+
     public void Warp(Vector3 point)
     {
         Tweens.Kill(this);

@@ -8,6 +8,7 @@ using Game.Combat.Enemies.Spawning;
 using Game.Combat.Hits;
 using Game.Missions.SpawnZones;
 using Platform.Animation;
+using Platform.Navigation;
 using Platform.Ui;
 
 namespace Tests.Game.Combat.Enemies;
@@ -42,6 +43,51 @@ public sealed class EnemyBodyTests : FightTest
         Assert.Equal(0f, Vector3.Distance(lying.Flat(), thug.Transform.Position), 0.1f);
         Assert.Equal(1f, ragdoll.Pelvis.Up.Y, 0.1f);
         Assert.Equal(20f, HealthOf(thug));
+    }
+
+    /// <summary>
+    /// Let go over a hedge, he tumbles off it and gets up beside it, off the walkable ground, and walks back onto it: his
+    /// legs march whenever he moves, as they would on the street.
+    /// </summary>
+    [Fact]
+    public void AThugWhoGetsUpOffTheWalkableGroundWalksBackOntoIt()
+    {
+        var piece = CityTemplate
+            .Fixtures.Where(fixture =>
+                fixture.Height is > 0.4f and < 1.5f && MathF.Max(fixture.Footprint.Width, fixture.Footprint.Depth) > 5f
+            )
+            .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, Square));
+        var thug = Spawn(EntityType.BanditCasual, x: -20f);
+        SetOnTarget(thug);
+        var hand = Hold(thug, 1f);
+        hand.Position = piece.Footprint.Centre + Vector3.Up * (piece.Height + 1f);
+        Bot.Frames(2);
+        thug.GetComponent<IGrabbable>().Free();
+        thug.GetComponent<IGrabbable>().EndGrab();
+        var (agent, animator, ragdoll) = (
+            thug.GetComponent<NavMeshAgent>(),
+            thug.GetComponent<Animator>(),
+            thug.GetComponent<Ragdoll>()
+        );
+        Bot.Until("he lands and lies still", () => !ragdoll.IsRagdolled, 8f);
+        var way = Vector3.Distance(agent.WayBack ?? thug.Transform.Position, thug.Transform.Position);
+        Assert.True(way > 0.2f, $"he lay {way:0.00} m off the walkable ground");
+
+        var (last, glided) = (thug.Transform.Position, 0f);
+        Bot.Until(
+            "he is up and back on the walkable ground",
+            () => IsUp(thug) && agent.WayBack is null,
+            6f,
+            () =>
+            {
+                var marching =
+                    animator.CurrentState().Name == "Moving" && animator.GetFloat(EnemyAnimatorKeys.Speed) > 0.1f;
+                glided += marching ? 0f : Vectors.FlatDistance(thug.Transform.Position, last);
+                last = thug.Transform.Position;
+            }
+        );
+
+        Assert.True(glided < 0.05f, $"he glided {glided:0.00} m on his way back without walking");
     }
 
     [Fact]
