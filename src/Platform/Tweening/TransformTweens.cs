@@ -39,26 +39,11 @@ public static class TransformTweens
                 )
                 .SetEase(Ease.Linear);
 
-        /// <summary>
-        /// Leaps to a point as a thrown body flies: rising by the given height, in metres, and falling under the given gravity,
-        /// in metres per second squared, for as long as that flight takes. A point above it raises the rise to reach it.
-        /// </summary>
+        /// <summary>Leaps to a point as a thrown body flies: see <see cref="Leap"/>.</summary>
         public Tween TweenLeap(Vector3 to, float rise, float gravity)
         {
-            var from = transform.Position;
-            var lift = MathF.Sqrt(2f * gravity * MathF.Max(rise, to.Y - from.Y));
-            var seconds = (lift + MathF.Sqrt(lift * lift + 2f * gravity * (from.Y - to.Y))) / gravity;
-            return Position(
-                    transform,
-                    to,
-                    (start, goal, t) =>
-                        Vector3.Lerp(start, goal, t) with
-                        {
-                            Y = t < 1f ? start.Y + (lift - gravity * seconds * t / 2f) * seconds * t : goal.Y,
-                        },
-                    seconds
-                )
-                .SetEase(Ease.Linear);
+            var leap = new Leap(transform.Position, to, rise, gravity);
+            return Position(transform, to, (_, _, t) => leap.At(t), leap.Seconds).SetEase(Ease.Linear);
         }
 
         /// <summary>Runs from where it stands through the points, on straight lines or on one smooth curve.</summary>

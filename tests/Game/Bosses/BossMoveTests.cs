@@ -132,6 +132,26 @@ public sealed class BossMoveTests : BossTest
         Assert.True(Boss.GetComponent<IAttackable>().CanAttacked, "it is not back in the fight");
     }
 
+    /// <summary>
+    /// Left on a roof whose nearest street lies beyond a taller neighbour, it chooses a brink and a leap whose arc is clear of
+    /// the buildings: it never passes through a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(EntityType.Hulk)]
+    [InlineData(EntityType.CaptainAmerica)]
+    public void ABossOnARoofBesideATallerOneLeapsDownClearOfItsWalls(EntityType type)
+    {
+        Face(type);
+        var roof = Stages.RoofBesideATallerOne(8f, 30f);
+        LetGoAt(roof + Vector3.Up);
+
+        var largest = LargestStep(15);
+
+        Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
+        Assert.True(Boss.GetComponent<NavMeshAgent>().IsOnNavMesh, $"it is left at {Boss.Transform.Position}");
+        Assert.InRange(Boss.Transform.Position.Y, -0.05f, 0.05f);
+    }
+
     /// <summary>A pause holds the first boss where it is in its leap at the hero; let go again, it comes down from there.</summary>
     [Fact]
     public void ABossHeldInMidLeapComesDownFromWhereItHung()
@@ -178,9 +198,14 @@ public sealed class BossMoveTests : BossTest
             () =>
             {
                 var here = Boss.Transform.Position;
-                Assert.DoesNotContain(
-                    CityPlan.Island.Buildings,
-                    building => building.Footprint.Inflate(-0.5f).Contains(here) && here.Y < building.Top - 0.5f
+                var inside = CityPlan.Island.Buildings.FirstOrDefault(building =>
+                    building.Footprint.Inflate(-0.5f).Contains(here)
+                    && here.Y > building.Base + 0.5f
+                    && here.Y < building.Top - 0.5f
+                );
+                Assert.True(
+                    inside is null,
+                    $"at {here} it is inside the building of {inside?.Footprint} up to {inside?.Top}"
                 );
                 (largest, last) = (MathF.Max(largest, Vector3.Distance(here, last)), here);
             }

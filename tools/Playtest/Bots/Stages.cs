@@ -2,6 +2,7 @@ using Content.City;
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Spawning;
 using Game.Foundation.Entities;
+using Game.Foundation.Space;
 
 namespace Playtest.Bots;
 
@@ -44,6 +45,55 @@ public static class Stages
         }
 
         throw new InvalidOperationException($"no roof about {height} m high faces open street");
+    }
+
+    /// <summary>
+    /// A point on a roof about so high whose nearest walkable ground lies beyond a taller building beside it, so that a
+    /// straight way down would go through that building's wall.
+    /// </summary>
+    public static Vector3 RoofBesideATallerOne(float lowest, float highest)
+    {
+        var buildings = CityPlan.Island.Buildings;
+        foreach (var building in buildings.Where(building => building.Base == 0 && building.Top is > 8f and < 30f))
+        {
+            if (building.Top < lowest || building.Top > highest)
+            {
+                continue;
+            }
+
+            for (var u = 0.1f; u < 1f; u += 0.2f)
+            {
+                for (var v = 0.1f; v < 1f; v += 0.2f)
+                {
+                    var roof = building.Footprint.At(u, v, building.Top);
+                    if (
+                        !buildings.Any(other => other.Top > building.Top && other.Footprint.Inflate(1f).Contains(roof))
+                        && NavmeshHelper.TryFindClosestPointOnNavmesh(roof, out var walkable)
+                        && buildings.Any(other =>
+                            other.Top > building.Top + 2f && Crosses(other.Footprint, roof, walkable)
+                        )
+                    )
+                    {
+                        return roof;
+                    }
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"no roof {lowest} to {highest} m high stands beside a taller one");
+
+        static bool Crosses(Area area, Vector3 from, Vector3 to)
+        {
+            for (var t = 0f; t <= 1f; t += 0.02f)
+            {
+                if (area.Inflate(-0.25f).Contains(Vector3.Lerp(from, to, t)))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     private static readonly (float U, float V, Vector3 Outward)[] Sides =

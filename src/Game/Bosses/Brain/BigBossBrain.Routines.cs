@@ -36,6 +36,12 @@ public sealed partial class BigBossBrain
     /// <summary>How far, in metres, it looks down for something to land on when it is let go in the air.</summary>
     private const float SearchDepth = 30f;
 
+    /// <summary>The most leaps from roof to roof that it takes on its way down to the street.</summary>
+    private const int MostLeapsDown = 4;
+
+    /// <summary>The farthest, in metres, that it runs over a roof to a brink from which it may leap down.</summary>
+    private const float LongestRunToTheBrink = 60f;
+
     /// <summary>The longest, in seconds, that it looks for a brink before it leaps from where it is.</summary>
     private const float LongestWalkToTheBrink = 15f;
 
@@ -304,9 +310,24 @@ public sealed partial class BigBossBrain
                     return;
                 }
             }
-            if (await RunToTheBrink(walkable, token))
+            // Above the walkable ground it goes down by leaps that are clear of the walls, from roof to roof if it must;
+            // beside it, it walks on.
+            for (var leg = 0; leg < MostLeapsDown; leg++)
             {
-                await LeapTo(walkable, LeapRise, crouches: true, token);
+                var way = WayDownTo(walkable);
+                if (!await RunToTheBrink(way.Brink, walkable, token))
+                {
+                    return;
+                }
+                await LeapTo(way.Landing, LeapRise, crouches: true, token);
+                if (
+                    way.Landing == walkable
+                    || !NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out walkable)
+                    || Vector3.Distance(walkable, _transform.Position) <= SettlingDistance
+                )
+                {
+                    return;
+                }
             }
         }
         finally
@@ -320,13 +341,19 @@ public sealed partial class BigBossBrain
         }
     }
 
+    private WayDown WayDownTo(Vector3 walkable) =>
+        walkable.Y < _transform.Position.Y - StepHeight
+        && WayDown.TryFind(_transform.Position, walkable, LongestRunToTheBrink, StepHeight, LeapRise, out var way)
+            ? way
+            : new WayDown(walkable, walkable);
+
     /// <summary>
-    /// Runs on its own level towards the walkable point: true at a brink, or where the point lies above it and wants a leap
-    /// up; false once it has walked onto the point.
+    /// Runs on its own level towards a brink: true there, or where the walkable point lies above it and wants a leap up;
+    /// false once it has walked onto that point.
     /// </summary>
-    private async Task<bool> RunToTheBrink(Vector3 walkable, CancellationToken token)
+    private async Task<bool> RunToTheBrink(Vector3 brink, Vector3 walkable, CancellationToken token)
     {
-        LookTo(walkable);
+        LookTo(brink);
         if (walkable.Y > _transform.Position.Y + StepHeight)
         {
             return true;
@@ -342,7 +369,11 @@ public sealed partial class BigBossBrain
                 _transform.Position = walkable;
                 return false;
             }
-            var next = _transform.Position + Vectors.FlatDirection(_transform.Position, walkable) * stride;
+            if (Vectors.FlatDistance(brink, _transform.Position) <= stride)
+            {
+                return true;
+            }
+            var next = _transform.Position + Vectors.FlatDirection(_transform.Position, brink) * stride;
             if (!GroundBelow(next, out var ground))
             {
                 return true;
