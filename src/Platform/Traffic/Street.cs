@@ -11,6 +11,9 @@ public readonly record struct Street(Junction From, Compass Way)
 
     public Street Reversed => new(To, Way.Opposite());
 
+    /// <summary>Only its ends and way: the record's own printing would follow its reverse, and that one's, for ever.</summary>
+    public override string ToString() => $"{Way} from {From.Position} to {To.Position}";
+
     /// <summary>The point so far along from the first junction and so far right of the centre line.</summary>
     public Vector3 Point(float along, float right) =>
         From.Position + (Way.Direction() * along) + (Way.Right().Direction() * right);

@@ -178,16 +178,10 @@ public sealed class StreetLifeTests : IDisposable
     [Fact]
     public void NoCarAppearsInTheOtherLaneAheadOfACarPassingAWreck()
     {
-        var (car, way, lane, wreck) = _bot.WreckAhead(22);
-        var street = StreetOf(car);
-        _bot.Until(
-            "the car pulls out to pass the wreck",
-            () => Vector3.Dot(car.Transform.Position - lane, car.Transform.Right) < -1.5f,
-            seconds: 10
-        );
+        var (car, way, _, wreck, street) = PassingAWreck(22);
 
         // Of the other lane just past the wreck, the place farthest from every car, where only the passer's way is in question.
-        var traffic = _bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>();
+        var traffic = Traffic;
         var oncoming = street.Reversed;
         var along = Enumerable
             .Range(0, 30)
@@ -202,6 +196,85 @@ public sealed class StreetLifeTests : IDisposable
             "the other lane past the wreck is too busy to tell"
         );
         Assert.False(traffic.HasRoomFor(oncoming, along), "a car may appear in the way of the passer");
+    }
+
+    /// <summary>
+    /// While a car is out in the other lane passing a wreck, cars come out of the junction ahead of it, from every other arm,
+    /// and some turn into that lane towards it: none of them runs into the passer, and all drive on.
+    /// </summary>
+    [Theory]
+    [InlineData(22)]
+    [InlineData(30)]
+    [InlineData(33)] // back in its lane only a few metres before the stop line
+    public void CarsTurningInAheadOfACarPassingAWreckDoNotRunIntoIt(float ahead)
+    {
+        var (car, way, lane, _, street) = PassingAWreck(ahead, reach: 40);
+        var traffic = Traffic;
+        var junction = street.To;
+        // Two cars wait at the stop line of each other arm, each to take its own way through.
+        var places = new[] { street.Way, street.Way.Right(), street.Way.Left() }
+            .Where(arm => junction[arm] is not null)
+            .Select(arm => new Street(junction, arm).Reversed)
+            .SelectMany(from =>
+                new[] { 5f, 20f }.Select(back => (Street: from, Along: from.Length - CityGrid.Profile.Edge - back))
+            )
+            .Where(place => traffic.HasRoomFor(place.Street, place.Along))
+            .ToList();
+        var comers = Cars.Where(other => other != car)
+            .OrderByDescending(other => Vector3.Distance(other.Transform.Position, car.Transform.Position))
+            .Take(places.Count)
+            .ToList();
+        for (var index = 0; index < comers.Count; index++)
+        {
+            comers[index].Place(places[index].Street, places[index].Along);
+        }
+
+        var (nearest, turnedIn) = (float.PositiveInfinity, false);
+        _bot.During(
+            12,
+            () =>
+            {
+                foreach (var comer in comers)
+                {
+                    turnedIn |=
+                        Vector3.Dot(comer.Transform.Forward, way) < -0.9f
+                        && Vector3.Dot(comer.Transform.Position - street.From.Position, way) < street.Length - 10
+                        && Vector3.Dot(comer.Transform.Position - lane, car.Transform.Right) < -1.5f;
+                    // Side by side in their own lanes they are 3.8 m apart; in one lane, the gap between their bumpers counts.
+                    var offset = comer.Transform.Position - car.Transform.Position;
+                    if (MathF.Abs(Vector3.Dot(offset, car.Transform.Right)) < 2.2f)
+                    {
+                        var gap = MathF.Abs(Vector3.Dot(offset, car.Transform.Forward)) - car.Length;
+                        nearest = MathF.Min(nearest, gap);
+                    }
+                }
+            }
+        );
+
+        Assert.True(turnedIn, "no car turned into the other lane ahead of the passer");
+        Assert.True(nearest > 0.5f, $"a car came within {nearest:0.0} m of the passer, nose to nose");
+        Assert.All(
+            comers.Append(car),
+            other => Assert.True(other.IsDriving, $"a car stalled at {other.Transform.Position}")
+        );
+    }
+
+    private TrafficComponent Traffic => _bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>();
+
+    /// <summary>A car that has pulled out into the other lane to pass a wreck so far ahead of it, and its street.</summary>
+    private (TrafficVehicle Car, Vector3 Way, Vector3 Lane, Vector3 Wreck, Street Street) PassingAWreck(
+        float ahead,
+        float reach = float.PositiveInfinity
+    )
+    {
+        var (car, way, lane, wreck) = _bot.WreckAhead(ahead, reach);
+        var street = StreetOf(car);
+        _bot.Until(
+            "the car pulls out to pass the wreck",
+            () => Vector3.Dot(car.Transform.Position - lane, car.Transform.Right) < -1.5f,
+            seconds: 10
+        );
+        return (car, way, lane, wreck, street);
     }
 
     /// <summary>The street that a car on an open stretch drives down, from the junction behind it.</summary>
