@@ -15,7 +15,7 @@ namespace Playtest.Scenarios;
 
 /// <summary>
 /// Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, the hero walking into the
-/// first boss, that boss getting down from a roof, and a rocket that a van stops.
+/// first boss and taking hold of it, that boss getting down from a roof, and a rocket that a van stops.
 /// </summary>
 internal sealed class SolidScenario() : Scenario("solid")
 {
@@ -27,6 +27,7 @@ internal sealed class SolidScenario() : Scenario("solid")
         RamACar(bot);
         ThrowIntoACrowd(bot);
         WalkIntoTheFirstBoss(bot);
+        TakeHoldOfTheFirstBoss(bot);
         GetDownFromARoof(bot);
         HideBehindACar(bot);
     }
@@ -120,6 +121,37 @@ internal sealed class SolidScenario() : Scenario("solid")
             Vectors.FlatDistance(bot.HeroPosition, boss.Transform.Position) > 1.5f,
             "the hero is inside the boss"
         );
+        bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
+        bot.Seconds(1);
+    }
+
+    /// <summary>The hero takes hold of the first boss from a few metres off: his arm draws it in, and it never jumps to the hand.</summary>
+    private static void TakeHoldOfTheFirstBoss(Bot bot)
+    {
+        var arena = CityPlaces.BruteArena.Centre;
+        var boss = bot.Challenge(EntityType.Hulk, arena);
+        boss.GetComponent<IEnemy>().SetActiveBrain(false);
+        var at = boss.Transform.Position;
+        bot.PlaceHero(at + Vector3.Left * 3.5f + Vector3.Back, at);
+        bot.Seconds(0.5f);
+        var held = boss.GetComponent<IGrabbable>().PointToGrab;
+        var (start, last, largest, isShot) = (held.Position, held.Position, 0f, false);
+        void Follow()
+        {
+            (largest, last) = (MathF.Max(largest, Vector3.Distance(held.Position, last)), held.Position);
+            if (!isShot && Vector3.Distance(held.Position, start) > 1.5f)
+            {
+                bot.Shot("first-boss-drawn-to-the-hand");
+                isShot = true;
+            }
+        }
+
+        bot.OnFrame += Follow;
+        bot.Grab("the boss", entity => entity == boss);
+        bot.Seconds(0.3f);
+        bot.OnFrame -= Follow;
+        bot.Shot("first-boss-held");
+        bot.Check(largest < 0.6f, $"the boss moved {largest:0.00} m in one frame on its way to the hand");
         bot.Get<Game.Missions.MissionsHelper>().DestroyBoss(boss, () => { });
         bot.Seconds(1);
     }
