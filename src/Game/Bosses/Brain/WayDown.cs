@@ -84,12 +84,7 @@ public readonly record struct WayDown(Vector3 Brink, Vector3 Landing)
                 return false;
             }
 
-            var ground = Engine.Current.Physics.Raycast(
-                next + Vector3.Up * step,
-                Vector3.Down,
-                2f * step,
-                Layers.Scenery
-            );
+            var ground = Engine.Current.Physics.GroundNear(next, step, Layers.Scenery);
             if (!ground.IsHit)
             {
                 return run > 0f;
