@@ -36,8 +36,11 @@ public sealed partial class BigBossBrain
     /// <summary>How far, in metres, it looks down for something to land on when it is let go in the air.</summary>
     private const float SearchDepth = 30f;
 
-    /// <summary>The most leaps from roof to roof that it takes on its way down to the street.</summary>
-    private const int MostLeapsDown = 4;
+    /// <summary>
+    /// The most leaps that it takes on its way down to the street. Each lands lower than the last, and a row of houses on a
+    /// block has three or four.
+    /// </summary>
+    private const int MostLeapsDown = 6;
 
     /// <summary>The farthest, in metres, that it runs over a roof to a brink from which it may leap down.</summary>
     private const float LongestRunToTheBrink = 60f;
