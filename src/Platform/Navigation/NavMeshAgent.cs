@@ -1,3 +1,5 @@
+using Platform.Physics;
+
 namespace Platform.Navigation;
 
 /// <summary>Walks its object, whose origin is at its feet, over the walkable mesh to a destination, giving way to other agents.</summary>
@@ -17,11 +19,18 @@ public sealed class NavMeshAgent : Component, IUpdate
     /// <summary>Metres off the mesh beyond which its way back is a walk of its own rather than a shuffle.</summary>
     private const float StrayDistance = 0.1f;
 
+    /// <summary>The tallest step, in metres, that it walks down off what it stands on rather than drops.</summary>
+    private const float StepHeight = 0.5f;
+
+    /// <summary>Metres from right below it within which the walkable point gives it no way to head for.</summary>
+    private const float UnderfootDistance = 0.5f;
+
     private readonly List<Vector3> _corners = new(16);
     private int _nextCorner;
     private Vector3 _destination;
     private NavLocation? _location;
     private Vector3? _locatedAt;
+    private float _fallSpeed;
 
     /// <summary>In metres per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -34,6 +43,12 @@ public sealed class NavMeshAgent : Component, IUpdate
 
     /// <summary>The room it takes among other agents, in metres.</summary>
     public float Radius { get; init; } = 0.5f;
+
+    /// <summary>
+    /// What it may stand on off the mesh, such as a car's roof or a bench, which it walks off rather than sinks through on
+    /// its way back down. With none, it goes back in a straight line.
+    /// </summary>
+    public LayerMask Footing { get; init; }
 
     public Vector3 Velocity { get; set; }
 
@@ -139,6 +154,13 @@ public sealed class NavMeshAgent : Component, IUpdate
 
         var reach = ReturningSpeed * step;
         var way = walkable - Transform.Position;
+        if (way.Y < -StepHeight && Footing.Bits != 0)
+        {
+            StepOff(way, reach, step);
+            return;
+        }
+
+        _fallSpeed = 0f;
         Velocity = way.Normalized() * (reach / step);
         Transform.Position += Velocity * step;
         _locatedAt = Transform.Position;
@@ -150,6 +172,32 @@ public sealed class NavMeshAgent : Component, IUpdate
                 AngularSpeed * step
             );
         }
+    }
+
+    /// <summary>
+    /// Up on something above the mesh, it walks on over it, towards the walkable point or on ahead where that lies right
+    /// under it, and drops as a body falls once nothing holds it up. Its way back is looked for afresh each step.
+    /// </summary>
+    private void StepOff(Vector3 way, float reach, float step)
+    {
+        var flat = way.Flat();
+        var heading = flat.Length() > UnderfootDistance ? flat.Normalized() : Transform.Forward.Flat().Normalized();
+        var next = Transform.Position + heading * reach;
+        var footing = Engine.Current.Physics.GroundNear(next, StepHeight, Footing);
+        if (footing.IsHit)
+        {
+            (next.Y, _fallSpeed) = (footing.Point.Y, 0f);
+        }
+        else
+        {
+            _fallSpeed -= PhysicsWorld.Gravity.Y * step;
+            next.Y = MathF.Max(next.Y - _fallSpeed * step, Transform.Position.Y + way.Y);
+        }
+
+        Velocity = (next - Transform.Position) / step;
+        Transform.Position = next;
+        Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, Rotations.Look(heading), AngularSpeed * step);
+        _locatedAt = null;
     }
 
     /// <summary>Its place on the mesh, found anew when something else has moved it.</summary>

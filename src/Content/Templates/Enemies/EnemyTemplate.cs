@@ -44,7 +44,7 @@ public sealed class EnemyTemplate(EnemyData data)
         var collider = root.Add(
             new CapsuleCollider(Radius * build.Size, build.Height) { Center = Vector3.Up * build.Height / 2f }
         );
-        root.Add(new NavMeshAgent { Radius = (Radius + 0.1f) * build.Size });
+        root.Add(new NavMeshAgent { Radius = (Radius + 0.1f) * build.Size, Footing = Layers.Footing });
         var chest = root.AddChild("Chest", build.RestPosition(Bone.ArmRight) with { X = 0f });
         root.Add(
             new EnemyRays(

@@ -45,6 +45,9 @@ public static class Layers
     /// <summary>All that is solid and never moves.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(Road, Buildings, Roof, Boundary);
 
+    /// <summary>What somebody may stand on: the scenery, and cars, props and street furniture.</summary>
+    public static readonly LayerMask Footing = Scenery | LayerMask.Of(Cars, Props, Furniture);
+
     /// <summary>What a car of the traffic stops for.</summary>
     public static readonly LayerMask RoadUsers = LayerMask.Of(Hero, People, Bosses, Cars);
 

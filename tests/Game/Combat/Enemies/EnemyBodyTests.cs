@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Models.Props;
+using Content.Models.Vehicles;
 using Content.Templates;
 using Game.Combat.Damage;
 using Game.Combat.Enemies;
@@ -9,6 +10,7 @@ using Game.Combat.Hits;
 using Game.Missions.SpawnZones;
 using Platform.Animation;
 using Platform.Navigation;
+using Platform.Physics;
 using Platform.Ui;
 
 namespace Tests.Game.Combat.Enemies;
@@ -46,21 +48,32 @@ public sealed class EnemyBodyTests : FightTest
     }
 
     /// <summary>
-    /// Let go over a hedge, he tumbles off it and gets up beside it, off the walkable ground, and walks back onto it: his
-    /// legs march whenever he moves, as they would on the street.
+    /// Let go over a hedge, he tumbles off it and gets up beside it, off the walkable ground; let go over a van, he gets up on
+    /// its roof. Either way he walks back onto the walkable ground, stepping off the roof rather than sinking through the van:
+    /// his legs march whenever he moves, as they would on the street.
     /// </summary>
-    [Fact]
-    public void AThugWhoGetsUpOffTheWalkableGroundWalksBackOntoIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThugWhoGetsUpOffTheWalkableGroundWalksBackOntoIt(bool onAVan)
     {
         var piece = CityTemplate
             .Fixtures.Where(fixture =>
                 fixture.Height is > 0.4f and < 1.5f && MathF.Max(fixture.Footprint.Width, fixture.Footprint.Depth) > 5f
             )
             .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, Square));
+        var over = onAVan
+            ? Bot.Game.Scope.Instantiate(
+                () => CarTemplates.Parked(CarKind.Van),
+                Square + Vector3.Left * 12f,
+                Quaternion.Identity
+            ).Transform.Position
+                + Vector3.Up * 3.5f
+            : piece.Footprint.Centre + Vector3.Up * (piece.Height + 1f);
         var thug = Spawn(EntityType.BanditCasual, x: -20f);
         SetOnTarget(thug);
         var hand = Hold(thug, 1f);
-        hand.Position = piece.Footprint.Centre + Vector3.Up * (piece.Height + 1f);
+        hand.Position = over;
         Bot.Frames(2);
         thug.GetComponent<IGrabbable>().Free();
         thug.GetComponent<IGrabbable>().EndGrab();
@@ -73,7 +86,8 @@ public sealed class EnemyBodyTests : FightTest
         var way = Vector3.Distance(agent.WayBack ?? thug.Transform.Position, thug.Transform.Position);
         Assert.True(way > 0.2f, $"he lay {way:0.00} m off the walkable ground");
 
-        var (last, glided) = (thug.Transform.Position, 0f);
+        var (last, glided, sunk) = (thug.Transform.Position, 0f, 0);
+        List<Collider> cars = [];
         Bot.Until(
             "he is up and back on the walkable ground",
             () => IsUp(thug) && agent.WayBack is null,
@@ -84,10 +98,14 @@ public sealed class EnemyBodyTests : FightTest
                     animator.CurrentState().Name == "Moving" && animator.GetFloat(EnemyAnimatorKeys.Speed) > 0.1f;
                 glided += marching ? 0f : Vectors.FlatDistance(thug.Transform.Position, last);
                 last = thug.Transform.Position;
+                var middle = thug.Transform.Position + Vector3.Up;
+                Bot.Engine.Physics.OverlapSphere(middle, 0.2f, LayerMask.Of(Layers.Cars), cars);
+                sunk += cars.Count > 0 ? 1 : 0;
             }
         );
 
         Assert.True(glided < 0.05f, $"he glided {glided:0.00} m on his way back without walking");
+        Assert.True(sunk == 0, $"he was inside the van for {sunk} frames on his way down");
     }
 
     [Fact]
