@@ -14,8 +14,9 @@ using Platform.Traffic;
 namespace Playtest.Scenarios;
 
 /// <summary>
-/// Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, the hero walking into the
-/// first boss and taking hold of it, that boss getting down from a roof, and a rocket that a van stops.
+/// Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, a thug knocked down on a
+/// van's roof, the hero walking into the first boss and taking hold of it, that boss getting down from a roof, and a rocket
+/// that a van stops.
 /// </summary>
 internal sealed class SolidScenario() : Scenario("solid")
 {
@@ -26,6 +27,7 @@ internal sealed class SolidScenario() : Scenario("solid")
         PassAWreck(bot, CityPlaces.Crossroads, 48, "traffic-crossing-on-the-other-lane");
         RamACar(bot);
         ThrowIntoACrowd(bot);
+        StepOffAVan(bot);
         WalkIntoTheFirstBoss(bot);
         TakeHoldOfTheFirstBoss(bot);
         GetDownFromARoof(bot);
@@ -103,6 +105,35 @@ internal sealed class SolidScenario() : Scenario("solid")
             crowd.Any(person => person.GetComponent<Game.Combat.Enemies.Ragdoll>().IsRagdolled),
             "nobody was knocked down"
         );
+    }
+
+    /// <summary>A thug knocked down on a parked van's roof gets up there, walks off its end and drops to the street.</summary>
+    private static void StepOffAVan(Bot bot)
+    {
+        var square = CityPlaces.BruteArena.Centre with { Y = 0 };
+        var van = bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Van),
+            square + Vector3.Forward * 6,
+            Rotations.Look(Vector3.Right)
+        );
+        bot.PlaceHero(van.Transform.Position + Vector3.Back * 9 + Vector3.Right * 3, van.Transform.Position);
+        var thug = bot.SpawnEnemy(EntityType.BanditCasual, square + Vector3.Right * 6);
+        thug.Transform.Position = van.Transform.Position + Vector3.Up * 2.6f;
+        thug.GetComponent<IDamageable>().DealDamage(new DamageData(0f, bot.Hero, thug, Vector3.Up));
+        var (ragdoll, agent) = (thug.GetComponent<Ragdoll>(), thug.GetComponent<NavMeshAgent>());
+        // The view keeps the van beside the hero rather than behind his body.
+        void Watch() => bot.Aim(thug.Transform.Position + Vector3.Right * 3);
+        bot.Until("the thug is up on the van", () => !ragdoll.IsRagdolled, 10, Watch);
+        bot.During(0.8f, Watch);
+        bot.Shot("thug-up-on-a-van");
+        bot.Until("the thug steps off", () => thug.Transform.Position.Y < 1.5f, 5, Watch);
+        bot.Shot("thug-stepping-off-a-van");
+        bot.Until("the thug is on the street", () => agent.WayBack is null, 5, Watch);
+        bot.During(0.3f, Watch);
+        bot.Shot("thug-back-on-the-street");
+        thug.GetComponent<IHealth>().Kill();
+        van.Transform.Destroy();
+        bot.Seconds(1);
     }
 
     private static void WalkIntoTheFirstBoss(Bot bot)
