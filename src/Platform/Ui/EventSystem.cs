@@ -14,7 +14,10 @@ public sealed class EventSystem
     private Modal? _shownWindow;
     private float _settledAt;
 
-    /// <summary>The window in front: of those on the foremost canvas, the one shown last. Null during play.</summary>
+    /// <summary>
+    /// The window in front: of those drawn on the foremost canvas, the one shown last. Null during play. One that is live
+    /// but left out of the picture, faded out or shrunk to nothing, is not in front of anything.
+    /// </summary>
     public Modal? TopWindow
     {
         get
@@ -22,7 +25,10 @@ public sealed class EventSystem
             Modal? top = null;
             foreach (var window in Engine.Current.Scene.Live<Modal>())
             {
-                top = top is null || OrderOf(window) >= OrderOf(top) ? window : top;
+                if (Visibility.IsDrawn(window.Transform))
+                {
+                    top = top is null || OrderOf(window) >= OrderOf(top) ? window : top;
+                }
             }
 
             return top;

@@ -75,6 +75,50 @@ public sealed class EventSystemTests : EngineTest
         Assert.True(Engine.Input.IsCursorCaptured);
     }
 
+    /// <summary>Ways in which a window can stay live while nothing of it is drawn.</summary>
+    [Theory]
+    [InlineData("faded out")]
+    [InlineData("its layer faded out")]
+    [InlineData("shrunk to nothing")]
+    [InlineData("on no canvas")]
+    public void AWindowThatIsNotDrawnTakesNeitherTheKeysNorTheCursor(string how)
+    {
+        var layer = Engine.Scene.Add(Canvases.Screen()).RectTransform;
+        var window = layer.Stretch("Window").With(new Modal());
+        window.Place("Close", Anchor.TopRight, 0f, 0f, 50f, 50f).With(new KeyBinding(Key.Escape));
+        switch (how)
+        {
+            case "faded out":
+                window.Add(new CanvasGroup { Alpha = 0f });
+                break;
+            case "its layer faded out":
+                layer.Add(new CanvasGroup { Alpha = 0.001f });
+                break;
+            case "shrunk to nothing":
+                window.LocalScale = Vector3.Zero;
+                break;
+            case "on no canvas":
+                window.SetParent(Engine.Scene.Add(new RectTransform("Loose")));
+                break;
+        }
+
+        Seconds(1f);
+        Tap(Key.W);
+
+        Assert.Null(Engine.Ui.TopWindow);
+        Assert.True(Engine.Input.IsCursorCaptured);
+        Assert.Equal("down up click exit", _heard.Take());
+
+        window.LocalScale = Vector3.One;
+        window.Find<CanvasGroup>()?.Alpha = 1f;
+        layer.Find<CanvasGroup>()?.Alpha = 1f;
+        window.SetParent(layer);
+        Seconds(1f);
+        Tap(Key.W);
+        Assert.Same(window, Engine.Ui.TopWindow?.Transform);
+        Assert.Equal("", _heard.Take());
+    }
+
     [Fact]
     public void AWindowThatOpensByItselfIgnoresPressesForHalfASecondAndOneOpenedByAClickDoesNot()
     {

@@ -10,7 +10,6 @@ internal sealed class InterfacePainter : IDisposable
 {
     private const float OutlineEms = 0.085f;
     private const float ShadowEms = 0.06f;
-    private const float FaintestAlpha = 0.004f;
 
     private readonly ShaderProgram _shader = new("Interface.vert", "Interface.frag");
     private readonly FontAtlas _font = new(FontPackage.ReadFont());
@@ -81,15 +80,15 @@ internal sealed class InterfacePainter : IDisposable
 
     private void Paint(Transform node, Brush brush, float pixelsPerWorldUnit, float mostPixels)
     {
-        brush = brush with { Color = Color.White.WithAlpha(brush.Color.A * (node.Find<CanvasGroup>()?.Alpha ?? 1f)) };
-        if (!node.IsActiveSelf || brush.Color.A < FaintestAlpha || node.WorldScale.X == 0f)
+        brush = brush with { Color = Color.White.WithAlpha(Visibility.AlphaOf(node, brush.Color.A)) };
+        if (Visibility.Hides(node, brush.Color.A))
         {
             return;
         }
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsEnabled: true, Color.A: >= FaintestAlpha } graphic)
+            if (node.Components[i] is Graphic { IsEnabled: true, Color.A: >= Visibility.FaintestAlpha } graphic)
             {
                 var own = brush with { Color = brush.Color * graphic.Color, ToWorld = node.WorldMatrix };
                 if (graphic is Image image)
