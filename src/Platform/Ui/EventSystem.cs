@@ -39,7 +39,7 @@ public sealed class EventSystem
     /// Whether the window in front opened by itself, not at a press, so lately that it does not take presses yet; one that
     /// has opened since the last events were read counts as such.
     /// </summary>
-    public bool IsSettling => TopWindow is { } window && (window != _shownWindow || GameTime.UnscaledNow < _settledAt);
+    public bool IsSettling => IsSettlingIn(TopWindow);
 
     /// <summary>What the free cursor rests on.</summary>
     public Transform? Hovered { get; private set; }
@@ -51,22 +51,31 @@ public sealed class EventSystem
     /// Whether keys may work a widget: it is shown, in the top window if there is one, not switched off by a group, and no
     /// window is settling.
     /// </summary>
-    public bool IsInReach(Transform widget)
+    public bool IsInReach(Transform widget) => ObstacleTo(widget, out _) == Obstacle.None;
+
+    /// <summary>What keeps the keys from a widget, if anything does.</summary>
+    /// <param name="by">The window or the group in the way, for those obstacles.</param>
+    public Obstacle ObstacleTo(Transform widget, out Transform? by)
     {
-        if (IsSettling)
+        var window = TopWindow;
+        by = window?.Transform;
+        if (IsSettlingIn(window))
         {
-            return false;
+            return Obstacle.Settling;
         }
 
         for (var node = widget; node is not null; node = node.Parent)
         {
             if (node.Find<CanvasGroup>() is { IsInteractable: false })
             {
-                return false;
+                by = node;
+                return Obstacle.Group;
             }
         }
 
-        return widget.IsActive && (TopWindow is not { } window || widget.IsInside(window.Transform));
+        return !widget.IsActive ? Obstacle.Hidden
+            : by is not null && !widget.IsInside(by) ? Obstacle.Window
+            : Obstacle.None;
     }
 
     /// <summary>The widget that a key would work now; of several, the one shown last.</summary>
@@ -92,6 +101,9 @@ public sealed class EventSystem
 
         Hovered = input.IsCursorCaptured ? null : _cursor.Target;
     }
+
+    private bool IsSettlingIn(Modal? window) =>
+        window is not null && (window != _shownWindow || GameTime.UnscaledNow < _settledAt);
 
     private static int OrderOf(Modal window) => window.Transform.FindInParents<Canvas>()?.Order ?? 0;
 
@@ -160,4 +172,22 @@ public sealed class EventSystem
             _cursor.Release(clicks: false);
         }
     }
+}
+
+/// <summary>What keeps the keys from a widget.</summary>
+public enum Obstacle
+{
+    None,
+
+    /// <summary>The window in front opened by itself a moment ago.</summary>
+    Settling,
+
+    /// <summary>A group above it is switched off.</summary>
+    Group,
+
+    /// <summary>It, or a parent, is not active.</summary>
+    Hidden,
+
+    /// <summary>It lies behind the window in front.</summary>
+    Window,
 }

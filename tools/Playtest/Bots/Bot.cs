@@ -98,6 +98,11 @@ public sealed class Bot : IDisposable
             Clock.AdvanceFrame();
             Engine.Step();
             FailOnErrors();
+            if (Game.IsInCity && ReachWatch.Fault(Engine) is { } fault)
+            {
+                throw new StuckException(Step, $"at frame {GameTime.Frame}, {fault}");
+            }
+
             OnFrame?.Invoke();
         }
     }
