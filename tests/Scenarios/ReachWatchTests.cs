@@ -21,6 +21,7 @@ public sealed class ReachWatchTests : IDisposable
         _bot.Seconds(0.5f);
 
         var window = _bot.Engine.Scene.Add(Canvases.Screen()).RectTransform.With(new Modal());
+        window.AddImage(null, Palette.Veil);
         var group = controls.Add(new CanvasGroup { IsInteractable = false });
         _bot.Seconds(0.5f);
 

@@ -6,7 +6,7 @@ namespace Platform.Ui;
 /// </summary>
 public static class Visibility
 {
-    /// <summary>Fainter than this, a node and everything below it are not drawn.</summary>
+    /// <summary>Fainter than this, a node and everything below it, or a graphic, are not drawn.</summary>
     public const float FaintestAlpha = 0.004f;
 
     /// <summary>The opacity that a node passes to its children, given what its parents passed to it.</summary>
@@ -17,7 +17,13 @@ public static class Visibility
     public static bool Hides(Transform node, float alpha) =>
         !node.IsActiveSelf || alpha < FaintestAlpha || node.WorldScale.X == 0f;
 
-    /// <summary>Whether a node of a live screen canvas is drawn, its parents' fades and scales taken in.</summary>
+    /// <summary>Whether the painter draws a graphic on a node that it does not skip.</summary>
+    public static bool Shows(Graphic graphic) => graphic.IsEnabled && graphic.Color.A >= FaintestAlpha;
+
+    /// <summary>
+    /// Whether anything of a node of a live screen canvas is drawn: the painter reaches it, through its parents' fades and
+    /// scales, and draws a graphic on it or below it.
+    /// </summary>
     public static bool IsDrawn(Transform node)
     {
         if (!node.IsActive)
@@ -28,17 +34,39 @@ public static class Visibility
         // A group's opacity lies between 0 and 1, so a node is as faint as all its parents' opacities together make it.
         var alpha = 1f;
         var root = node;
-        for (var level = node; level is not null; level = level.Parent)
+        for (var level = node.Parent; level is not null; level = level.Parent)
         {
             alpha = AlphaOf(level, alpha);
-            if (level.WorldScale.X == 0f)
-            {
-                return false;
-            }
-
             root = level;
         }
 
-        return alpha >= FaintestAlpha && root.Find<Canvas>() is { IsEnabled: true };
+        return root.Find<Canvas>() is { IsEnabled: true } && Paints(node, alpha);
+    }
+
+    private static bool Paints(Transform node, float alpha)
+    {
+        alpha = AlphaOf(node, alpha);
+        if (Hides(node, alpha))
+        {
+            return false;
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic graphic && Shows(graphic))
+            {
+                return true;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Paints(node.Children[i], alpha))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

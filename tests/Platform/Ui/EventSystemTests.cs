@@ -56,7 +56,7 @@ public sealed class EventSystemTests : EngineTest
         Press(Key.W);
         Assert.True(Engine.Input.IsCursorCaptured);
         var close = new Recorder();
-        var window = _canvas.Stretch("Window").With(new Modal());
+        var window = Window(_canvas);
         window.Place("Close", Anchor.TopRight, 0f, 0f, 50f, 50f).With(close).With(new KeyBinding(Key.Escape));
 
         Release(Key.W);
@@ -81,11 +81,12 @@ public sealed class EventSystemTests : EngineTest
     [InlineData("its layer faded out")]
     [InlineData("shrunk to nothing")]
     [InlineData("on no canvas")]
+    [InlineData("not drawn in yet")]
     public void AWindowThatIsNotDrawnTakesNeitherTheKeysNorTheCursor(string how)
     {
         var layer = Engine.Scene.Add(Canvases.Screen()).RectTransform;
-        var window = layer.Stretch("Window").With(new Modal());
-        window.Place("Close", Anchor.TopRight, 0f, 0f, 50f, 50f).With(new KeyBinding(Key.Escape));
+        var window = Window(layer);
+        var veil = window.Find<Image>()!;
         switch (how)
         {
             case "faded out":
@@ -100,6 +101,9 @@ public sealed class EventSystemTests : EngineTest
             case "on no canvas":
                 window.SetParent(Engine.Scene.Add(new RectTransform("Loose")));
                 break;
+            case "not drawn in yet":
+                veil.Color = Color.Clear;
+                break;
         }
 
         Seconds(1f);
@@ -110,6 +114,7 @@ public sealed class EventSystemTests : EngineTest
         Assert.Equal("down up click exit", _heard.Take());
 
         window.LocalScale = Vector3.One;
+        veil.Color = Palette.Veil;
         window.Find<CanvasGroup>()?.Alpha = 1f;
         layer.Find<CanvasGroup>()?.Alpha = 1f;
         window.SetParent(layer);
@@ -123,7 +128,7 @@ public sealed class EventSystemTests : EngineTest
     public void AWindowThatOpensByItselfIgnoresPressesForHalfASecondAndOneOpenedByAClickDoesNot()
     {
         var claim = new Recorder();
-        var window = _canvas.Stretch("Window").With(new Modal());
+        var window = Window(_canvas);
         window.Place("Claim", Anchor.TopRight, 0f, 0f, 50f, 50f).With(claim).With(new KeyBinding(Key.Escape));
         window.SetActive(false);
         var opener = _canvas.Place("Opener", Anchor.BottomLeft, 0f, 0f, 50f, 50f).With(new Opener(window));
@@ -192,6 +197,14 @@ public sealed class EventSystemTests : EngineTest
         Engine.Input.Scroll(-20f);
         Seconds(1f);
         Assert.Equal(300f, list.AnchoredPosition.Y, tolerance: 0.1f);
+    }
+
+    /// <summary>A window that veils the screen.</summary>
+    private static RectTransform Window(RectTransform canvas)
+    {
+        var window = canvas.Stretch("Window").With(new Modal());
+        window.AddImage(null, Palette.Veil);
+        return window;
     }
 
     private void PointAt(Vector2 point) => Engine.Input.MoveCursor(Canvas.ToScreen(point));

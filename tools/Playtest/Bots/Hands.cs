@@ -40,9 +40,13 @@ public static class Hands
             bot.Frames();
         }
 
-        /// <summary>Waits, as a person would, until a window that opened by itself takes presses.</summary>
+        /// <summary>Waits, as a person would, until a window that opened by itself is drawn in and takes presses.</summary>
         public void AwaitWindow() =>
-            bot.Until("the window takes presses", () => !bot.Engine.Ui.IsSettling, seconds: 1f);
+            bot.Until(
+                "the window takes presses",
+                () => bot.Engine.Ui.TopWindow is not null && !bot.Engine.Ui.IsSettling,
+                seconds: 1f
+            );
 
         /// <summary>Holds the movement keys nearest to a direction (x right, y forward); zero lets them go.</summary>
         public void Steer(Vector2 direction)

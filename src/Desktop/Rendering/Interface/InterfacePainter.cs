@@ -88,7 +88,7 @@ internal sealed class InterfacePainter : IDisposable
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsEnabled: true, Color.A: >= Visibility.FaintestAlpha } graphic)
+            if (node.Components[i] is Graphic graphic && Visibility.Shows(graphic))
             {
                 var own = brush with { Color = brush.Color * graphic.Color, ToWorld = node.WorldMatrix };
                 if (graphic is Image image)
