@@ -12,28 +12,15 @@ public sealed class EventSystem
     private readonly Cursor _cursor = new();
     private bool _isFreedByPlayer;
     private Modal? _shownWindow;
+    private Modal? _openedWindow;
+    private Modal? _askedFor;
     private float _settledAt;
 
     /// <summary>
     /// The window in front: of those drawn on the foremost canvas, the one shown last. Null during play. One that is live
     /// but left out of the picture, faded out or shrunk to nothing, is not in front of anything.
     /// </summary>
-    public Modal? TopWindow
-    {
-        get
-        {
-            Modal? top = null;
-            foreach (var window in Engine.Current.Scene.Live<Modal>())
-            {
-                if (Visibility.IsDrawn(window.Transform))
-                {
-                    top = top is null || OrderOf(window) >= OrderOf(top) ? window : top;
-                }
-            }
-
-            return top;
-        }
-    }
+    public Modal? TopWindow => Foremost(isDrawn: true);
 
     /// <summary>
     /// Whether the window in front opened by itself, not at a press, so lately that it does not take presses yet; one that
@@ -102,6 +89,21 @@ public sealed class EventSystem
         Hovered = input.IsCursorCaptured ? null : _cursor.Target;
     }
 
+    /// <summary>Of the live windows on the foremost canvas, or of those that are drawn, the one shown last.</summary>
+    private static Modal? Foremost(bool isDrawn)
+    {
+        Modal? top = null;
+        foreach (var window in Engine.Current.Scene.Live<Modal>())
+        {
+            if (!isDrawn || Visibility.IsDrawn(window.Transform))
+            {
+                top = top is null || OrderOf(window) >= OrderOf(top) ? window : top;
+            }
+        }
+
+        return top;
+    }
+
     private bool IsSettlingIn(Modal? window) =>
         window is not null && (window != _shownWindow || GameTime.UnscaledNow < _settledAt);
 
@@ -155,12 +157,19 @@ public sealed class EventSystem
             binding.Follow(input, this);
         }
 
-        // A window that a press or a click opened was asked for; one that opened between presses was not.
+        // A window that a press or a click opened was asked for, even while it is still coming in; one that opened
+        // between presses was not.
+        var opened = Foremost(isDrawn: false);
+        if (opened != _openedWindow)
+        {
+            (_openedWindow, _askedFor) = (opened, isAtPress ? opened : null);
+        }
+
         var window = TopWindow;
         if (window != _shownWindow)
         {
             _shownWindow = window;
-            _settledAt = isAtPress ? 0f : GameTime.UnscaledNow + SettlingSeconds;
+            _settledAt = isAtPress || window == _askedFor ? 0f : GameTime.UnscaledNow + SettlingSeconds;
         }
 
         // Closing a window returns to play, even if the cursor had been freed to open it.

@@ -156,6 +156,20 @@ public sealed class EventSystemTests : EngineTest
         PointAt(claim.RectTransform.WorldRect.Centre);
         Tap(Key.MouseLeft);
         Assert.Equal("down up click exit", claim.Take());
+
+        // One that a click opened was asked for, though it is drawn in only after the click.
+        window.SetActive(false);
+        var veil = window.Find<Image>()!;
+        veil.Color = Color.Clear;
+        Frames();
+        Tap(Key.Escape);
+        PointAt(opener.WorldRect.Centre);
+        Tap(Key.MouseLeft);
+        veil.Color = Palette.Veil;
+        Frames();
+        PointAt(claim.RectTransform.WorldRect.Centre);
+        Tap(Key.MouseLeft);
+        Assert.Equal("down up click exit", claim.Take());
     }
 
     [Fact]
