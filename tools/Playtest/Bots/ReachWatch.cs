@@ -33,15 +33,6 @@ internal static class ReachWatch
         return ButtonFault(engine, controls.FireButton) ?? ButtonFault(engine, controls.GrabButton);
     }
 
-    /// <summary>A line for every frame: what keeps the keys from the stick, the window in front, and the hero's own locks.</summary>
-    public static string Reasons(Engine engine, IInputService input)
-    {
-        var stick = engine.Scene.Live<MobileInput>().Last is { } controls ? controls.MoveJoystick.Transform : null;
-        return $"stick {(stick is null ? "none" : Obstacle(engine, stick))}, drawn {(stick is not null && Visibility.IsDrawn(stick))}; "
-            + $"window {engine.Ui.TopWindow?.Transform.ToString() ?? "none"} (drawn {DrawnWindow(engine)?.Transform.ToString() ?? "none"}); "
-            + $"settling {engine.Ui.IsSettling}; hero can act {input.CanHeroAct}, moves {input.MoveDirection}";
-    }
-
     private static string? ButtonFault(Engine engine, Widget button) =>
         Visibility.IsDrawn(button.Transform) && !engine.Ui.IsInReach(button.Transform)
             ? $"{button.Transform.Name} is drawn out of its keys' reach: {Obstacle(engine, button.Transform)}"
