@@ -1,4 +1,5 @@
 using Game.Combat.Effects;
+using Platform.Navigation;
 using Platform.Particles;
 using Platform.Physics;
 
@@ -14,6 +15,7 @@ internal static class WreckTemplate
         var root = new Transform("Wreck") { Layer = Layers.Cars };
         var body = root.Add(new Rigidbody { Mass = 900f });
         root.Add(new BoxCollider(new Vector3(1.9f, 1.1f, 4.2f)) { Center = Vector3.Up * 0.6f });
+        root.Add(new NavObstacle(body) { Size = new(1.9f, 4.2f), Height = 1.4f });
         root.Add(new MeshRenderer(Hull));
         root.AddChild("Fire", new Vector3(0f, 0.8f, 0.4f)).Add(new ParticleSystem(StreetEffects.Smoulder));
         return root.Add(new BrokenCar(body));

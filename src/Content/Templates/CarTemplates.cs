@@ -5,6 +5,7 @@ using Game.Combat.Damage;
 using Game.World.Cars;
 using Game.World.Driving;
 using Platform.Cameras;
+using Platform.Navigation;
 using Platform.Particles;
 using Platform.Physics;
 using Platform.Traffic;
@@ -84,6 +85,7 @@ public static class CarTemplates
         );
         root.Add(new CollisionDetector());
         root.Add(new FittingBreaker());
+        root.Add(new NavObstacle(rigidbody) { Size = new(CarShape.Width, shape.Length + 0.2f), Height = shape.Height });
         var skids = AddColliders(root, shape);
 
         // It is held by the tail and turns about it, so that a throw starts clear of the thrower.

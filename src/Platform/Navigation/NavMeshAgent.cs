@@ -2,7 +2,10 @@ using Platform.Physics;
 
 namespace Platform.Navigation;
 
-/// <summary>Walks its object, whose origin is at its feet, over the walkable mesh to a destination, giving way to other agents.</summary>
+/// <summary>
+/// Walks its object, whose origin is at its feet, over the walkable mesh to a destination, giving way to other agents and
+/// going round the obstacles that stand on the mesh.
+/// </summary>
 public sealed class NavMeshAgent : Component, IUpdate
 {
     /// <summary>How far off the mesh, in metres, an agent can be and still find its way back on.</summary>
@@ -25,7 +28,11 @@ public sealed class NavMeshAgent : Component, IUpdate
     /// <summary>Metres from right below it within which the walkable point gives it no way to head for.</summary>
     private const float UnderfootDistance = 0.5f;
 
+    /// <summary>Metres from its centre within which an obstacle is looked at: its length and a few strides.</summary>
+    private const float ObstacleReach = 8f;
+
     private readonly List<Vector3> _corners = new(16);
+    private readonly List<Footprint> _obstacles = new(4);
     private int _nextCorner;
     private Vector3 _destination;
     private NavLocation? _location;
@@ -114,11 +121,12 @@ public sealed class NavMeshAgent : Component, IUpdate
             return;
         }
 
+        FindObstacles(location.Point);
         var wanted = HasPath && !IsStopped ? Steer(location.Point) : Vector3.Zero;
         Velocity = Vectors.MoveTowards(Velocity, wanted + GiveWay(location.Point, wanted), Acceleration * step);
         if (Velocity != Vector3.Zero || location.Point != _locatedAt)
         {
-            _location = Mesh.Step(location, location.Point + Velocity * step);
+            _location = Mesh.Step(location, KeepOut(location.Point, location.Point + Velocity * step));
             Velocity = (_location.Value.Point - location.Point) / step;
             Transform.Position = _location.Value.Point;
             _locatedAt = Transform.Position;
@@ -218,12 +226,14 @@ public sealed class NavMeshAgent : Component, IUpdate
 
     private Vector3 Steer(Vector3 position)
     {
-        while (_nextCorner < _corners.Count - 1 && Vector3.Distance(position, _corners[_nextCorner]) < CornerDistance)
+        while (_nextCorner < _corners.Count - 1 && Vector3.Distance(position, Corner(_nextCorner)) < CornerDistance)
         {
             _nextCorner++;
         }
 
-        var way = _corners[_nextCorner] - position;
+        var corner = Corner(_nextCorner);
+        var aim = RoundObstacles(position, corner);
+        var way = aim - position;
         var distance = way.Length();
         if (distance < ArrivalDistance)
         {
@@ -231,8 +241,69 @@ public sealed class NavMeshAgent : Component, IUpdate
             return Vector3.Zero;
         }
 
-        var isLast = _nextCorner == _corners.Count - 1;
+        var isLast = _nextCorner == _corners.Count - 1 && aim == corner;
         return way / distance * (isLast ? MathF.Min(Speed, MathF.Sqrt(Acceleration * distance)) : Speed);
+    }
+
+    /// <summary>The standing obstacles near enough to matter this step, grown by its room.</summary>
+    private void FindObstacles(Vector3 position)
+    {
+        _obstacles.Clear();
+        foreach (var obstacle in Engine.Current.Scene.Live<NavObstacle>())
+        {
+            if (
+                Vectors.FlatDistance(obstacle.Transform.Position, position) < ObstacleReach
+                && obstacle.TryFootprint(position, Radius, out var footprint)
+            )
+            {
+                _obstacles.Add(footprint);
+            }
+        }
+    }
+
+    /// <summary>A corner of its way, or the nearest point beside it where an obstacle has come to stand on it.</summary>
+    private Vector3 Corner(int index)
+    {
+        var corner = _corners[index];
+        foreach (var obstacle in _obstacles)
+        {
+            corner = obstacle.Outside(corner.XZ).AtHeight(corner.Y);
+        }
+
+        return corner;
+    }
+
+    /// <summary>The way to the aim, or to a corner of the nearest obstacle in between that leads round it.</summary>
+    private Vector3 RoundObstacles(Vector3 position, Vector3 aim)
+    {
+        var (from, nearest, closest) = (position.XZ, -1, float.PositiveInfinity);
+        for (var index = 0; index < _obstacles.Count; index++)
+        {
+            var obstacle = _obstacles[index];
+            if (obstacle.Contains(from))
+            {
+                return obstacle.Outside(from).AtHeight(aim.Y);
+            }
+
+            var distance = Vector2.DistanceSquared(obstacle.Centre, from);
+            if (distance < closest && obstacle.Crosses(from, aim.XZ))
+            {
+                (nearest, closest) = (index, distance);
+            }
+        }
+
+        return nearest < 0 ? aim : _obstacles[nearest].WayRound(from, aim.XZ).AtHeight(aim.Y);
+    }
+
+    /// <summary>Where a step ends that would take it into a standing obstacle: at its side.</summary>
+    private Vector3 KeepOut(Vector3 from, Vector3 to)
+    {
+        foreach (var obstacle in _obstacles)
+        {
+            to = obstacle.Stop(from.XZ, to.XZ).AtHeight(to.Y);
+        }
+
+        return to;
     }
 
     /// <summary>A velocity out of the room of its neighbours, and round those who stand in its way.</summary>
