@@ -19,8 +19,11 @@ public sealed class NavMeshAgent : Component, IUpdate
     /// <summary>Metres per second at which it comes back onto the mesh however slow its move.</summary>
     private const float LeastReturningSpeed = 2f;
 
-    /// <summary>Metres off the mesh beyond which its way back is a walk of its own rather than a shuffle.</summary>
-    private const float StrayDistance = 0.1f;
+    /// <summary>
+    /// Metres off the mesh beyond which its way back is a walk of its own; within it, it is taken to stand where it is, and
+    /// its first stride brings it back on.
+    /// </summary>
+    public const float StrayDistance = 0.1f;
 
     /// <summary>The tallest step, in metres, that it walks down off what it stands on rather than drops.</summary>
     private const float StepHeight = 0.5f;
@@ -124,7 +127,8 @@ public sealed class NavMeshAgent : Component, IUpdate
         FindObstacles(location.Point);
         var wanted = HasPath && !IsStopped ? Steer(location.Point) : Vector3.Zero;
         Velocity = Vectors.MoveTowards(Velocity, wanted + GiveWay(location.Point, wanted), Acceleration * step);
-        if (Velocity != Vector3.Zero || location.Point != _locatedAt)
+        // Standing a hair off the walkable ground, it is taken to stand there: its first stride brings it back on.
+        if (Velocity != Vector3.Zero)
         {
             _location = Mesh.Step(location, KeepOut(location.Point, location.Point + Velocity * step));
             Velocity = (_location.Value.Point - location.Point) / step;

@@ -12,6 +12,9 @@ public sealed class BossMoveTests : BossTest
     /// <summary>What a fall from a roof or a leap covers in a frame, and twice what a run does.</summary>
     private const float LongestLeapPerFrame = 0.6f;
 
+    /// <summary>What the fastest boss's run covers in a frame, and a little more.</summary>
+    private const float LongestStridePerFrame = 0.25f;
+
     [Fact]
     public void TheFlyerCrossesABuildingInFlightAtItsOwnSpeed()
     {
@@ -98,6 +101,26 @@ public sealed class BossMoveTests : BossTest
 
         Assert.InRange(Boss.Transform.Position.Y - ground.Y, -0.05f, 0.05f);
         Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
+    }
+
+    /// <summary>
+    /// Let go a little off the walkable ground, beside a hedge, it takes that step or two on its legs, or stands where it is
+    /// when that is less than a shuffle: it never covers in a frame more than its run does.
+    /// </summary>
+    [Theory]
+    [InlineData(EntityType.Hulk, 0.05f)]
+    [InlineData(EntityType.Hulk, 0.45f)]
+    [InlineData(EntityType.CaptainAmerica, 0.3f)]
+    public void ABossLetGoJustOffTheWalkableGroundStepsBackOnAtItsOwnPace(EntityType type, float offset)
+    {
+        Face(type);
+        var stood = Stages.JustOffTheWalkableGround(Arena, offset);
+        LetGoAt(stood);
+
+        var largest = LargestStep(0.25f, from: stood);
+
+        Assert.True(largest < LongestStridePerFrame, $"it moved {largest:0.00} m in one frame");
+        Assert.True(Boss.GetComponent<NavMeshAgent>().WayBack is null, $"it is left at {Boss.Transform.Position}");
     }
 
     /// <summary>
@@ -189,10 +212,13 @@ public sealed class BossMoveTests : BossTest
         return largest;
     }
 
-    /// <summary>The farthest that the boss moves in one frame; it must never be inside a building meanwhile.</summary>
-    private float LargestStep(float seconds)
+    /// <summary>
+    /// The farthest that the boss moves in one frame, from where it is or was left; it must never be inside a building
+    /// meanwhile.
+    /// </summary>
+    private float LargestStep(float seconds, Vector3? from = null)
     {
-        var (largest, last) = (0f, Boss.Transform.Position);
+        var (largest, last) = (0f, from ?? Boss.Transform.Position);
         Bot.During(
             seconds,
             () =>

@@ -47,6 +47,22 @@ public static class Stages
         throw new InvalidOperationException($"no roof about {height} m high faces open street");
     }
 
+    /// <summary>The long low piece of street furniture nearest a place, a hedge or a bench, that one can be knocked over onto.</summary>
+    public static Fixture LowPieceNear(Vector3 place) =>
+        CityTemplate
+            .Fixtures.Where(fixture =>
+                fixture.Height is > 0.4f and < 1.5f && MathF.Max(fixture.Footprint.Width, fixture.Footprint.Depth) > 5f
+            )
+            .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, place))!;
+
+    /// <summary>A point on the street so far off the walkable ground, beside the low piece nearest a place.</summary>
+    public static Vector3 JustOffTheWalkableGround(Vector3 place, float offset)
+    {
+        var middle = LowPieceNear(place).Footprint.Centre;
+        var edge = NavmeshHelper.GetClosestPointOnNavmesh(middle);
+        return edge + Vectors.FlatDirection(edge, middle) * offset;
+    }
+
     /// <summary>
     /// A point on a roof about so high whose nearest walkable ground lies beyond a taller building beside it, so that a
     /// straight way down would go through that building's wall.

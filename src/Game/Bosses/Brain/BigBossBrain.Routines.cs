@@ -4,6 +4,7 @@ using Game.Combat.Movement;
 using Game.Foundation.Sounds;
 using Game.Foundation.Space;
 using Platform.Kits;
+using Platform.Navigation;
 using Platform.Physics;
 using Platform.Tweening;
 
@@ -23,9 +24,6 @@ public sealed partial class BigBossBrain
     private const float LandingVolume = 0.7f;
     private const float RecoveryAnimationSpeed = 100f;
     private const float RecoverySeconds = 0.5f;
-
-    /// <summary>How near, in metres, it may stand to the walkable ground and simply be put on it.</summary>
-    private const float SettlingDistance = 0.5f;
 
     /// <summary>The tallest step, in metres, that it walks down rather than leaps.</summary>
     private const float StepHeight = 0.5f;
@@ -282,9 +280,10 @@ public sealed partial class BigBossBrain
         {
             return;
         }
-        if (Vector3.Distance(walkable, _transform.Position) <= SettlingDistance)
+        // Less than a shuffle off, it is taken to stand where it is; any farther, it walks or leaps the way back.
+        if (Vector3.Distance(walkable, _transform.Position) <= NavMeshAgent.StrayDistance)
         {
-            movement.Warp(walkable);
+            movement.Warp(_transform.Position);
             return;
         }
         ComeDownTo(walkable, BeginCharge()).Forget();
@@ -326,7 +325,7 @@ public sealed partial class BigBossBrain
                 if (
                     way.Landing == walkable
                     || !NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out walkable)
-                    || Vector3.Distance(walkable, _transform.Position) <= SettlingDistance
+                    || Vector3.Distance(walkable, _transform.Position) <= NavMeshAgent.StrayDistance
                 )
                 {
                     return;

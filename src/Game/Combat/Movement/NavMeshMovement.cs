@@ -79,11 +79,12 @@ public sealed class NavMeshMovement(NavMeshAgent agent, MovementConfig config) :
         return true;
     }
 
+    /// <summary>Onto the walkable point nearest to the point, unless that is within a shuffle of it.</summary>
     public void Warp(Vector3 point)
     {
         if (NavmeshHelper.TryFindClosestPointOnNavmesh(point, out var walkable))
         {
-            agent.Warp(walkable);
+            agent.Warp(Vector3.Distance(point, walkable) <= NavMeshAgent.StrayDistance ? point : walkable);
         }
     }
 

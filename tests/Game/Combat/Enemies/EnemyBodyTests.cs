@@ -57,11 +57,7 @@ public sealed class EnemyBodyTests : FightTest
     [InlineData(true)]
     public void AThugWhoGetsUpOffTheWalkableGroundWalksBackOntoIt(bool onAVan)
     {
-        var piece = CityTemplate
-            .Fixtures.Where(fixture =>
-                fixture.Height is > 0.4f and < 1.5f && MathF.Max(fixture.Footprint.Width, fixture.Footprint.Depth) > 5f
-            )
-            .MinBy(fixture => Vector3.Distance(fixture.Footprint.Centre, Square));
+        var piece = Stages.LowPieceNear(Square);
         var over = onAVan
             ? Bot.Game.Scope.Instantiate(
                 () => CarTemplates.Parked(CarKind.Van),
@@ -106,6 +102,40 @@ public sealed class EnemyBodyTests : FightTest
 
         Assert.True(glided < 0.05f, $"he glided {glided:0.00} m on his way back without walking");
         Assert.True(sunk == 0, $"he was inside the van for {sunk} frames on his way down");
+    }
+
+    /// <summary>
+    /// Up again a hair's breadth off the walkable ground, beside the hedge, he is taken to stand where he is: he neither
+    /// slips back there with his feet still, nor later, once he sets off, in a frame's stride longer than his legs make.
+    /// </summary>
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.06f)]
+    [InlineData(0.09f)]
+    public void AThugJustOffTheWalkableGroundStandsThereAndSetsOffWalking(float offset)
+    {
+        var stood = Stages.JustOffTheWalkableGround(Square, offset);
+        var thug = Spawn(EntityType.BanditCasual, x: -20f);
+        var animator = thug.GetComponent<Animator>();
+        Bot.Frames(2);
+        thug.Transform.Position = stood;
+
+        Bot.Seconds(1f);
+        Assert.Equal(0f, Vector3.Distance(stood, thug.Transform.Position), 0.001f);
+
+        SetOnTarget(thug);
+        var (last, longest, glided) = (thug.Transform.Position, 0f, 0f);
+        Bot.During(
+            1f,
+            () =>
+            {
+                var stride = Vectors.FlatDistance(thug.Transform.Position, last);
+                glided += animator.GetFloat(EnemyAnimatorKeys.Speed) > 0.1f ? 0f : stride;
+                (longest, last) = (MathF.Max(longest, stride), thug.Transform.Position);
+            }
+        );
+        Assert.True(longest < 0.15f, $"he moved {longest:0.000} m in a frame");
+        Assert.True(glided < 0.001f, $"he glided {glided:0.000} m without walking");
     }
 
     [Fact]
