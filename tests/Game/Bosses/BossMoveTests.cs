@@ -3,7 +3,9 @@ using Game.Bosses.Flyer;
 using Game.Combat.Enemies;
 using Game.Combat.Hits;
 using Game.Foundation.Pause;
+using Game.Foundation.Space;
 using Platform.Navigation;
+using Platform.Physics;
 
 namespace Tests.Game.Bosses;
 
@@ -171,6 +173,41 @@ public sealed class BossMoveTests : BossTest
         var largest = LargestStep(15);
 
         Assert.True(largest < LongestLeapPerFrame, $"it moved {largest:0.00} m in one frame on its way down");
+        Assert.True(Boss.GetComponent<NavMeshAgent>().IsOnNavMesh, $"it is left at {Boss.Transform.Position}");
+        Assert.InRange(Boss.Transform.Position.Y, -0.05f, 0.05f);
+    }
+
+    /// <summary>
+    /// Hung in the air beside the mill, a little below its walkable roof, as a pause may leave it on a leap down from there,
+    /// it falls to the street beneath once it may move again: it never leaps back through the wall onto the roof, though
+    /// that is the nearest walkable point.
+    /// </summary>
+    [Theory]
+    [InlineData(EntityType.Hulk)]
+    [InlineData(EntityType.CaptainAmerica)]
+    public void ABossHungInTheAirBesideAWallFallsClearOfIt(EntityType type)
+    {
+        Face(type);
+        var hung = CityPlaces.RoofBattle.At(1f, 0.5f) + new Vector3(1.5f, CityPlaces.RoofBattleHeight - 1.5f, 0f);
+        Assert.True(NavmeshHelper.GetClosestPointOnNavmesh(hung).Y > hung.Y, "the roof is not the nearest ground");
+        var pause = Bot.Get<IPauseService>();
+        pause.Pause();
+        Boss.Transform.Position = hung;
+        Bot.Frames(2);
+        pause.Resume();
+
+        var (walls, through) = (new List<Collider>(), 0);
+        Bot.During(
+            6f,
+            () =>
+            {
+                var legs = Boss.Transform.Position + Vector3.Up * 0.4f;
+                Bot.Engine.Physics.OverlapSphere(legs, 0.3f, LayerMask.Of(Layers.Buildings, Layers.Roof), walls);
+                through += walls.Count > 0 ? 1 : 0;
+            }
+        );
+
+        Assert.True(through == 0, $"its legs were in the wall of the mill for {through} frames");
         Assert.True(Boss.GetComponent<NavMeshAgent>().IsOnNavMesh, $"it is left at {Boss.Transform.Position}");
         Assert.InRange(Boss.Transform.Position.Y, -0.05f, 0.05f);
     }

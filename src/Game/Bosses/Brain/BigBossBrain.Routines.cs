@@ -298,16 +298,23 @@ public sealed partial class BigBossBrain
             await Wait.Until(() => !animator.IsWakingUp, token);
             if (!GroundBelow(_transform.Position, out _))
             {
-                // Let go in the air, it drops onto whatever is under it first, and from a roof makes its way on.
+                // Let go in the air, it drops onto the walkable point where its fall there passes no wall, and else onto
+                // whatever is under it, from where it makes its way on.
                 var floor = Engine.Current.Physics.Raycast(
                     _transform.Position,
                     Vector3.Down,
                     SearchDepth,
                     Layers.Scenery
                 );
-                var isRoof = floor.IsHit && floor.Point.Y > walkable.Y + StepHeight;
-                await LeapTo(isRoof ? floor.Point : walkable, rise: 0f, crouches: false, token);
-                if (!isRoof)
+                var toWalkable =
+                    !(floor.IsHit && floor.Point.Y > walkable.Y + StepHeight)
+                    && (!floor.IsHit || WayDown.IsClearFromTheAir(_transform.Position, walkable));
+                await LeapTo(toWalkable ? walkable : floor.Point, rise: 0f, crouches: false, token);
+                if (
+                    toWalkable
+                    || !NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out walkable)
+                    || Vector3.Distance(walkable, _transform.Position) <= NavMeshAgent.StrayDistance
+                )
                 {
                     return;
                 }

@@ -24,6 +24,12 @@ public readonly record struct WayDown(Vector3 Brink, Vector3 Landing)
     /// <summary>How high, in metres, above its feet the way of a run or a leap must be free.</summary>
     private const float Clearance = 1f;
 
+    /// <summary>
+    /// The girth, in metres, of the legs that a fall from the air carries down: it starts on nothing that the way must clear,
+    /// so its feet, and so all of it, must pass over or beside every wall.
+    /// </summary>
+    private const float Legs = 0.4f;
+
     /// <summary>What a body cannot pass through; the street it lands on is not in the way.</summary>
     private static readonly LayerMask Walls = LayerMask.Of(Layers.Buildings, Layers.Roof, Layers.Boundary);
 
@@ -121,6 +127,26 @@ public readonly record struct WayDown(Vector3 Brink, Vector3 Landing)
         }
 
         return floor.IsHit && landing.Y < brink.Y - step;
+    }
+
+    /// <summary>Whether a fall from a point in the air to another, as a leap with no rise, carries its legs past every wall.</summary>
+    public static bool IsClearFromTheAir(Vector3 from, Vector3 to)
+    {
+        var (leap, lift) = (new Leap(from, to, 0f, -PhysicsWorld.Gravity.Y), Vector3.Up * (Legs + 0.05f));
+        var last = leap.From;
+        for (var segment = 1; segment <= ArcSegments; segment++)
+        {
+            var next = leap.At((float)segment / ArcSegments);
+            var way = next - last;
+            if (Engine.Current.Physics.SphereCast(last + lift, Legs, way, way.Length(), Walls).IsHit)
+            {
+                return false;
+            }
+
+            last = next;
+        }
+
+        return true;
     }
 
     private static bool IsClear(Leap leap)
