@@ -15,7 +15,7 @@ namespace Playtest.Scenarios;
 
 /// <summary>
 /// Things meet: traffic and a wreck, a van driven into a parked car, a crate thrown into a crowd, a thug knocked down on a
-/// van's roof, the hero walking into the first boss and taking hold of it, that boss getting down from a roof, and a rocket
+/// van's roof, a thug who goes round a parked car on his way to the hero, the hero walking into the first boss and taking hold of it, that boss getting down from a roof, and a rocket
 /// that a van stops.
 /// </summary>
 internal sealed class SolidScenario() : Scenario("solid")
@@ -28,6 +28,7 @@ internal sealed class SolidScenario() : Scenario("solid")
         RamACar(bot);
         ThrowIntoACrowd(bot);
         StepOffAVan(bot);
+        GoRoundAParkedCar(bot);
         WalkIntoTheFirstBoss(bot);
         TakeHoldOfTheFirstBoss(bot);
         GetDownFromARoof(bot);
@@ -133,6 +134,43 @@ internal sealed class SolidScenario() : Scenario("solid")
         bot.Shot("thug-back-on-the-street");
         thug.GetComponent<IHealth>().Kill();
         van.Transform.Destroy();
+        bot.Seconds(1);
+    }
+
+    /// <summary>A thug set on the hero across a parked car goes round it, as he would round a wall, and never through it.</summary>
+    private static void GoRoundAParkedCar(Bot bot)
+    {
+        var square = CityPlaces.BruteArena.Centre with { Y = 0 };
+        var middle = square + Vector3.Forward * 8 + Vector3.Left * 10;
+        var car = bot.Game.Scope.Instantiate(
+            () => CarTemplates.Parked(CarKind.Saloon),
+            middle,
+            Rotations.Look(Vector3.Forward)
+        );
+        bot.PlaceHero(middle + Vector3.Right * 8, middle);
+        var thug = bot.SpawnBandit(EntityType.BanditCasual, new Vector2(0, 17));
+        var (inside, isShot) = (0, false);
+        void Watch()
+        {
+            bot.Aim(middle);
+            inside += bot.IsInsideACar(thug) ? 1 : 0;
+            if (!isShot && Vector3.Dot(thug.Transform.Position - middle, Vector3.Right) > -0.5f)
+            {
+                bot.Shot("thug-round-a-parked-car");
+                isShot = true;
+            }
+        }
+
+        bot.Until(
+            "the thug is past the car",
+            () => Vector3.Dot(thug.Transform.Position - middle, Vector3.Right) > 2,
+            10,
+            Watch
+        );
+        bot.Check(inside == 0, $"the thug walked through the car for {inside} frames");
+        bot.Check(Vectors.FlatDistance(car.Transform.Position, middle) < 0.1f, "the thug pushed the car away");
+        thug.GetComponent<IHealth>().Kill();
+        car.Transform.Destroy();
         bot.Seconds(1);
     }
 

@@ -2,7 +2,6 @@ using Content.Effects;
 using Content.Models.Vehicles;
 using Content.Templates;
 using Game.Combat.Enemies;
-using Platform.Physics;
 
 namespace Tests.Game.Combat.Enemies;
 
@@ -25,18 +24,8 @@ public sealed class StandingCarTests : FightTest
         var hull = Standing(car);
         hull.SetPose(middle, Rotations.Yaw(yaw));
         var thug = SetOnTarget(Spawn(EntityType.BanditCasual, x: -20f, z: lane.Z));
-        var cars = new List<Collider>();
         var inside = 0;
-        void Inside()
-        {
-            Bot.Engine.Physics.OverlapSphere(
-                thug.Transform.Position + Vector3.Up,
-                0.3f,
-                LayerMask.Of(Layers.Cars),
-                cars
-            );
-            inside += cars.Count > 0 ? 1 : 0;
-        }
+        void Inside() => inside += Bot.IsInsideACar(thug) ? 1 : 0;
 
         Bot.Until("he reaches the man beyond the car and hits him", () => Dummy.Hits.Count > 0, 12f, Inside);
         Target.Transform.Position = middle + Vector3.Up * 2.5f;
@@ -44,7 +33,7 @@ public sealed class StandingCarTests : FightTest
 
         Assert.True(inside == 0, $"he stood inside the {car?.ToString() ?? "wreck"} for {inside} frames");
         Assert.InRange(Vectors.FlatDistance(thug.Transform.Position, middle), 1f, 4f);
-        Assert.True(Vectors.FlatDistance(middle, hull.Position) < 0.05f, $"he pushed the car out of his way");
+        Assert.True(Vectors.FlatDistance(middle, hull.Position) < 0.05f, "he pushed the car out of his way");
     }
 
     /// <summary>A parked car of its kind, or with none the wreck that an exploded car leaves.</summary>
