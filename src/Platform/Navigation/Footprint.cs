@@ -54,14 +54,17 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 Along, Vector2
             : World(end with { Y = MathF.CopySign(Half.Y, start.Y) });
     }
 
-    /// <summary>The first of its corners on the shortest way round it from one point outside to another.</summary>
+    /// <summary>
+    /// The next of its corners on the shortest way round it from one point outside to another; a corner that the point has
+    /// all but reached is behind it.
+    /// </summary>
     public Vector2 WayRound(Vector2 from, Vector2 to)
     {
         var (best, shortest) = (to, float.PositiveInfinity);
         for (var first = 0; first < 4; first++)
         {
             var corner = Corner(first);
-            if (Crosses(from, corner))
+            if (Vector2.DistanceSquared(from, corner) < Clearance * Clearance || Crosses(from, corner))
             {
                 continue;
             }
