@@ -5,7 +5,9 @@ using Game.Combat.Hits;
 using Game.Foundation.Cameras;
 using Game.Foundation.Controls;
 using Game.Foundation.Sounds;
+using Game.Foundation.Views;
 using Game.Foundation.Vitality;
+using Game.Interface.Navigation;
 using Game.Missions;
 using Game.Missions.BossMissions;
 using Game.Missions.Fights;
@@ -93,6 +95,40 @@ public sealed class StoryTests : IDisposable
 
         _bot.PlayOut(mission);
         Assert.True(_bot.Missions.IsComplete(id));
+    }
+
+    [Fact]
+    public void TheCapsuleLessonPointsTheCatchToTheFunnelWhereItIsTaken()
+    {
+        var id = StoryContent.CapsuleTutor.Id;
+        _bot.SkipTo(id).Start();
+        var mission = Play(id, seconds: 0f);
+        while (!_bot.HasSent("capsule_mission_tutor_started") || !_bot.Sees("Controls/Grab"))
+        {
+            _bot.PlayOut(mission, seconds: 0.5f);
+        }
+
+        _bot.Grab("the passer-by", entity => entity.Kind == EntityType.SpecialPedestrian);
+        var capsule = _bot.Get<IVacuumCapsuleService>().Get(StoryContent.CapsuleTutor.CapsuleId);
+        var funnel = capsule.GetComponent<VacuumCapsule>().CatchPlace;
+        var tank = capsule.Transform.Position;
+
+        // Walked at from behind, the tank holds the hero off; the spot under the funnel takes him from any side. Seen
+        // from beside the capsule, the two stand well apart on the screen.
+        _bot.WalkTo(tank + capsule.Transform.Right * 12f, sprint: false);
+        _bot.StandStill();
+        _bot.Face((tank + funnel) / 2f);
+        _bot.Seconds(0.5f);
+        var pointer = _bot.Engine.Scene.Live<Pointer>().ToList().Single(pointer => pointer.Transform.IsActive);
+        var view = (RectTransform)pointer.Transform.Parent!;
+        var camera = _bot.Get<ICameraService>().MainCamera;
+        var shown = pointer.Transform.LocalPosition.AsVector2();
+        var toFunnel = Vector2.Distance(shown, camera.SeenIn(funnel + Vector3.Up, view)!.Value);
+        var toTank = Vector2.Distance(shown, camera.SeenIn(tank + Vector3.Up, view)!.Value);
+        Assert.True(
+            toFunnel < toTank / 4f,
+            $"the pointer is {toFunnel:0} from the funnel and {toTank:0} from the tank"
+        );
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Missions;
 using Game.Bosses;
 using Game.Foundation.Controls;
 using Game.Interface.ScreenEffects;
@@ -17,7 +18,6 @@ public static class Errands
     private const float MissionSeconds = 420f;
     private const float SecondsBetweenShots = 6f;
     private const float SecondsBetweenCutsceneShots = 2f;
-    private const float FunnelDistance = 6f;
     private const int NoticeWatchFrames = 6;
     private const float NoticeSettleSeconds = 0.6f;
     private const float RoofApproach = 14f;
@@ -25,6 +25,13 @@ public static class Errands
     extension(Bot bot)
     {
         public IMissionsService Missions => bot.Get<IMissionsService>();
+
+        /// <summary>Where the capsule lesson's pointer leads a catch: the spot under the funnel.</summary>
+        public Vector3? LessonCatchPlace()
+        {
+            var (capsules, id) = (bot.Get<IVacuumCapsuleService>(), StoryContent.CapsuleTutor.CapsuleId);
+            return capsules.IsExists(id) ? capsules.Get(id).GetComponent<VacuumCapsule>().CatchPlace : null;
+        }
 
         /// <summary>The oldest offer, once its waypoint stands.</summary>
         public IMission NextMission()
@@ -144,10 +151,9 @@ public static class Errands
 
         private void FetchForCapsule()
         {
-            var capsule = bot.Engine.Scene.Live<SuctionEffect>().Last?.Transform;
             var goal = bot.Held is null
                 ? bot.NearestGrabbable(entity => entity.Kind == EntityType.SpecialPedestrian)?.Transform.Position
-                : capsule?.Position + capsule?.Forward * FunnelDistance;
+                : bot.LessonCatchPlace();
             bot.Release(Key.MouseRight);
             if (goal is { } place && Vectors.FlatDistance(bot.HeroPosition, place) > 1.5f)
             {

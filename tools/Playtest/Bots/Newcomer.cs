@@ -225,7 +225,7 @@ public static class Newcomer
         );
     }
 
-    /// <summary>Where the screen sends him during a mission: in the capsule lesson the marked person, or the capsule.</summary>
+    /// <summary>Where the screen sends him during a mission: in the capsule lesson the marked person, or the funnel.</summary>
     private static Vector3? MarkedPlace(Bot bot, IMission mission)
     {
         if (mission is not VacuumCapsuleTutorMission || bot.Enemies().Any())
@@ -233,9 +233,8 @@ public static class Newcomer
             return null;
         }
 
-        var capsule = bot.Engine.Scene.Live<SuctionEffect>().Last?.Transform;
         return bot.Held is null
             ? bot.NearestGrabbable(entity => entity.Kind == EntityType.SpecialPedestrian)?.Transform.Position
-            : capsule?.Position;
+            : bot.LessonCatchPlace();
     }
 }

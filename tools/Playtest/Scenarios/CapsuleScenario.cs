@@ -80,6 +80,7 @@ internal sealed class CapsuleScenario() : Scenario("capsule")
         using var sightline = new Sightline(bot);
         var novice = new Novice(bot, bot.Options.Seed);
         var mouth = bot.Engine.Scene.Live<SuctionEffect>().Last!.EnterPath[1];
+        var funnel = bot.Get<IVacuumCapsuleService>().Get(Capsule.CapsuleId).GetComponent<VacuumCapsule>().CatchPlace;
         var view = bot.Get<ICameraService>().MainCamera.Transform;
         foreach (var start in starts)
         {
@@ -87,7 +88,9 @@ internal sealed class CapsuleScenario() : Scenario("capsule")
             bot.PlaceHero(start + Vectors.FlatDirection(Yard, start) * 3f, facing: start);
             var passenger = bot.Grab("a passer-by", entity => entity.Kind == EntityType.SpecialPedestrian);
             var before = Progress(bot);
-            bot.CarryAsNovice(novice, Yard);
+            var carried = GameTime.Now;
+            bot.CarryAsNovice(novice, funnel);
+            carried = GameTime.Now - carried;
             var catcher = passenger.GetComponent<Ragdoll>().Pelvis;
             var (frames, heroHidden, flight, catchHidden, mouthUnseen) = (0, 0, 0, 0, 0);
             var hasArrived = false;
@@ -114,7 +117,7 @@ internal sealed class CapsuleScenario() : Scenario("capsule")
             );
             var from = start - Yard;
             Console.WriteLine(
-                $"capsule: delivered from {from}, the hero was hidden in {heroHidden} of {frames} frames, the catch in {catchHidden} of {flight}, the mouth in {mouthUnseen}"
+                $"capsule: delivered from {from} in {carried:0.0} s, the hero was hidden in {heroHidden} of {frames} frames, the catch in {catchHidden} of {flight}, the mouth in {mouthUnseen}"
             );
             bot.Check(heroHidden <= frames / 10, $"from {from} the hero was hidden in {heroHidden} of {frames} frames");
             bot.Check(

@@ -140,11 +140,11 @@ public sealed class TutorUseCapsuleState(
                 OfferGrab(false);
                 stage.Input.SetActiveMoveJoystick(true);
                 stage.Notify(config.Title, config.MoveToCapsule);
-                PointAt(capsule);
+                PointAt(capsule.GetComponent<VacuumCapsule>().CatchPlace);
             }
             else if (before > 0 || isDropped)
             {
-                PointAt(quarry);
+                PointAt(quarry.Transform.Position);
             }
         }
     }
@@ -171,10 +171,10 @@ public sealed class TutorUseCapsuleState(
         stage.Input.SetActiveGrabButton(isOffered);
     }
 
-    private void PointAt(IEntity target)
+    private void PointAt(Vector3 target)
     {
         navigatorService.Remove(_pointer);
-        _pointer.Target = target.Transform.Position;
+        _pointer.Target = target;
         navigatorService.Add(_pointer);
     }
 

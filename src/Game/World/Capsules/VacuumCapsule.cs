@@ -33,6 +33,12 @@ public sealed class VacuumCapsule(
     public IEntity Entity => entity;
     public Sprite? GetRewardIcon { get; private set; }
 
+    /// <summary>
+    /// The ground under the funnel, where its catch reaches furthest: a hero who walks at it from any side slides round
+    /// the plinth into the catch, where one who walks at the tank from behind stands against it and nothing happens.
+    /// </summary>
+    public Vector3 CatchPlace => entityTrigger.Transform.Position;
+
     private TentaclesManager Tentacles => octopusService.Get().GetComponent<TentaclesManager>();
 
     public void Initialize()
