@@ -218,18 +218,19 @@ public sealed class DisplayTests : IDisposable
         var pointer = (RectTransform)screen.Children[^1];
 
         // Degrees from the view's heading round the hero; then the side it must show. Straight behind, the side that
-        // it showed last holds, so that a step to and fro does not swap the way to turn.
+        // it showed last holds, so that a step to and fro does not swap the way to turn. Between abeam and these, the
+        // pointer is on its way down the side.
         (float Bearing, int Side, bool IsBehind)[] cases =
         [
             (70f, 1, false),
             (-70f, -1, false),
-            (120f, 1, true),
-            (-120f, -1, true),
+            (160f, 1, true),
+            (-165f, -1, true),
             (165f, 1, true),
             (-175f, 1, true),
             (-160f, -1, true),
             (175f, -1, true),
-            (150f, 1, true),
+            (158f, 1, true),
         ];
         foreach (var (bearing, side, isBehind) in cases)
         {
@@ -262,6 +263,36 @@ public sealed class DisplayTests : IDisposable
             Assert.True(side == MathF.Sign(arrow.X), $"{bearing}° points {arrow}");
             Assert.DoesNotContain(_bot.DisplayElements(), element => pointer.WorldRect.Overlaps(element.WorldRect));
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void APointerSlidesAlongTheEdgeAsItsTargetSwingsBehind(int side)
+    {
+        var screen = _bot.FindWidget("Navigator")!;
+        _bot.Get<IGuiService>().ShowAll();
+        var description = new PointerTargetDescription(Vector3.Zero, Vector3.Zero, null, true, false);
+        _bot.Get<INavigatorService>().Add(description);
+        var pointer = (RectTransform)screen.Children[^1];
+        var heading = _bot.Get<ICameraService>().MainCamera.Transform.Forward.Yaw;
+
+        // Two degrees at a time, from out to the side round to nearly straight behind, where it ends on the bottom row.
+        Vector2? last = null;
+        for (var bearing = 60f; bearing <= 176f; bearing += 2f)
+        {
+            description.Target = _bot.HeroPosition + Rotations.Yaw(heading + side * bearing) * Vector3.Forward * 40f;
+            _bot.Frames();
+            var place = pointer.LocalPosition.AsVector2();
+            Assert.True(
+                last is not { } before || Vector2.Distance(before, place) < 50f,
+                $"at {side * bearing}° the pointer leapt from {last} to {place}"
+            );
+            Assert.DoesNotContain(_bot.DisplayElements(), element => pointer.WorldRect.Overlaps(element.WorldRect));
+            last = place;
+        }
+
+        Assert.True((last!.Value.Y - screen.Rect.Min.Y) / screen.Rect.Size.Y < 0.2f, $"it ends at {last}");
     }
 
     [Fact]

@@ -52,19 +52,11 @@ public sealed class NavigatorService(
     public void LateTick()
     {
         var camera = cameraService.MainCamera;
-        var (frame, behind, layout) = (_navigator.Frame, _navigator.BehindRow, _navigator.Layout);
+        var frame = _navigator.Frame;
         var (figure, figureRadius) = PlayerOnScreen(camera);
         foreach (var (description, pointer) in _pointers)
         {
-            var place = camera.MarkInFrame(
-                description.Target + description.Offset,
-                _pointersParent,
-                frame,
-                behind,
-                layout.HeldBehind,
-                pointer.Turn.X,
-                out var turn
-            );
+            var place = _navigator.Mark(camera, description.Target + description.Offset, pointer.Turn.X, out var turn);
             if (figure is { } body)
             {
                 place = KeptOff(place, body, figureRadius, frame, isOnEdge: turn != Vector2.Zero);
