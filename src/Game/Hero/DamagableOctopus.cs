@@ -6,9 +6,10 @@ using Game.Foundation.Vitality;
 namespace Game.Hero;
 
 /// <summary>
-/// Takes the hits on the hero. Every hit that leaves him without health counts as killing him. While he cannot act
-/// nothing hurts him, for the player could not have helped it: a blow that lands in an introduction, a cutscene, a fade or
-/// a lesson's pause is lost.
+/// Takes the hits on the hero. Every hit that leaves him without health counts as killing him. While the play is taken
+/// from the player nothing hurts him, for he could not have helped it: a blow that lands in an introduction, a cutscene,
+/// a fade or a lesson's pause is lost. One that lands in the middle of his own slam or smash hurts, as any blow of the
+/// fight does.
 /// </summary>
 public sealed class DamagableOctopus(IHealth health, DamageViewController damageView, IInputService input) : IDamageable
 {
@@ -22,7 +23,7 @@ public sealed class DamagableOctopus(IHealth health, DamageViewController damage
 
     public void DealDamage(DamageData data)
     {
-        if (!input.CanHeroAct)
+        if (input.IsPlayTaken)
         {
             return;
         }

@@ -66,6 +66,7 @@ public sealed class HeroAttackTests : HeroTest
             { "attacks held by the mission", true },
             { "the grab button hidden", true },
             { "stunned", true },
+            { "in his own slam", true },
         };
 
     [Theory]
@@ -82,6 +83,7 @@ public sealed class HeroAttackTests : HeroTest
             "every button hidden" => () => input.SetActiveAllButtons(false),
             "attacks held by the mission" => () => input.Lock(InputHolder.Mission, InputLock.Attacks),
             "the grab button hidden" => () => input.SetActiveGrabButton(false),
+            "in his own slam" => () => input.Lock(InputHolder.Slam, InputLock.Hidden),
             _ => () => input.Lock(InputHolder.Stun, InputLock.Moves),
         };
         take();

@@ -41,12 +41,19 @@ public interface IInputService
     void Unlock(InputHolder holder);
 
     /// <summary>
-    /// Whether the player can do anything for the hero, the one question of whatever waits on him: false while the controls
-    /// are off the screen, as in an introduction, a cutscene or a fade, while the game itself holds his moves (an enemy's
-    /// stun or capture does not count, for the fight goes on), and while every button and the stick are hidden, as in a
-    /// lesson's pause. A single button locked or hidden leaves him the rest.
+    /// Whether the player can do anything for the hero, the one question of whatever waits on him: false while the play
+    /// is taken from him, and while one of his own moves has the controls off the screen.
     /// </summary>
     bool CanHeroAct { get; }
+
+    /// <summary>
+    /// Whether the game has taken the play from the player, so that nothing he could do would help the hero: while the
+    /// controls are off the screen, as in an introduction, a cutscene or a fade, while the game itself holds his moves,
+    /// and while every button and the stick are hidden, as in a lesson's pause. The fight's holds do not count, for the
+    /// fight goes on: an enemy's stun or capture, and the hero's own moves. A single button locked or hidden leaves him
+    /// the rest.
+    /// </summary>
+    bool IsPlayTaken { get; }
 
     /// <summary>Shows or hides all the controls, and ignores them, looking included, while they are hidden.</summary>
     void SetActiveInput(bool active);

@@ -1,8 +1,9 @@
 namespace Game.Foundation.Controls;
 
 /// <summary>
-/// Whoever may take the controls away for a while. Each holds one lock of its own, so that none gives back another's. A
-/// stun and a capture are an enemy's holds on the hero, blows of the fight; every other holder is the game's own.
+/// Whoever may take the controls away for a while. Each holds one lock of its own, so that none gives back another's. The
+/// hero's own moves, and a stun and a capture, an enemy's holds on him, are the fight's: the player chose them or took them
+/// as blows. A mission, the tutorial and a boss's introduction are the game's own.
 /// </summary>
 public enum InputHolder
 {

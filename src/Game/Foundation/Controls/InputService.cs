@@ -85,7 +85,9 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         View.GrenadeButton.OnClick += () => RaiseAttack(OnGrenadePressed);
     }
 
-    public bool CanHeroAct => IsShown && _strongestOfTheGame < InputLock.Moves && IsAnyControlShown();
+    public bool CanHeroAct => IsShown && !IsPlayTaken;
+
+    public bool IsPlayTaken => !_shown || _strongestOfTheGame >= InputLock.Moves || !IsAnyControlShown();
 
     public void SetActiveInput(bool active)
     {
@@ -173,7 +175,7 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
         {
             var held = _locks[holder];
             _strongest = held > _strongest ? held : _strongest;
-            if ((InputHolder)holder is not (InputHolder.Stun or InputHolder.Capture) && held > _strongestOfTheGame)
+            if (IsTheGames((InputHolder)holder) && held > _strongestOfTheGame)
             {
                 _strongestOfTheGame = held;
             }
@@ -181,6 +183,9 @@ public abstract class InputService(IUserInterface userInterface, Template<Mobile
 
         Show();
     }
+
+    private static bool IsTheGames(InputHolder holder) =>
+        holder is InputHolder.Mission or InputHolder.Tutorial or InputHolder.BossIntroduction;
 
     private bool IsAnyControlShown()
     {
