@@ -31,24 +31,36 @@ public sealed class FramingTests : EngineTest
     }
 
     /// <summary>
-    /// With the subject 14 m ahead, only what stands between the camera and him gives way, up to the middle of his body,
-    /// with whatever is about to touch the lens; an awning or a tree beside him, or the wall at his back, stays solid.
+    /// With the subject so far ahead, only what stands between the camera and him gives way, up to the middle of his body,
+    /// with whatever stands within a tree's crown of the lens, so that a camera among the leaves sees out; an awning or a
+    /// tree beside him, or the wall at his back, stays solid, and beside a subject close by only what touches the lens
+    /// gives way.
     /// </summary>
     [Theory]
-    [InlineData(7f, 0f, 0f, true)]
-    [InlineData(10f, 1f, -0.5f, true)]
-    [InlineData(1.5f, 2f, 1f, true)]
-    [InlineData(14.2f, 0.3f, -0.5f, true)]
-    [InlineData(14.5f, 0f, 0f, false)]
-    [InlineData(10f, 3f, 0f, false)]
-    [InlineData(10f, -2.5f, 1.5f, false)]
-    [InlineData(8f, 0.5f, 2.5f, false)]
-    [InlineData(16f, 0f, 0f, false)]
-    public void OnlyWhatStandsBetweenTheCameraAndItsSubjectDissolves(float ahead, float aside, float up, bool dissolves)
+    [InlineData(14f, 7f, 0f, 0f, true)]
+    [InlineData(14f, 10f, 1f, -0.5f, true)]
+    [InlineData(14f, 1.5f, 2f, 1f, true)]
+    [InlineData(14f, 14.2f, 0.3f, -0.5f, true)]
+    [InlineData(14f, 14.5f, 0f, 0f, false)]
+    [InlineData(14f, 10f, 3f, 0f, false)]
+    [InlineData(14f, 10f, -2.5f, 1.5f, false)]
+    [InlineData(14f, 8f, 0.5f, 2.5f, false)]
+    [InlineData(14f, 16f, 0f, 0f, false)]
+    [InlineData(14f, 3.5f, 2.5f, 1.5f, true)]
+    [InlineData(14f, 4.5f, -2f, -1f, true)]
+    [InlineData(14f, 7f, 3f, 1f, false)]
+    [InlineData(4f, 3.5f, 3f, 0f, false)]
+    public void OnlyWhatStandsBetweenTheCameraAndItsSubjectDissolves(
+        float subject,
+        float ahead,
+        float aside,
+        float up,
+        bool dissolves
+    )
     {
         var camera = CameraLookingEast();
         var eye = camera.Transform.Position;
-        camera.Focus = eye + Vector3.Right * 14f;
+        camera.Focus = eye + Vector3.Right * subject;
         var view = View.Of(camera, new Atmosphere());
 
         var solidity = view.Window.Solidity(view, eye + new Vector3(ahead, up, -aside));

@@ -10,7 +10,12 @@ namespace Desktop.Rendering;
 /// <param name="Centre">The subject on the picture, from -1 to 1 across and up.</param>
 /// <param name="Reach">The ball's radii on the picture, across and up, in the same units.</param>
 /// <param name="Depth">Metres ahead to the subject; 0 when it is behind the camera, and nothing dissolves.</param>
-internal readonly record struct DissolveWindow(Vector2 Centre, Vector2 Reach, float Depth)
+/// <param name="Lens">
+/// Metres ahead of the lens within which everything dissolves, wherever the picture shows it: as deep as a tree's crown,
+/// so that a camera among the leaves sees out, but never more than half the way to the subject, so that what stands
+/// beside a subject close by keeps solid.
+/// </param>
+internal readonly record struct DissolveWindow(Vector2 Centre, Vector2 Reach, float Depth, float Lens)
 {
     /// <summary>
     /// Metres either side of the subject over which what stands there comes back: what stands in front of the middle of
@@ -18,11 +23,14 @@ internal readonly record struct DissolveWindow(Vector2 Centre, Vector2 Reach, fl
     /// </summary>
     private const float Margin = 0.4f;
 
-    /// <summary>Metres from the lens within which everything dissolves.</summary>
-    private const float LensReach = 2f;
+    /// <summary>Metres from the lens within which everything dissolves, however near the subject.</summary>
+    private const float LeastLens = 2f;
+
+    /// <summary>Metres from the lens within which everything dissolves while the subject is far enough: a crown's breadth.</summary>
+    private const float MostLens = 5f;
 
     /// <summary>Nothing but what touches the lens dissolves.</summary>
-    public static readonly DissolveWindow Unfocused = new(Vector2.Zero, Vector2.One, 0f);
+    public static readonly DissolveWindow Unfocused = new(Vector2.Zero, Vector2.One, 0f, LeastLens);
 
     public static DissolveWindow Of(in View view, Vector3 subject, float radius)
     {
@@ -32,7 +40,8 @@ internal readonly record struct DissolveWindow(Vector2 Centre, Vector2 Reach, fl
             : new DissolveWindow(
                 clip.AsVector2() / clip.W,
                 new Vector2(1f / view.Slope.X, 1f / view.Slope.Y) * radius / clip.W,
-                clip.W
+                clip.W,
+                Math.Clamp(clip.W / 2f, LeastLens, MostLens)
             );
     }
 
@@ -44,6 +53,6 @@ internal readonly record struct DissolveWindow(Vector2 Centre, Vector2 Reach, fl
     {
         var clip = Vector4.Transform(point, view.WorldToClip);
         var aside = ((clip.AsVector2() / clip.W - Centre) / Reach).Length();
-        return MathF.Min(MathF.Max((aside - 1f) * 4f, (clip.W - Depth + Margin) / (2f * Margin)), clip.W - LensReach);
+        return MathF.Min(MathF.Max((aside - 1f) * 4f, (clip.W - Depth + Margin) / (2f * Margin)), clip.W - Lens);
     }
 }

@@ -87,5 +87,6 @@ internal readonly record struct View(
         shader.Set("time", GameTime.Now);
         shader.Set("focus", new Vector3(Window.Centre, Window.Depth));
         shader.Set("focusReach", Window.Reach);
+        shader.Set("lensReach", Window.Lens);
     }
 }

@@ -21,6 +21,18 @@ internal sealed class CameraScenario() : Scenario("camera")
     /// <summary>An empty kerb of the street north of the market.</summary>
     private static readonly Vector3 Kerb = new(-30f, 0f, 0f);
 
+    /// <summary>Metres of a tree's trunk, of the middle of its main crown over its foot, and of that crown's radius, for each unit of size.</summary>
+    private const float Trunk = 4.4f;
+
+    private const float CrownMiddle = 5.6f;
+
+    private const float CrownRadius = 2.3f;
+
+    /// <summary>Metres of trunk of the park trees whose crowns the view behind the hero passes through.</summary>
+    private const float ShortestParkTrunk = 5.5f;
+
+    private const float TallestParkTrunk = 6.5f;
+
     /// <summary>Degrees that the view may turn while the car reverses straight.</summary>
     private const float MostTurnReversing = 15f;
 
@@ -58,6 +70,8 @@ internal sealed class CameraScenario() : Scenario("camera")
         bot.Seconds(1f);
         Look(bot, sightline, "back-to-wall");
 
+        AmongTheLeaves(bot, sightline);
+
         var market = CityPlaces.BruteArena;
         bot.PlaceHero(market.At(0.2f, 0.3f), facing: market.At(0.8f, 0.7f));
         bot.WalkTo(market.At(0.8f, 0.7f), within: 3f, sprint: false, seconds: 20f);
@@ -68,6 +82,33 @@ internal sealed class CameraScenario() : Scenario("camera")
         );
         BackUpToAWall(bot, sightline);
         Reverse(bot);
+    }
+
+    /// <summary>
+    /// The hero stands an orbit's reach from a park tree, looking away from it, so that the view behind him comes to rest
+    /// in its crown: the leaves round the lens give way, and he stays in sight.
+    /// </summary>
+    private static void AmongTheLeaves(Bot bot, Sightline sightline)
+    {
+        var view = bot.Get<ICameraService>().MainCamera.Transform;
+        var tree = CityTemplate
+            .Fixtures.Where(fixture => fixture is { Fitting: null, Height: > ShortestParkTrunk and < TallestParkTrunk })
+            .MinBy(fixture => Vectors.FlatDistance(fixture.Footprint.Centre, Kerb));
+        var size = tree.Height / Trunk;
+        var crown = tree.Footprint.Centre + Vector3.Up * (CrownMiddle * size);
+        for (var heading = 0f; heading < 360f; heading += 45f)
+        {
+            var away = Rotations.Yaw(heading) * Vector3.Forward;
+            bot.PlaceHero(tree.Footprint.Centre + away * 13f, facing: tree.Footprint.Centre + away * 30f);
+            bot.Seconds(2f);
+            if (Vector3.Distance(view.Position, crown) < CrownRadius * size)
+            {
+                Look(bot, sightline, "among-the-leaves");
+                return;
+            }
+        }
+
+        bot.Check(false, $"the view came to rest in the crown of the tree at {tree.Footprint.Centre} from no side");
     }
 
     /// <summary>

@@ -21,6 +21,7 @@ in vec3 offset;
 in vec3 clipped; // x and y on the screen, each times the depth in z
 uniform vec3 focus; // the subject on the picture in x and y, from -1 to 1, and metres ahead to it in z
 uniform vec2 focusReach; // the radii of the ball kept clear round it, on the picture
+uniform float lensReach; // metres ahead of the lens within which everything is cleared
 #endif
 out vec4 colour;
 
@@ -73,11 +74,11 @@ vec3 Ripple(vec3 water, vec3 sight, float range, float sunshine)
 
 #ifdef DISSOLVING
 // Opens a window onto the subject, as large as the ball kept clear round him, up to just short of him, and clears
-// whatever is about to touch the lens. DissolveWindow.Solidity computes the same.
+// whatever stands within a crown's breadth of the lens. DissolveWindow.Solidity computes the same.
 float Solidity()
 {
     float aside = length((clipped.xy / clipped.z - focus.xy) / focusReach);
-    return min(max((aside - 1.0) * 4.0, (clipped.z - focus.z + 0.4) * 1.25), clipped.z - 2.0);
+    return min(max((aside - 1.0) * 4.0, (clipped.z - focus.z + 0.4) * 1.25), clipped.z - lensReach);
 }
 #endif
 
