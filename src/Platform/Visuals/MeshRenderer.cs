@@ -27,6 +27,9 @@ public class MeshRenderer(Mesh mesh) : Component
     public Mesh? FarMesh { get; set; }
 
     public float FarDistance { get; init; } = 40f;
+
+    /// <summary>A cheaper mesh still, which casts much the same shadow as it moves.</summary>
+    public Mesh? ShadowMesh { get; set; }
 }
 
 /// <summary>Shows a mesh whose vertices ride on bones, each given in the space of its own bone.</summary>

@@ -38,6 +38,7 @@ public sealed class Figure : ISceneNode
                 new SkinnedMeshRenderer(model.Mesh, _bones)
                 {
                     FarMesh = model.FarMesh,
+                    ShadowMesh = model.ShadowMesh,
                     FarDistance = FarDistance * Build.Size,
                     DrawDistance = DrawDistance * Build.Size,
                     Radius = Build.Height * 0.9f,

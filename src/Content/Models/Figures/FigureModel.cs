@@ -28,6 +28,7 @@ public sealed class FigureModel
         sculpt(near);
         sculpt(far);
         (Build, Mesh, FarMesh) = (build, near.ToMesh(), far.ToMesh());
+        ShadowMesh = ShadowShapes.BoxedByBone(FarMesh);
     }
 
     public Proportions Build { get; }
@@ -35,4 +36,7 @@ public sealed class FigureModel
     public Mesh Mesh { get; }
 
     public Mesh FarMesh { get; }
+
+    /// <summary>The far mesh with a box for each bone whose parts hold more triangles than one.</summary>
+    public Mesh ShadowMesh { get; }
 }

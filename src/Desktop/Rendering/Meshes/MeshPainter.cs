@@ -112,6 +112,11 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         {
             _ = _meshes[far];
         }
+
+        if (renderer.ShadowMesh is { } shadow)
+        {
+            _ = _meshes[shadow];
+        }
     }
 
     public void Age() => _meshes.Age();

@@ -19,6 +19,9 @@ internal sealed class ShadowPainter : IDisposable
     /// <summary>Metres towards the sun from which the coarse map is read, so that its big texels do not spot thin things.</summary>
     private const float FarBias = 0.15f;
 
+    /// <summary>Metres from the eye within which a moving thing casts its own far mesh into the fine map, not its stand-in.</summary>
+    private const float StandInReach = 12f;
+
     /// <summary>Across the rays, and along them.</summary>
     private static readonly Vector3 NearBox = new(72f, 56f, 400f);
 
@@ -91,19 +94,21 @@ internal sealed class ShadowPainter : IDisposable
                 continue;
             }
 
-            // A moving thing's shadow is small and soft, and its cheaper mesh casts much the same.
-            var caster = sighting with
+            // A moving thing's shadow is small and soft, and its cheaper mesh casts much the same; beyond what is close to the
+            // camera, and in the blurred map from above, so does a stand-in cheaper still.
+            var far = sighting with
             {
                 Mesh = sighting.Renderer.FarMesh ?? sighting.Mesh,
             };
+            var standIn = sighting.Renderer.ShadowMesh is { } shape ? far with { Mesh = shape } : far;
             if (isSeenInSun)
             {
-                _near.Offer(caster);
+                _near.Offer(sighting.Distance > StandInReach ? standIn : far);
             }
 
-            if (seen.Touches(ShadeOf(caster.Bounds, Vector3.UnitY)))
+            if (seen.Touches(ShadeOf(far.Bounds, Vector3.UnitY)))
             {
-                _overhead.Offer(caster);
+                _overhead.Offer(standIn);
             }
         }
 

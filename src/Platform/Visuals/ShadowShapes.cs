@@ -1,0 +1,61 @@
+namespace Platform.Visuals;
+
+/// <summary>Cheaper meshes that cast much the same shadow as the ones they stand in for.</summary>
+public static class ShadowShapes
+{
+    /// <summary>Triangles in a box: a bone's parts that hold more are cast as the box round them.</summary>
+    private const int BoxTriangles = 12;
+
+    /// <summary>
+    /// A skinned mesh whose bones each carry either their own parts, where those are already as cheap as a box, or the box in their
+    /// own space that holds them: a head with its hair and hat, a trunk with its collar and pockets.
+    /// </summary>
+    public static Mesh BoxedByBone(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var triangles = new int[byte.MaxValue + 1];
+        var bounds = new Bounds[triangles.Length];
+        Array.Fill(bounds, Bounds.Empty);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var bone = vertices[indices[i]].Bone;
+            triangles[bone]++;
+            for (var corner = i; corner < i + 3; corner++)
+            {
+                bounds[bone] = bounds[bone].Including(vertices[indices[corner]].Position);
+            }
+        }
+
+        var boxes = new MeshBuilder();
+        for (var bone = 0; bone < triangles.Length; bone++)
+        {
+            if (triangles[bone] > BoxTriangles)
+            {
+                boxes.Bone = bone;
+                boxes.Box(Color.White, bounds[bone].Center, bounds[bone].Size);
+            }
+        }
+
+        var boxed = boxes.Build();
+        var (kept, keptIndices, renumbered) = (new List<Vertex>(), new List<int>(), new int[vertices.Length]);
+        Array.Fill(renumbered, -1);
+        foreach (var corner in indices)
+        {
+            if (triangles[vertices[corner].Bone] <= BoxTriangles)
+            {
+                if (renumbered[corner] < 0)
+                {
+                    renumbered[corner] = kept.Count;
+                    kept.Add(vertices[corner]);
+                }
+
+                keptIndices.Add(renumbered[corner]);
+            }
+        }
+
+        return new Mesh(
+            [.. kept, .. boxed.Vertices],
+            [.. keptIndices, .. boxed.Indices.Select(corner => corner + kept.Count)]
+        );
+    }
+}

@@ -1,0 +1,36 @@
+using Platform.Visuals;
+
+namespace Tests.Platform.Visuals;
+
+public sealed class ShadowShapesTests
+{
+    [Fact]
+    public void ABusyBoneCastsTheBoxRoundItsPartsAndACheapOneCastsItsOwn()
+    {
+        var mesh = new MeshBuilder { Bone = 2 };
+        mesh.Box(Color.White, new Vector3(0f, 0.2f, 0f), new Vector3(0.4f, 0.4f, 0.4f));
+        mesh.Box(Color.White, new Vector3(0.1f, 0.5f, -0.2f), new Vector3(0.1f, 0.3f, 0.6f));
+        mesh.Bone = 5;
+        mesh.Face(Color.White, new(0f, 0f, 0f), new(0f, 1f, 0f), new(1f, 1f, 0f), new(1f, 0f, 0f));
+        var figure = mesh.Build();
+
+        var standIn = ShadowShapes.BoxedByBone(figure);
+
+        Assert.Equal(12 + 2, standIn.TriangleCount);
+        var (parts, box) = (BoundsOf(figure, 2), BoundsOf(standIn, 2));
+        Assert.InRange(Vector3.Distance(parts.Min, box.Min) + Vector3.Distance(parts.Max, box.Max), 0f, 1e-5f);
+        Assert.Equal(
+            figure.Vertices.Where(vertex => vertex.Bone == 5),
+            standIn.Vertices.Where(vertex => vertex.Bone == 5)
+        );
+        Assert.All(
+            standIn.Indices.Chunk(3),
+            corners => Assert.Single(corners.Select(corner => standIn.Vertices[corner].Bone).Distinct())
+        );
+    }
+
+    private static Bounds BoundsOf(Mesh mesh, int bone) =>
+        mesh
+            .Vertices.Where(vertex => vertex.Bone == bone)
+            .Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+}
