@@ -176,7 +176,13 @@ public static class CarTemplates
                 new Vector3(side * CarShape.Track, 0, position == WheelPosition.Front ? shape.Axle : -shape.Axle)
             );
             var wheel = hub.AddChild("Wheel", Vector3.Up * CarModel.WheelRadius);
-            wheel.Add(new MeshRenderer(CarModel.Wheel) { DrawDistance = DetailDistance + 3f });
+            wheel.Add(
+                new MeshRenderer(CarModel.Wheel)
+                {
+                    DrawDistance = DetailDistance + 3f,
+                    ShadowMesh = CarModel.WheelShadow,
+                }
+            );
             return new WheelData(position, hub, wheel);
         }
     }

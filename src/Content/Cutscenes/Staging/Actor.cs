@@ -42,8 +42,9 @@ internal sealed class Actor
 
     public Actor Holding(EnemyEquipmentType item)
     {
+        var model = ItemModels.Of(item);
         new Transform("Item", Hand) { LocalScale = new Vector3(1.18f * _figure.Build.Size) }.Add(
-            new MeshRenderer(ItemModels.Of(item).Mesh)
+            new MeshRenderer(model.Mesh) { ShadowMesh = model.ShadowMesh }
         );
         return this;
     }

@@ -4,7 +4,11 @@ using Game.Combat.Enemies.Presentation;
 namespace Content.Models.Items;
 
 /// <summary>An item's mesh around the fist that holds it, and the point where it strikes or fires.</summary>
-public sealed record ItemModel(Mesh Mesh, Vector3 Tip);
+public sealed record ItemModel(Mesh Mesh, Vector3 Tip)
+{
+    /// <summary>The box round it, for its shadow.</summary>
+    public Mesh ShadowMesh { get; } = ShadowShapes.BoxedByBone(Mesh);
+}
 
 /// <summary>The things that enemies carry. Clubs stick out of the fist along z; guns and saws carry on the line of the forearm.</summary>
 public static class ItemModels

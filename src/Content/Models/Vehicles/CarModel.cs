@@ -40,6 +40,9 @@ internal sealed class CarModel
     /// <summary>Its axle lies along x.</summary>
     public static Mesh Wheel { get; } = BuildWheel();
 
+    /// <summary>The box round a wheel, for its shadow.</summary>
+    public static Mesh WheelShadow { get; } = ShadowShapes.BoxedByBone(Wheel);
+
     /// <summary>Without wheels.</summary>
     public Mesh Near { get; }
 

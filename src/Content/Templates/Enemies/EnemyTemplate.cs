@@ -112,7 +112,7 @@ public sealed class EnemyTemplate(EnemyData data)
         var model = ItemModels.Of(type);
         var item = grip.AddChild(type.ToString());
         item.LocalScale = new Vector3(ItemScale * data.Look.Build.Size);
-        item.Add(new MeshRenderer(model.Mesh) { DrawDistance = ItemDrawDistance });
+        item.Add(new MeshRenderer(model.Mesh) { DrawDistance = ItemDrawDistance, ShadowMesh = model.ShadowMesh });
         var tip = item.AddChild("Tip", model.Tip);
         if (type is EnemyEquipmentType.Pistol or EnemyEquipmentType.Uzi or EnemyEquipmentType.Ak)
         {
