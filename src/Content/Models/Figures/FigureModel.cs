@@ -22,13 +22,16 @@ public sealed class FigureModel
         ) { }
 
     /// <summary>A model sculpted from nothing: a body of its own, or a hat or mask to put on a figure.</summary>
-    public FigureModel(Proportions build, Action<Sculptor> sculpt)
+    /// <param name="castsBoxes">
+    /// Whether it casts its <see cref="ShadowMesh"/> away from the camera. The hero's shadow, which the player watches, keeps every part.
+    /// </param>
+    public FigureModel(Proportions build, Action<Sculptor> sculpt, bool castsBoxes = true)
     {
         var (near, far) = (new Sculptor(build), new Sculptor(build, far: true));
         sculpt(near);
         sculpt(far);
         (Build, Mesh, FarMesh) = (build, near.ToMesh(), far.ToMesh());
-        ShadowMesh = ShadowShapes.BoxedByBone(FarMesh);
+        ShadowMesh = castsBoxes ? ShadowShapes.BoxedByBone(FarMesh) : null;
     }
 
     public Proportions Build { get; }
@@ -38,5 +41,5 @@ public sealed class FigureModel
     public Mesh FarMesh { get; }
 
     /// <summary>The far mesh with a box for each bone whose parts hold more triangles than one.</summary>
-    public Mesh ShadowMesh { get; }
+    public Mesh? ShadowMesh { get; }
 }

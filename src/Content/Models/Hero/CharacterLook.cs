@@ -18,5 +18,5 @@ public sealed record CharacterLook
     public required TentacleLook Tentacles { get; init; }
     public required TentacleLook FancyTentacles { get; init; }
 
-    public static FigureModel Part(Action<Sculptor> sculpt) => new(HeroFigure.Build, sculpt);
+    public static FigureModel Part(Action<Sculptor> sculpt) => new(HeroFigure.Build, sculpt, castsBoxes: false);
 }

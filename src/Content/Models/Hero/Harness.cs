@@ -15,7 +15,7 @@ public static class Harness
 
     private static readonly Paint Steel = Paint.Glossy(Color.Hex(0x9AA8C2));
 
-    public static FigureModel Model { get; } = new(HeroFigure.Build, Sculpt);
+    public static FigureModel Model { get; } = new(HeroFigure.Build, Sculpt, castsBoxes: false);
 
     private static void Sculpt(Sculptor sculptor)
     {
