@@ -1,5 +1,6 @@
 using Content.Screens;
 using Content.Screens.Kit;
+using Game.Foundation.Cameras;
 using Game.Foundation.Controls;
 using Platform.Input;
 using Platform.Ui;
@@ -33,5 +34,33 @@ public sealed class ReachWatchTests : IDisposable
         controls.Find<MobileInput>()!.GrabButton.Transform.Add(new CanvasGroup { IsInteractable = false });
         stuck = Assert.Throws<StuckException>(() => _bot.Frames());
         Assert.Contains("Grab is drawn out of its keys' reach: Group", stuck.Message);
+    }
+
+    [Fact]
+    public void AShotThatOutlastsTheLongestOverTheDrawnControlsStopsTheBotAndOneGivenBackDoesNot()
+    {
+        var cameras = _bot.Start().Get<ICameraService>();
+        var shot = cameras.CreateCamera(_bot.HeroPosition + new Vector3(0f, 5f, -8f));
+        _bot.Seconds(ReachWatch.LongestShot - 0.5f);
+        Assert.True(cameras.IsScripted, "the shot never took the view");
+        cameras.ReleaseCamera(shot);
+        _bot.Seconds(1f);
+
+        shot = cameras.CreateCamera(_bot.HeroPosition + new Vector3(0f, 5f, -8f));
+        _bot.Seconds(ReachWatch.LongestShot - 0.5f);
+        var stuck = Assert.Throws<StuckException>(() => _bot.Seconds(1f));
+        Assert.Contains($"the shot {shot.Transform} has held the view over the controls", stuck.Message);
+    }
+
+    [Fact]
+    public void AMissionThatHoldsTheHerosMovesUnderDrawnControlsStopsTheBot()
+    {
+        var input = _bot.Start().Get<IInputService>();
+        input.Lock(InputHolder.Mission, InputLock.Moves);
+        var stuck = Assert.Throws<StuckException>(() => _bot.Frames());
+        Assert.Contains("the controls are drawn, but the hero cannot act", stuck.Message);
+
+        input.Lock(InputHolder.Mission, InputLock.Hidden);
+        _bot.Seconds(0.5f);
     }
 }

@@ -75,6 +75,8 @@ public sealed class HeroAttackTests : HeroTest
     {
         var input = Bot.Get<IInputService>();
         var health = HealthOf(Bot.Hero);
+        // Moves held under drawn controls are what the bot's watch stops at: here they are staged on purpose.
+        using var staged = hold == "moves held by the mission" ? Bot.Unwatched() : null;
         Bot.SpawnBandit(EntityType.BanditWeak, new Vector2(0f, 2f));
         Action take = hold switch
         {

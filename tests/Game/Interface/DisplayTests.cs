@@ -102,6 +102,8 @@ public sealed class DisplayTests : IDisposable
     public void ANoticeWaitsWhileAScriptedShotHoldsTheView()
     {
         var (cameras, tasks) = (_bot.Get<ICameraService>(), _bot.Get<ITaskViewerService>());
+        // A shot that holds the view this long over the controls is what the bot's watch stops at.
+        using var staged = _bot.Unwatched();
         var heard = 0;
         tasks.ShowNotification("A", "first", NotificationIconType.Common, () => heard++);
         _bot.Seconds(0.6f);

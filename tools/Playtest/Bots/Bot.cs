@@ -1,4 +1,6 @@
 using Content;
+using Game.Foundation.Cameras;
+using Game.Foundation.Controls;
 using Game.Interface.Loading;
 using Platform.Input;
 
@@ -14,9 +16,11 @@ public sealed class Bot : IDisposable
 
     // Room for a long run, so that the bot's own list does not grow during a measured fight.
     private readonly List<LogEntry> _log = new(capacity: 1 << 14);
+    private readonly ReachWatch _watch = new();
     private TendrilGame? _game;
     private int _checkedEntries;
     private int _tolerances;
+    private int _unwatched;
 
     /// <param name="dataDirectory">A new folder of its own when not given.</param>
     public Bot(int seed = 1, string? dataDirectory = null) =>
@@ -98,7 +102,11 @@ public sealed class Bot : IDisposable
             Clock.AdvanceFrame();
             Engine.Step();
             FailOnErrors();
-            if (Game.IsInCity && ReachWatch.Fault(Engine) is { } fault)
+            if (
+                Game.IsInCity
+                && _unwatched == 0
+                && _watch.Fault(Engine, Get<ICameraService>(), Get<IInputService>()) is { } fault
+            )
             {
                 throw new StuckException(Step, $"at frame {GameTime.Frame}, {fault}");
             }
@@ -153,6 +161,12 @@ public sealed class Bot : IDisposable
     /// <summary>The errors logged from now until the result is disposed are expected, and do not stop the bot.</summary>
     public IDisposable ExpectErrors() => new Tolerance(this);
 
+    /// <summary>
+    /// Until the result is disposed, the frames are not held to what the player sees: for a test that stages on purpose
+    /// what the bot's watch would stop at.
+    /// </summary>
+    public IDisposable Unwatched() => new Unwatching(this);
+
     public void FailOnErrors()
     {
         for (; _checkedEntries < _log.Count; _checkedEntries++)
@@ -175,6 +189,15 @@ public sealed class Bot : IDisposable
             _bot.FailOnErrors();
             _bot._tolerances--;
         }
+    }
+
+    private sealed class Unwatching : IDisposable
+    {
+        private readonly Bot _bot;
+
+        public Unwatching(Bot bot) => (_bot = bot)._unwatched++;
+
+        public void Dispose() => _bot._unwatched--;
     }
 }
 
