@@ -1,19 +1,49 @@
 using Content.Missions;
 using Game.Foundation.Cameras;
 using Game.Foundation.Vitality;
+using Game.Hero.Moving;
 using Game.Missions.CapsuleTutor;
+using Game.World.Pedestrians;
 using Platform.Input;
 
 namespace Playtest.Scenarios;
 
 /// <summary>
-/// The hero walks into the capsule lesson's ring as a person does, letting the keys go in it or holding them on through the
-/// fade: he takes no hurt before the guards are set on him, no window is left over the fight, and then he walks.
+/// The hero comes into the capsule lesson's ring as a person does: walking, carrying a passer-by, jumping in or striking
+/// through the fade, letting the keys go in it or holding them on: he takes no hurt before the guards are set on him, no
+/// window is left over the fight, and then he walks.
 /// </summary>
 internal sealed class LessonEntryScenario() : Scenario("lesson-entry")
 {
-    /// <summary>Metres from the ring's middle at which he stops steering, and seconds that the keys stay down after that.</summary>
-    private static readonly (float Metres, float HoldOn)[] Entries = [(2f, 0f), (0.4f, 0f), (1.2f, 1.2f), (0.4f, 3f)];
+    private enum Way
+    {
+        Walking,
+        Carrying,
+        Jumping,
+        Striking,
+    }
+
+    /// <summary>
+    /// Metres from the ring's middle at which he stops steering, seconds that the keys stay down after that, and how he
+    /// comes in.
+    /// </summary>
+    private static readonly (float Metres, float HoldOn, Way Way)[] Entries =
+    [
+        (2f, 0f, Way.Walking),
+        (0.4f, 0f, Way.Walking),
+        (1.2f, 1.2f, Way.Walking),
+        (0.4f, 3f, Way.Walking),
+        (1.2f, 0f, Way.Carrying),
+        (1.2f, 0f, Way.Jumping),
+        (1.2f, 3f, Way.Striking),
+    ];
+
+    /// <summary>Metres from the ring's middle over which a jump in is charged.</summary>
+    private const float ChargeFrom = 6f;
+    private const float JumpAt = 4f;
+
+    /// <summary>Frames between a striker's clicks.</summary>
+    private const int ClickEvery = 12;
 
     /// <summary>The fade in, the hold on the yard, the rest and the hand-over, less the camera's move.</summary>
     private const float OpeningSeconds = 4.5f;
@@ -21,7 +51,7 @@ internal sealed class LessonEntryScenario() : Scenario("lesson-entry")
     protected override void Play(Bot bot)
     {
         var lesson = StoryContent.CapsuleTutor;
-        foreach (var (letGo, holdOn) in Entries)
+        foreach (var (letGo, holdOn, way) in Entries)
         {
             bot.SkipTo(lesson.Id).Start();
             bot.Seconds(1f);
@@ -34,45 +64,73 @@ internal sealed class LessonEntryScenario() : Scenario("lesson-entry")
             bot.Seconds(1f);
             bot.Check(bot.Engine.Ui.TopWindow is not null, "the calendar did not open");
             bot.Tap(Key.Escape);
+            if (way == Way.Carrying)
+            {
+                bot.Grab("a passer-by to carry in", entity => entity.HasComponent<IPedestrian>());
+            }
+
             var view = bot.Get<ICameraService>().MainCamera.Transform;
+            var legs = bot.Hero.GetComponent<OctopusMovingStateMachine>();
+            var mission = bot.Get<VacuumCapsuleTutorMission>();
+            // What he holds as he comes in: the ring takes it out of his arms.
+            var (hasLeftTheGround, isHolding, heldAtTheRing) = (false, false, default(bool?));
             bot.Until(
                 "he has backed up to the ring",
                 () => Vector3.Distance(bot.HeroPosition.Flat(), ring.Flat()) < letGo,
                 seconds: 8f,
                 () =>
                 {
-                    var way = (ring - bot.HeroPosition).Flat().Normalized();
+                    var towards = (ring - bot.HeroPosition).Flat();
+                    var along = towards.Normalized();
                     var right = Vector3.Cross(Vector3.Up, view.Forward.Flat().Normalized());
-                    bot.Steer(new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, view.Forward.Flat().Normalized())));
+                    bot.Steer(
+                        new Vector2(Vector3.Dot(along, right), Vector3.Dot(along, view.Forward.Flat().Normalized()))
+                    );
+                    if (way == Way.Jumping)
+                    {
+                        bot.Hold(Key.Space, towards.Length() is < ChargeFrom and > JumpAt);
+                    }
+
+                    hasLeftTheGround |= !legs.IsOnGround;
+                    heldAtTheRing ??= mission.InProgress ? isHolding : null;
+                    isHolding = bot.Held is not null;
                 }
             );
+            bot.Check(way != Way.Carrying || heldAtTheRing == true, "he came in without his passer-by");
+            bot.Check(way != Way.Jumping || hasLeftTheGround, "he came in without a jump");
             var fight = bot.Get<FightForCapsuleState>();
-            bot.Until("the lesson has begun", () => fight.IsRunning, seconds: 3f);
-            bot.Seconds(holdOn);
+            bot.Until("the lesson has begun", () => fight.IsRunning, seconds: 3f, eachFrame: () => Strike(bot, way));
+            bot.During(holdOn, () => Strike(bot, way));
             bot.ReleaseAll();
             var health = bot.Hero.GetComponent<IHealth>();
             var before = health.CurrentHealth;
             bot.Seconds(OpeningSeconds + lesson.CameraMoveDuration - 0.2f - holdOn);
             bot.Check(
                 health.CurrentHealth == before,
-                $"letting go at {letGo} m, he was hurt from {before} to {health.CurrentHealth} before he could act"
+                $"{way}, letting go at {letGo} m, he was hurt from {before} to {health.CurrentHealth} before he could act"
             );
             bot.Seconds(0.7f);
             var window = bot.Engine.Ui.TopWindow;
             bot.Check(
                 window is null,
-                $"letting go at {letGo} m, the window {window?.Transform.Name} keeps the keys from the fight"
+                $"{way}, letting go at {letGo} m, the window {window?.Transform.Name} keeps the keys from the fight"
             );
             var from = bot.HeroPosition;
             bot.Hold(Key.W);
             bot.Seconds(1f);
             bot.ReleaseAll();
-            bot.Shot($"walking-{letGo}");
+            bot.Shot($"{way}-{letGo}");
             var walked = Vector3.Distance(from.Flat(), bot.HeroPosition.Flat());
             Console.WriteLine(
-                $"lesson-entry: let go at {letGo} m after {holdOn} s, he walked {walked:0.0} m in a second of W"
+                $"lesson-entry: {way}, let go at {letGo} m after {holdOn} s, he walked {walked:0.0} m in a second of W"
             );
-            bot.Check(walked > 1f, $"letting go at {letGo} m, W moved him only {walked:0.0} m once the fight began");
+            bot.Check(
+                walked > 1f,
+                $"{way}, letting go at {letGo} m, W moved him only {walked:0.0} m once the fight began"
+            );
         }
     }
+
+    private static void Strike(Bot bot, Way way) =>
+        bot.Hold(Key.MouseLeft, way == Way.Striking && GameTime.Frame % ClickEvery < ClickEvery / 2);
 }
