@@ -292,6 +292,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
     private RigidBody CreateNative()
     {
         var native = world.Native.CreateRigidBody();
+        SolverRoom.Reserve(native);
         native.Tag = this;
         native.Friction = Rigidbody?.Friction ?? SceneryFriction;
         if (Rigidbody is { } body)

@@ -5,8 +5,10 @@ namespace Platform.Physics;
 /// <summary>Collects a step's collisions and trigger crossings, and announces them once the world is whole again.</summary>
 internal sealed class ContactQueue
 {
-    private readonly List<(Rigidbody Listener, Collision Collision, (int Own, int Other) Order)> _collisions = new(64);
-    private readonly List<(Collider Trigger, Collider Other, bool Entered)> _crossings = new(64);
+    private readonly List<(Rigidbody Listener, Collision Collision, (int Own, int Other) Order)> _collisions = new(
+        SolverRoom.Step
+    );
+    private readonly List<(Collider Trigger, Collider Other, bool Entered)> _crossings = new(SolverRoom.Step);
 
     /// <summary>Called by the solver for each side of a new contact, before it has changed any velocity.</summary>
     public void Begin(Body body, Arbiter arbiter)

@@ -6,7 +6,7 @@ namespace Platform.Physics;
 // Rays, cast spheres and overlaps. None of them sees triggers, and the first two skip any collider that they start in.
 public sealed partial class PhysicsWorld
 {
-    private readonly List<IDynamicTreeProxy> _candidates = new(128);
+    private readonly List<IDynamicTreeProxy> _candidates = new(SolverRoom.Step);
     private readonly DynamicTree.RayCastFilterPre _isWanted;
     private DynamicTree.SweepCastFilterPre? _isWantedBySweep;
     private LayerMask _wantedLayers;

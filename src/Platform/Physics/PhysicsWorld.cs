@@ -12,7 +12,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly List<Body> _scenery = [];
 
     // Parents come first, so that writing their poses does not undo their children's.
-    private readonly List<Body> _bodies = [];
+    private readonly List<Body> _bodies = new(SolverRoom.Step);
     private readonly List<Body> _invalid = [];
 
     internal PhysicsWorld()
@@ -25,6 +25,7 @@ public sealed partial class PhysicsWorld : IDisposable
             SolverIterations = (4, 2),
         };
         Native.DynamicTree.Filter = CanCollide;
+        SolverRoom.Reserve(Native);
         Contacts = new ContactQueue();
         Sensors = new Sensors(Native.DynamicTree, Contacts, _bodies);
         _isWanted = IsWanted;

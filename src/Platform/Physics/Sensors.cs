@@ -7,8 +7,8 @@ namespace Platform.Physics;
 internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnlyList<Body> bodies)
 {
     private readonly List<Collider> _triggers = [];
-    private readonly List<IDynamicTreeProxy> _candidates = new(128);
-    private readonly List<Collider> _found = new(128);
+    private readonly List<IDynamicTreeProxy> _candidates = new(SolverRoom.Step);
+    private readonly List<Collider> _found = new(SolverRoom.Step);
 
     // A trigger that watches a few layers, such as a walker's eye for the hero, looks only at the moving colliders on
     // them, gathered once a step for each set of layers, rather than at everything in the tree around it.
@@ -162,7 +162,7 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
 
         if (_watchedCount == _watched.Count)
         {
-            _watched.Add((layers, []));
+            _watched.Add((layers, new List<Collider>(SolverRoom.Step)));
         }
 
         var colliders = _watched[_watchedCount].Colliders;
