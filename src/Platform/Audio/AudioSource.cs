@@ -9,8 +9,11 @@ public sealed class AudioSource : Component, IUpdate
     // How much quieter it gets with distance: 1 would halve it with every doubling, this takes off about 4 dB.
     private const float Rolloff = 0.7f;
 
-    private readonly List<Voice> _voices = [];
-    private readonly Stack<Voice> _ended = [];
+    // One-shots that a source plays over each other, with room made for them when it is made rather than at the first.
+    private const int VoicesAtOnce = 4;
+
+    private readonly List<Voice> _voices = new(VoicesAtOnce);
+    private readonly Stack<Voice> _ended = new(VoicesAtOnce);
     private Voice? _clipVoice;
 
     public AudioClip? Clip { get; set; }

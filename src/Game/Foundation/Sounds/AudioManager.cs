@@ -15,7 +15,7 @@ public sealed class AudioManager(
 ) : Component, ILateUpdate
 {
     // As many as a crowded fight plays at once, so that none is made in the middle of one.
-    private const int InitialSources = 48;
+    private const int InitialSources = 96;
 
     /// <summary>Seconds over which one song gives way to another.</summary>
     public const float CrossFadeSeconds = 1f;
