@@ -32,6 +32,7 @@ public sealed class AttackController(
     private bool _damaged;
     private int _attackCounter;
     private Action<IReadOnlyList<IEntity>, Vector3>? _landed;
+    private readonly Action?[] _swipesAfterApproach = new Action?[MaxApproaches];
 
     /// <summary>A swipe has landed on at least one target.</summary>
     public event Action? OnAttacked;
@@ -61,13 +62,16 @@ public sealed class AttackController(
             && finder.GetPossibleTargets() is [var first, ..]
         )
         {
-            Approach(first.Transform.Position, mayJustTurn: approaches == 0, () => TrySwipe(approaches + 1));
+            Approach(first.Transform.Position, mayJustTurn: approaches == 0, SwipeAfter(approaches + 1));
         }
         else
         {
             Swing(targets);
         }
     }
+
+    // Each link of the chain keeps its call, so that closing in before a swipe builds none.
+    private Action SwipeAfter(int approaches) => _swipesAfterApproach[approaches - 1] ??= () => TrySwipe(approaches);
 
     private void Approach(Vector3 target, bool mayJustTurn, Action then)
     {

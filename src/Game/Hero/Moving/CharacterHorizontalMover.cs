@@ -39,6 +39,8 @@ public sealed class CharacterHorizontalMover(
     private float _speedMultiplier = 1f;
     private bool _movingToPoint;
     private bool _sliding;
+    private Action? _onArrived;
+    private Action? _arrive;
 
     public float Velocity => body.Velocity.Length();
 
@@ -231,13 +233,18 @@ public sealed class CharacterHorizontalMover(
 
         _movingToPoint = true;
         body.Velocity = Vector3.Zero;
+        _onArrived = onComplete;
         var move = Tweens.Sequence();
-        move.SetTag(this)
-            .OnKill(() =>
-            {
-                _movingToPoint = _sliding = false;
-                onComplete?.Invoke();
-            });
+        move.SetTag(this).OnKill(_arrive ??= Arrive);
         return move;
+    }
+
+    // One move runs at a time, so its completion waits in a field and the call that ends it is made once.
+    private void Arrive()
+    {
+        var then = _onArrived;
+        _onArrived = null;
+        _movingToPoint = _sliding = false;
+        then?.Invoke();
     }
 }
