@@ -39,7 +39,7 @@ public abstract class Collider : Component
     /// The colliders that this one overlapped at the last step, in order of age, if it is a trigger or passes through some
     /// layer.
     /// </summary>
-    internal List<Collider> Overlapping => field ??= [];
+    internal List<Collider> Overlapping { get; } = [];
 
     /// <summary>The shape at a world scale, as a box grown by a radius.</summary>
     internal abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
