@@ -11,7 +11,7 @@ namespace Platform.Injection;
 /// </summary>
 public sealed class Binder
 {
-    private static readonly ConcurrentDictionary<Type, Type[]> Contracts = [];
+    private static readonly ConcurrentDictionary<Type, Type[]> ContractsOfType = [];
 
     private static readonly Type[] LifeCycleContracts =
     [
@@ -30,6 +30,7 @@ public sealed class Binder
     private readonly ContainerBuilder _builder;
     private readonly Scope _scope;
     private readonly List<Service> _order = [];
+    private readonly HashSet<Type> _contracts = [typeof(Scope)];
 
     internal Binder(ContainerBuilder builder, Scope scope, Transform root) =>
         (_builder, _scope, Root) = (builder, scope, root);
@@ -41,6 +42,9 @@ public sealed class Binder
     public Scope Parent => _scope.Parent ?? throw new InvalidOperationException("The project's scope has no parent.");
 
     internal IReadOnlyList<Service> Order => _order;
+
+    /// <summary>Every type that the scope's bindings can be found under, and the scope itself.</summary>
+    internal IReadOnlySet<Type> Contracts => _contracts;
 
     /// <summary>Each argument goes to the first free constructor parameter of its type; the scope supplies the rest.</summary>
     public void Bind<T>(params ReadOnlySpan<object> arguments)
@@ -93,11 +97,12 @@ public sealed class Binder
     private void Expose<T, TActivator, TStyle>(IRegistrationBuilder<T, TActivator, TStyle> registration, Type type)
     {
         var identity = new UniqueService();
-        var contracts = Contracts.GetOrAdd(
+        var contracts = ContractsOfType.GetOrAdd(
             type,
             static type => [type, .. type.GetInterfaces().Except(LifeCycleContracts)]
         );
         registration.As(contracts).As(identity).SingleInstance().ExternallyOwned();
+        _contracts.UnionWith(contracts);
         _order.Add(identity);
     }
 

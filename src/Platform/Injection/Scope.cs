@@ -15,6 +15,7 @@ public sealed class Scope
 
     private readonly ILifetimeScope _container;
     private readonly Dictionary<Type, object?> _resolved = [];
+    private readonly IReadOnlySet<Type> _contracts;
 
     internal Scope(Scope? parent, Transform root, IEnumerable<IInstaller> installers)
     {
@@ -31,6 +32,7 @@ public sealed class Scope
             _container = parent._container.BeginLifetimeScope(Install);
         }
 
+        _contracts = binder.Contracts;
         Services = [.. binder.Order.Select(_container.ResolveService).Distinct(ReferenceEqualityComparer.Instance)!];
 
         void Install(ContainerBuilder builder)
@@ -153,6 +155,29 @@ public sealed class Scope
     private object Resolve(Type type) =>
         Find(type) ?? throw new InvalidOperationException($"Nothing is bound as {type.Name}.");
 
-    private object? Find(Type type) =>
-        _resolved.TryGetValue(type, out var service) ? service : _resolved[type] = _container.ResolveOptional(type);
+    // Asking the container about a type for the first time allocates, and an object is often asked for what it is not,
+    // such as whether a body in the way is a walker's: what no scope out to the project binds is answered at once.
+    private object? Find(Type type)
+    {
+        if (_resolved.TryGetValue(type, out var service))
+        {
+            return service;
+        }
+
+        return CanHold(type) ? _resolved[type] = _container.ResolveOptional(type) : null;
+    }
+
+    // The container also makes lists, lazy services and the like of what is bound, all of them generic or arrays.
+    private bool CanHold(Type type)
+    {
+        for (var scope = this; scope is not null; scope = scope.Parent)
+        {
+            if (scope._contracts.Contains(type))
+            {
+                return true;
+            }
+        }
+
+        return type.IsGenericType || type.IsArray;
+    }
 }

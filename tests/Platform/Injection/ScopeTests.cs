@@ -46,6 +46,30 @@ public sealed class ScopeTests : EngineTest
         Assert.True(pool.Spawn().IsActive);
     }
 
+    [Fact]
+    public void AnObjectAskedForWhatNoScopeBindsAnswersWithoutAllocatingAndStillFindsWhatItsScopesBind()
+    {
+        List<string> calls = [];
+        var project = Scope.CreateProject(new InlineInstaller(binder => binder.BindInstance(calls)));
+        Entity Thing() =>
+            project.Instantiate(() =>
+                Entity.AddTo(new Transform("Thing"), new InlineInstaller(binder => binder.Bind<Service>("own")))
+            );
+
+        // The first question of its kind compiles and loads what answers it, which is not what is measured.
+        Assert.False(Thing().HasComponent<IServiceProvider>());
+        var fresh = Thing();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = fresh.HasComponent<IServiceProvider>();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(found);
+        Assert.Equal(0, allocated);
+        Assert.True(fresh.HasComponent<Service>());
+        Assert.True(fresh.HasComponent<List<string>>());
+        Assert.True(fresh.HasComponent<Lazy<Service>>());
+    }
+
     private class Service(List<string> calls, string name) : IInitializable, ITickable, IDisposable
     {
         public List<string> Calls => calls;
