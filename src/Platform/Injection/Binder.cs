@@ -29,7 +29,7 @@ public sealed class Binder
 
     private readonly ContainerBuilder _builder;
     private readonly Scope _scope;
-    private readonly List<Service> _order = [];
+    private readonly List<(Service Identity, Type[] Contracts)> _bindings = [];
     private readonly HashSet<Type> _contracts = [typeof(Scope)];
 
     internal Binder(ContainerBuilder builder, Scope scope, Transform root) =>
@@ -41,7 +41,8 @@ public sealed class Binder
     /// <summary>The scope around this one, which is built already.</summary>
     public Scope Parent => _scope.Parent ?? throw new InvalidOperationException("The project's scope has no parent.");
 
-    internal IReadOnlyList<Service> Order => _order;
+    /// <summary>Each binding under the types that it is found under, in the order of binding.</summary>
+    internal IReadOnlyList<(Service Identity, Type[] Contracts)> Bindings => _bindings;
 
     /// <summary>Every type that the scope's bindings can be found under, and the scope itself.</summary>
     internal IReadOnlySet<Type> Contracts => _contracts;
@@ -103,7 +104,7 @@ public sealed class Binder
         );
         registration.As(contracts).As(identity).SingleInstance().ExternallyOwned();
         _contracts.UnionWith(contracts);
-        _order.Add(identity);
+        _bindings.Add((identity, contracts));
     }
 
     private sealed class PoolFiller(Action fill) : IInitializable

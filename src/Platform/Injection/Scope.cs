@@ -33,7 +33,19 @@ public sealed class Scope
         }
 
         _contracts = binder.Contracts;
-        Services = [.. binder.Order.Select(_container.ResolveService).Distinct(ReferenceEqualityComparer.Instance)!];
+        _resolved[typeof(Scope)] = this;
+        var services = new List<object>(binder.Bindings.Count);
+        foreach (var (identity, contracts) in binder.Bindings)
+        {
+            var service = _container.ResolveService(identity);
+            services.Add(service);
+            foreach (var contract in contracts)
+            {
+                _resolved[contract] = service;
+            }
+        }
+
+        Services = [.. services.Distinct(ReferenceEqualityComparer.Instance)];
 
         void Install(ContainerBuilder builder)
         {
@@ -155,8 +167,10 @@ public sealed class Scope
     private object Resolve(Type type) =>
         Find(type) ?? throw new InvalidOperationException($"Nothing is bound as {type.Name}.");
 
-    // Asking the container about a type for the first time allocates, and an object is often asked for what it is not,
-    // such as whether a body in the way is a walker's: what no scope out to the project binds is answered at once.
+    // Asking the container about a type for the first time allocates, and an object is often asked in a fight what it
+    // is or is not, such as whether a blow came from an enemy. So each scope holds its own bindings from the start, and
+    // asks its parent, which holds the same single instances, for the rest. Only while it is being built, or for the
+    // lists, lazy services and the like that the container makes of what is bound, is the container asked.
     private object? Find(Type type)
     {
         if (_resolved.TryGetValue(type, out var service))
@@ -164,20 +178,11 @@ public sealed class Scope
             return service;
         }
 
-        return CanHold(type) ? _resolved[type] = _container.ResolveOptional(type) : null;
-    }
-
-    // The container also makes lists, lazy services and the like of what is bound, all of them generic or arrays.
-    private bool CanHold(Type type)
-    {
-        for (var scope = this; scope is not null; scope = scope.Parent)
+        if (_contracts.Contains(type) || type.IsGenericType || type.IsArray)
         {
-            if (scope._contracts.Contains(type))
-            {
-                return true;
-            }
+            return _resolved[type] = _container.ResolveOptional(type);
         }
 
-        return type.IsGenericType || type.IsArray;
+        return Parent?.Find(type);
     }
 }

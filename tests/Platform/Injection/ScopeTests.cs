@@ -47,28 +47,37 @@ public sealed class ScopeTests : EngineTest
     }
 
     [Fact]
-    public void AnObjectAskedForWhatNoScopeBindsAnswersWithoutAllocatingAndStillFindsWhatItsScopesBind()
+    public void AnObjectAskedWhatItIsAnswersWithoutAllocatingAndFindsWhatItAndItsParentsBind()
     {
         List<string> calls = [];
-        var project = Scope.CreateProject(new InlineInstaller(binder => binder.BindInstance(calls)));
+        var project = Scope.CreateProject(
+            new InlineInstaller(binder =>
+            {
+                binder.BindInstance(calls);
+                binder.BindInstance(new Marker());
+            })
+        );
         Entity Thing() =>
             project.Instantiate(() =>
                 Entity.AddTo(new Transform("Thing"), new InlineInstaller(binder => binder.Bind<Service>("own")))
             );
+        (bool Own, bool Parents, bool Nobodys) Ask(Entity thing) =>
+            (thing.HasComponent<Service>(), thing.HasComponent<Marker>(), thing.HasComponent<IServiceProvider>());
 
-        // The first question of its kind compiles and loads what answers it, which is not what is measured.
-        Assert.False(Thing().HasComponent<IServiceProvider>());
+        // The first questions of their kind compile and load what answers them, which is not what is measured.
+        Ask(Thing());
         var fresh = Thing();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var found = fresh.HasComponent<IServiceProvider>();
+        var answers = Ask(fresh);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.False(found);
+        Assert.Equal((true, true, false), answers);
         Assert.Equal(0, allocated);
-        Assert.True(fresh.HasComponent<Service>());
         Assert.True(fresh.HasComponent<List<string>>());
         Assert.True(fresh.HasComponent<Lazy<Service>>());
     }
+
+    private sealed class Marker;
 
     private class Service(List<string> calls, string name) : IInitializable, ITickable, IDisposable
     {
