@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 
 namespace Platform.Physics;
@@ -21,6 +22,8 @@ internal static class SolverRoom
 
     public static void Reserve(World world)
     {
+        // A tree's nodes are handed back when many limbs leave it at once, as a crowd of fallen figures gets up.
+        FreeNodes(world.DynamicTree).EnsureCapacity(Step);
         ref var pool = ref ArbiterPool(world);
         pool.EnsureCapacity(Step);
         while (pool.Count < Step)
@@ -33,6 +36,9 @@ internal static class SolverRoom
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "arbiterPool")]
     private static extern ref Stack<Arbiter> ArbiterPool(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "freeNodes")]
+    private static extern ref Stack<int> FreeNodes(DynamicTree tree);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
     private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
