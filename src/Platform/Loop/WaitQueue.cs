@@ -5,12 +5,10 @@ namespace Platform.Loop;
 /// <summary>The paused tasks and routines, resumed in the order in which they began to wait.</summary>
 internal sealed class WaitQueue
 {
-    private readonly List<Sleeper>[] _phases =
-    [
-        [],
-        [],
-        [],
-    ];
+    // As many as wait at once in a street fight with four times its fighters, each of whom waits to get up after a fall.
+    private const int SleepersAtOnce = 256;
+
+    private readonly List<Sleeper>[] _phases = [new(SleepersAtOnce), new(SleepersAtOnce), new(SleepersAtOnce)];
 
     public void Add(Wait wait, Action continuation) =>
         _phases[(int)wait.Phase].Add(new Sleeper(wait, continuation, null, 0));
