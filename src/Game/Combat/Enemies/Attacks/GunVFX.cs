@@ -19,13 +19,14 @@ public sealed class GunVFX(EnemyEquipmentType type, ParticleSystem muzzleFlash) 
     public void Construct(IAttack attack, IEnemyEquipment equipment, BulletTrailVFXFactory trails) =>
         (_attack, _equipment, _trails) = (attack, equipment, trails);
 
-    protected override void WhenEnabled() => _attack.OnAttacked += Fire;
+    // A gun is put away and drawn again all through a fight, so it listens for its whole life rather than while drawn.
+    protected override void WhenCreated() => _attack.OnAttacked += Fire;
 
-    protected override void WhenDisabled() => _attack.OnAttacked -= Fire;
+    protected override void WhenDestroyed() => _attack.OnAttacked -= Fire;
 
     private void Fire(IEntity target, DamageData hit)
     {
-        if (_equipment.CurrentType != type)
+        if (!IsLive || _equipment.CurrentType != type)
         {
             return;
         }
