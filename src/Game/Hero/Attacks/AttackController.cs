@@ -70,8 +70,11 @@ public sealed class AttackController(
         }
     }
 
-    // Each link of the chain keeps its call, so that closing in before a swipe builds none.
-    private Action SwipeAfter(int approaches) => _swipesAfterApproach[approaches - 1] ??= () => TrySwipe(approaches);
+    // Each link of the chain keeps its call, so that closing in before a swipe builds none. The call is made apart,
+    // since a method whose lambda takes its argument builds the lambda's state on every call, kept or not.
+    private Action SwipeAfter(int approaches) => _swipesAfterApproach[approaches - 1] ??= SwipeWith(approaches);
+
+    private Action SwipeWith(int approaches) => () => TrySwipe(approaches);
 
     private void Approach(Vector3 target, bool mayJustTurn, Action then)
     {
