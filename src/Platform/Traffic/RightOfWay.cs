@@ -5,9 +5,12 @@ public sealed class RightOfWay(StreetMap streets)
 {
     private const float SecondsBetweenCrossings = 22;
 
+    // As many as wait at the busiest crossing, walkers fleeing a street fight and cars together, so that no queue grows.
+    private const int QueuedAtOnce = 32;
+
     private readonly List<(TrafficAgent Agent, Passage Passage)>[] _queues =
     [
-        .. streets.Junctions.Select(_ => new List<(TrafficAgent, Passage)>(8)),
+        .. streets.Junctions.Select(_ => new List<(TrafficAgent, Passage)>(QueuedAtOnce)),
     ];
 
     public StreetMap Streets => streets;
