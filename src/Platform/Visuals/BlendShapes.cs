@@ -2,7 +2,7 @@ namespace Platform.Visuals;
 
 /// <summary>
 /// A mesh and the ways that its vertices can move, shared by everything that shows it. How far each vertex moves at full
-/// weight is worked out once, on the first bend, so that bending again only adds up offsets.
+/// weight is worked out once, when the first thing that shows it is made, so that a bend in a fight only adds up offsets.
 /// </summary>
 /// <param name="plain">The shape with every weight at 0.</param>
 /// <param name="shapes">Each gives how far a point moves at full weight.</param>
@@ -19,7 +19,14 @@ public sealed class BlendShapes(Mesh plain, IReadOnlyList<Func<Vector3, Vector3>
     public ReadOnlySpan<Vector3> Offsets(int shape)
     {
         var vertices = Plain.Vertices.Length;
-        return (_offsets ??= WorkOut()).AsSpan(shape * vertices, vertices);
+        return Prepare()._offsets.AsSpan(shape * vertices, vertices);
+    }
+
+    /// <summary>Works the offsets out now, unless that is done already.</summary>
+    internal BlendShapes Prepare()
+    {
+        _offsets ??= WorkOut();
+        return this;
     }
 
     private Vector3[] WorkOut()

@@ -2,14 +2,14 @@ namespace Platform.Visuals;
 
 /// <summary>
 /// Shows a mesh bent by a mix of blend shapes. It shares the plain mesh while it is not bent, and keeps its own copy to
-/// bend, made with it so that the first dent in a fight allocates nothing.
+/// bend, made with it, and the shapes' offsets worked out, so that the first dent in a fight allocates nothing.
 /// </summary>
 public sealed class MorphRenderer(BlendShapes shapes) : MeshRenderer(shapes.Plain)
 {
     public const float FullWeight = 100f;
 
     private readonly float[] _weights = new float[shapes.Count];
-    private readonly Mesh _bent = shapes.Plain.Copy();
+    private readonly Mesh _bent = shapes.Prepare().Plain.Copy();
 
     public float GetWeight(int shape) => _weights[shape];
 

@@ -100,12 +100,12 @@ public sealed class CarDamageTests : IDisposable
     }
 
     [Fact]
-    public void AFreshCarsFirstDentCopiesNoMesh()
+    public void AFreshCarsFirstDentCopiesNoMeshAndWorksOutNothing()
     {
-        // The first dent of a model works out its offsets for every car of it.
+        // A dent to another model first, so that only what is made for the fresh car and its model is measured.
         Hit(0.1f);
         var fresh = _bot.Game.Scope.Instantiate(
-            () => CarTemplates.Parked(CarKind.Taxi),
+            () => CarTemplates.Parked(CarKind.Van),
             CityPlaces.BruteArena.Centre + Vector3.Right * 10,
             Quaternion.Identity
         );
