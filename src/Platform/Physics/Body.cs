@@ -226,14 +226,43 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         _pose = (position, rotation);
         JVector center = position + Vector3.Transform(_centerOfMass, rotation);
         JQuaternion orientation = Quaternion.Normalize(rotation);
-        if (Native!.Position != center)
+        var native = Native!;
+        if (native.MotionType == MotionType.Kinematic && !native.EnableCcd)
         {
-            Native.Position = center;
+            Glide(native, center, orientation);
+            return;
         }
 
-        if (Native.Orientation != orientation)
+        if (native.Position != center)
         {
-            Native.Orientation = orientation;
+            native.Position = center;
+        }
+
+        if (native.Orientation != orientation)
+        {
+            native.Orientation = orientation;
+        }
+    }
+
+    // What the game walks or drives by hand moves every frame, and setting the solver's pose rebuilds its place in the
+    // broad phase each time, once for the position and again for the turn. Its shapes keep their place there while
+    // they stay inside the room that was left round them, which holds every pair that they could touch.
+    private void Glide(RigidBody native, JVector center, JQuaternion orientation)
+    {
+        if (native.Position == center && native.Orientation == orientation)
+        {
+            return;
+        }
+
+        ref var data = ref native.Data;
+        var step = (Vector3)(center - data.Position);
+        data.Position = center;
+        data.Orientation = orientation;
+        native.ClearContactCache();
+        native.SetActivationState(true);
+        for (var index = 0; index < native.Shapes.Count; index++)
+        {
+            ((ColliderShape)native.Shapes[index]).Follow(world.Native.DynamicTree, step);
         }
     }
 

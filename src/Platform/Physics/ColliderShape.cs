@@ -9,9 +9,16 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 {
     private const float LeastRadius = 0.005f;
 
+    /// <summary>Metres of room round a shape moved by hand, on every side, when it takes a new place in the broad phase.</summary>
+    private const float Room = 0.1f;
+
+    /// <summary>How many more steps like the last the room ahead of it holds.</summary>
+    private const float StepsAhead = 8;
+
     private Vector3 _halfSize;
     private float _radius;
     private Quaternion _rotation = Quaternion.Identity;
+    private JBoundingBox _room;
 
     public Collider Collider { get; } = collider;
 
@@ -53,6 +60,27 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
             || NarrowPhase.Overlap(this, other, orientation, body.Orientation, position, body.Position);
     }
 
+    /// <summary>
+    /// Keeps the broad phase right after its body was moved by hand: a new place there only once it leaves the room
+    /// round it, with room for as many more such steps.
+    /// </summary>
+    public void Follow(DynamicTree tree, Vector3 step)
+    {
+        UpdateWorldBoundingBox();
+        if (tree.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox.Contains(WorldBoundingBox))
+        {
+            return;
+        }
+
+        _room = new JBoundingBox(
+            Vector3.Min(step * StepsAhead, Vector3.Zero) - new Vector3(Room),
+            Vector3.Max(step * StepsAhead, Vector3.Zero) + new Vector3(Room)
+        );
+        tree.Update(this);
+        _room = default;
+        UpdateWorldBoundingBox();
+    }
+
     public override void GetCenter(out JVector point) => point = Offset;
 
     public override void SupportMap(in JVector direction, out JVector result)
@@ -67,7 +95,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
     {
         var middle = MiddleAt(orientation, position);
         var reach = ReachAt((Quaternion)orientation * _rotation);
-        box = new JBoundingBox(middle - reach, middle + reach);
+        box = new JBoundingBox(middle - reach + _room.Min, middle + reach + _room.Max);
     }
 
     // The general method iterates and rounds off edges; feet and wheels want a box's exact face.

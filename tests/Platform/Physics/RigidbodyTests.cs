@@ -113,6 +113,34 @@ public sealed class RigidbodyTests : PhysicsTest
         Assert.Single(heard, hit => hit.Rigidbody == walker);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0.02f)]
+    [InlineData(-1, 0, 0.3f)]
+    [InlineData(0, 1, 0.07f)]
+    [InlineData(-1, 0, 5.5f)]
+    public void ABodyMovedByHandMeetsWhatItReachesOnThatStepAndIsFoundWhereItIs(int x, int z, float step)
+    {
+        var way = new Vector3(x, 0, z);
+        var crate = Cube(Vector3.Zero, body: new Rigidbody { Mass = 20, UseGravity = false });
+        var car = Cube(way * -6, Layers.Cars, new Rigidbody { Mass = 1500, IsKinematic = true });
+        var heard = -1;
+        var frame = 0;
+        crate.OnCollisionEnter += _ => heard = heard < 0 ? frame : heard;
+        Frames();
+
+        // Cubes a metre wide first overlap once the car's middle is less than a metre from the crate's.
+        var meeting = (int)MathF.Floor(5 / step) + 1;
+        for (frame = 1; frame <= meeting; frame++)
+        {
+            car.Transform.Position = way * (step * frame - 6);
+            Frames();
+            var above = car.Position + Vector3.Up * 3;
+            Assert.Same(car, World.Raycast(above, Vector3.Down, 5, LayerMask.Of(Layers.Cars)).Collider?.Rigidbody);
+        }
+
+        Assert.Equal(meeting, heard);
+    }
+
     [Fact]
     public void AParkedBodyLeavesTheSimulationUntilItIsMovedBack()
     {
