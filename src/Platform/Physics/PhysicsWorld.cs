@@ -54,6 +54,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         Native.Step(Engine.FrameSeconds, multiThread: false);
+        Sensors.StartStep();
         foreach (var body in _bodies)
         {
             body.Pull();

@@ -10,8 +10,9 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
     private readonly List<IDynamicTreeProxy> _candidates = new(SolverRoom.Step);
     private readonly List<Collider> _found = new(SolverRoom.Step);
 
-    // A trigger that watches a few layers, such as a walker's eye for the hero, looks only at the moving colliders on
-    // them, gathered once a step for each set of layers, rather than at everything in the tree around it.
+    // A trigger that watches a few layers, such as a walker's eye for the hero, and a body that passes through others look
+    // only at the moving colliders on those layers, gathered once a step for each set of layers, rather than at everything
+    // in the tree around them.
     private readonly List<(LayerMask Layers, List<Collider> Colliders)> _watched = [];
     private int _watchedCount;
 
@@ -23,9 +24,11 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         trigger.Overlapping.Clear();
     }
 
+    /// <summary>Forgets the moving colliders gathered at the last step, which have moved since.</summary>
+    public void StartStep() => _watchedCount = 0;
+
     public void UpdateTriggers()
     {
-        _watchedCount = 0;
         foreach (var trigger in _triggers)
         {
             trigger.Shape.Fit(trigger.Transform);
@@ -35,7 +38,7 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
             }
             else
             {
-                FindAmong(Watched(trigger.Detects), trigger);
+                FindAmong(Watched(trigger.Detects), trigger, trigger.Transform.Rotation, trigger.Transform.Position);
             }
 
             var stayed = 0;
@@ -60,11 +63,14 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         }
     }
 
-    /// <summary>Reports what a moving collider has begun to pass through.</summary>
+    /// <summary>
+    /// Reports what a moving collider has begun to pass through. Only bodies pass through one another, so it looks among
+    /// the moving colliders on those layers, never at the scenery and the furniture round it.
+    /// </summary>
     public void UpdateTouches(Collider collider, LayerMask layers, LayerMask slowing)
     {
         var native = collider.Shape.RigidBody!;
-        Find(collider, native.Orientation, native.Position, layers);
+        FindAmong(Watched(layers), collider, native.Orientation, native.Position);
         foreach (var other in _found)
         {
             // Of two moving colliders, the first to look has reported it for both.
@@ -125,22 +131,21 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         Collider.SortByAge(_found);
     }
 
-    private void FindAmong(List<Collider> colliders, Collider trigger)
+    private void FindAmong(List<Collider> colliders, Collider sensor, JQuaternion orientation, JVector position)
     {
         _found.Clear();
-        var (orientation, position) = ((JQuaternion)trigger.Transform.Rotation, (JVector)trigger.Transform.Position);
         if (PhysicsWorld.IsOutside(position))
         {
             return;
         }
 
-        trigger.Shape.CalculateBoundingBox(orientation, position, out var bounds);
+        sensor.Shape.CalculateBoundingBox(orientation, position, out var bounds);
         foreach (var other in colliders)
         {
             if (
-                other.Body != trigger.Body
+                other.Body != sensor.Body
                 && !JBoundingBox.Disjoint(bounds, other.Shape.WorldBoundingBox)
-                && trigger.Shape.Overlaps(other.Shape, orientation, position)
+                && sensor.Shape.Overlaps(other.Shape, orientation, position)
             )
             {
                 _found.Add(other);
