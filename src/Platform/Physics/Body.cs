@@ -7,7 +7,7 @@ namespace Platform.Physics;
 /// Keeps one of the solver's bodies in step with a transform, for a <see cref="Physics.Rigidbody"/> or a piece of scenery.
 /// One that has nothing to simulate, such as an idle ragdoll bone, is never visited.
 /// </summary>
-internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? rigidbody)
+internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? rigidbody) : IPoseWatcher
 {
     public const float SceneryFriction = 0.6f;
 
@@ -24,6 +24,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
     private bool _isParked;
     private bool _isInvalid;
     private bool _isReleased;
+    private bool _isNotedMoved;
     private RestAid _restAid;
     private float _sweptSpeed;
 
@@ -136,6 +137,23 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         {
             Place(transform.Position, transform.Rotation);
         }
+    }
+
+    /// <summary>A piece of scenery asks to be visited at the next step.</summary>
+    public void WhenMoved()
+    {
+        if (!_isNotedMoved)
+        {
+            _isNotedMoved = true;
+            world.NoteMoved(this);
+        }
+    }
+
+    /// <summary>As <see cref="PushPose"/>, for scenery that has been moved since the last step.</summary>
+    public void PushMovedPose()
+    {
+        _isNotedMoved = false;
+        PushPose();
     }
 
     /// <summary>Hands the solver the velocities and forces that the game set.</summary>
@@ -315,7 +333,8 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
             Depth++;
         }
 
-        world.UpdateListing(this);
+        _isNotedMoved &= isListed;
+        world.UpdateListing(this, transform);
     }
 
     private RigidBody CreateNative()

@@ -9,7 +9,8 @@ public sealed partial class PhysicsWorld : IDisposable
     private const float FarthestDistance = 1e5f;
     private const float LowestHeight = -100;
 
-    private readonly List<Body> _scenery = [];
+    // Scenery is still nearly always, so it is visited only once it has been moved.
+    private readonly List<Body> _movedScenery = [];
 
     // Parents come first, so that writing their poses does not undo their children's.
     private readonly List<Body> _bodies = new(SolverRoom.Step);
@@ -72,10 +73,12 @@ public sealed partial class PhysicsWorld : IDisposable
     public void SyncTransforms()
     {
         RebuildInvalid();
-        foreach (var body in _scenery)
+        foreach (var body in _movedScenery)
         {
-            body.PushPose();
+            body.PushMovedPose();
         }
+
+        _movedScenery.Clear();
 
         foreach (var body in _bodies)
         {
@@ -93,22 +96,38 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void Invalidate(Body body) => _invalid.Add(body);
 
-    internal void UpdateListing(Body body)
+    internal void NoteMoved(Body scenery) => _movedScenery.Add(scenery);
+
+    internal void UpdateListing(Body body, Transform transform)
     {
-        var list = body.Rigidbody is null ? _scenery : _bodies;
-        if (!body.IsListed)
+        if (body.Rigidbody is null)
         {
-            list.Remove(body);
+            if (body.IsListed)
+            {
+                transform.Watch(body);
+            }
+            else
+            {
+                transform.Unwatch(body);
+                _movedScenery.Remove(body);
+            }
+
             return;
         }
 
-        var index = list.Count;
-        while (index > 0 && list[index - 1].Depth > body.Depth)
+        if (!body.IsListed)
+        {
+            _bodies.Remove(body);
+            return;
+        }
+
+        var index = _bodies.Count;
+        while (index > 0 && _bodies[index - 1].Depth > body.Depth)
         {
             index--;
         }
 
-        list.Insert(index, body);
+        _bodies.Insert(index, body);
     }
 
     private void RebuildInvalid()

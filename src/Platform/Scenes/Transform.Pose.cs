@@ -10,6 +10,7 @@ public partial class Transform
     private Vector3 _worldScale;
     private int _poseVersion;
     private bool _isPoseStale = true;
+    private List<IPoseWatcher>? _watchers;
 
     public Vector3 LocalPosition
     {
@@ -106,6 +107,15 @@ public partial class Transform
 
     public void LookAt(Vector3 point) => Forward = point - Position;
 
+    /// <summary>Has the watcher hear of every move from now on; the pose is read here, so that the first is heard too.</summary>
+    internal void Watch(IPoseWatcher watcher)
+    {
+        _ = Posed;
+        (_watchers ??= []).Add(watcher);
+    }
+
+    internal void Unwatch(IPoseWatcher watcher) => _watchers?.Remove(watcher);
+
     public Vector3 ToWorldPoint(Vector3 local) => Position + _rotation * (local * _worldScale);
 
     public Vector3 ToLocalPoint(Vector3 world) => Unscale(Rotation.Inverted * (world - _position), _worldScale);
@@ -126,6 +136,14 @@ public partial class Transform
         }
 
         _isPoseStale = true;
+        if (_watchers is { } watchers)
+        {
+            foreach (var watcher in watchers)
+            {
+                watcher.WhenMoved();
+            }
+        }
+
         foreach (var child in _children)
         {
             child.InvalidatePose();

@@ -51,6 +51,41 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void SceneryIsFoundWhereverItOrWhatItHangsOnIsMoved()
+    {
+        var stand = Spawn(new Vector3(40, 0, 0));
+        var shelf = stand.AddChild("Shelf", new Vector3(40, 2, 0));
+        shelf.Add(new BoxCollider(new Vector3(2, 0.2f, 2)));
+        Frames(2);
+
+        foreach (
+            var move in (Action[])
+                [
+                    () => stand.Position = new Vector3(60, 0, 0),
+                    () => shelf.LocalPosition = new Vector3(0, 3, 5),
+                    () =>
+                    {
+                        stand.Position = new Vector3(70, 0, 0);
+                        shelf.LocalPosition = new Vector3(0, 1, 3);
+                    },
+                    // A turn of what it hangs on swings it round, though its pose was read after the first move.
+                    () =>
+                    {
+                        stand.Position += Vector3.Zero;
+                        _ = shelf.Position;
+                        stand.Rotation = Rotations.Yaw(90);
+                    },
+                ]
+        )
+        {
+            move();
+            Frames();
+            var above = shelf.Position + Vector3.Up * 5;
+            Assert.Equal(shelf.Position.Y + 0.1f, World.Raycast(above, Vector3.Down, 10, LayerMask.All).Point.Y, 0.01f);
+        }
+    }
+
+    [Fact]
     public void ContinuousCollisionStopsADiveOnAThinRoof()
     {
         Scenery(Vector3.Up * 20, new Vector3(10, 0.2f, 10), Layers.Roof);
