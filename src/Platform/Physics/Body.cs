@@ -46,6 +46,9 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
 
     public bool IsDynamic { get; private set; }
 
+    /// <summary>The layers of its colliders that are in the simulation.</summary>
+    public LayerMask Layers { get; private set; }
+
     public bool IsAwake => IsDynamic && Native!.IsActive;
 
     public Vector3 WorldCenterOfMass => transform.Position + Vector3.Transform(_centerOfMass, transform.Rotation);
@@ -89,6 +92,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         _poseVersion = transform.PoseVersion;
         IsDynamic = isLoose && isWanted && !_isParked;
         SetListed(isWanted);
+        Layers = default;
         while (Native is { Shapes.Count: > 0 })
         {
             Native.RemoveShape(Native.Shapes[0], MassInertiaUpdateMode.Preserve);
@@ -390,6 +394,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         {
             collider.Shape.Offset -= _centerOfMass;
             native.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
+            Layers |= LayerMask.Of(collider.Shape.Layer);
         }
 
         if (Rigidbody is not { } body)

@@ -98,7 +98,7 @@ public sealed partial class PhysicsWorld
             var shape = (ColliderShape)candidate;
             var body = shape.RigidBody!;
             if (
-                layers.Contains(shape.Collider.Transform.Layer)
+                layers.Contains(shape.Layer)
                 && NarrowPhase.Overlap(ball, shape, JQuaternion.Identity, body.Orientation, center, body.Position)
             )
             {
@@ -117,6 +117,6 @@ public sealed partial class PhysicsWorld
         return float.IsFinite(direction.X) && !IsOutside(origin);
     }
 
-    private bool IsWanted(IDynamicTreeProxy proxy) =>
-        _wantedLayers.Contains(((ColliderShape)proxy).Collider.Transform.Layer);
+    // Each query brings the shapes up to date first, so their layers are their objects'.
+    private bool IsWanted(IDynamicTreeProxy proxy) => _wantedLayers.Contains(((ColliderShape)proxy).Layer);
 }

@@ -120,7 +120,7 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
             if (
                 other.Rigidbody is not null
                 && other.Body != sensor.Body
-                && layers.Contains(other.Transform.Layer)
+                && layers.Contains(shape.Layer)
                 && sensor.Shape.Overlaps(shape, orientation, position)
             )
             {
@@ -175,9 +175,14 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         colliders.Clear();
         for (var i = 0; i < bodies.Count; i++)
         {
+            if ((bodies[i].Layers & layers) == default)
+            {
+                continue;
+            }
+
             foreach (var collider in bodies[i].Colliders)
             {
-                if (collider.Shape.RigidBody is not null && layers.Contains(collider.Transform.Layer))
+                if (collider.Shape.RigidBody is not null && layers.Contains(collider.Shape.Layer))
                 {
                     colliders.Add(collider);
                 }
