@@ -97,6 +97,34 @@ public sealed class FramingTests : EngineTest
         Assert.Equal([house, hills], list.Sorted().ToArray().Select(sighting => sighting.Renderer));
     }
 
+    /// <summary>
+    /// Moving meshes are grouped by a number the renderer gives each when it first sees it, not by the runtime's hash codes,
+    /// which shift with whatever else the process has hashed and so changed the benchmark's draw calls from build to build.
+    /// </summary>
+    [Fact]
+    public void EqualMovingMeshesMeetInTheOrderTheyWereFirstSeen()
+    {
+        var eye = Vector3.Zero;
+        var orders = new HashSet<string>();
+        for (var round = 0; round < 20; round++)
+        {
+            var (first, second) = (Moving("First"), Moving("Second"));
+            var list = new DrawList();
+
+            list.AddSolid(Sighting.Of(first, eye));
+            list.AddSolid(Sighting.Of(second, eye));
+            list.AddSolid(Sighting.Of(first, eye));
+            orders.Add(string.Join(" ", list.Sorted().ToArray().Select(sighting => sighting.Renderer.Transform.Name)));
+        }
+
+        Assert.Equal(["First First Second"], orders);
+    }
+
+    private static MeshRenderer Moving(string name) =>
+        new Transform(name).Add(
+            new MeshRenderer(new MeshBuilder().Box(Color.White, Vector3.Zero, Vector3.One).Build())
+        );
+
     private static MeshRenderer Scenery(string name, Vector3 centre, Vector3 size, bool castsShadow) =>
         new Transform(name).Add(
             new MeshRenderer(new MeshBuilder().Box(Color.White, centre, size).Build())

@@ -18,6 +18,12 @@ public sealed class Mesh
     /// <summary>Tells the renderer when its copy is out of date.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The renderer's number for the mesh, given the first time it draws it and 0 before: the same scene gets the same numbers
+    /// whatever else the process has done, which the runtime's hash codes do not.
+    /// </summary>
+    public int DrawKey { get; set; }
+
     public Mesh Copy() => new([.. Vertices], Indices);
 
     public void MarkChanged()
