@@ -130,32 +130,25 @@ public readonly record struct WayDown(Vector3 Brink, Vector3 Landing)
     }
 
     /// <summary>Whether a fall from a point in the air to another, as a leap with no rise, carries its legs past every wall.</summary>
-    public static bool IsClearFromTheAir(Vector3 from, Vector3 to)
+    public static bool IsClearFromTheAir(Vector3 from, Vector3 to) =>
+        IsClear(new Leap(from, to, 0f, -PhysicsWorld.Gravity.Y), girth: Legs, lift: Legs + 0.05f);
+
+    private static bool IsClear(Leap leap) => IsClear(leap, girth: 0f, lift: Clearance);
+
+    /// <summary>Whether the arc of a leap, raised by a lift and as thick as a girth, meets no wall.</summary>
+    private static bool IsClear(Leap leap, float girth, float lift)
     {
-        var (leap, lift) = (new Leap(from, to, 0f, -PhysicsWorld.Gravity.Y), Vector3.Up * (Legs + 0.05f));
+        var (physics, raise) = (Engine.Current.Physics, Vector3.Up * lift);
         var last = leap.From;
         for (var segment = 1; segment <= ArcSegments; segment++)
         {
             var next = leap.At((float)segment / ArcSegments);
             var way = next - last;
-            if (Engine.Current.Physics.SphereCast(last + lift, Legs, way, way.Length(), Walls).IsHit)
-            {
-                return false;
-            }
-
-            last = next;
-        }
-
-        return true;
-    }
-
-    private static bool IsClear(Leap leap)
-    {
-        var last = leap.From;
-        for (var segment = 1; segment <= ArcSegments; segment++)
-        {
-            var next = leap.At((float)segment / ArcSegments);
-            if (Engine.Current.Physics.Linecast(Raised(last), Raised(next), Walls).IsHit)
+            var isHit =
+                girth > 0f
+                    ? physics.SphereCast(last + raise, girth, way, way.Length(), Walls).IsHit
+                    : physics.Linecast(last + raise, next + raise, Walls).IsHit;
+            if (isHit)
             {
                 return false;
             }
