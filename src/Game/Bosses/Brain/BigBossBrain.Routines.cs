@@ -310,11 +310,7 @@ public sealed partial class BigBossBrain
                     !(floor.IsHit && floor.Point.Y > walkable.Y + StepHeight)
                     && (!floor.IsHit || WayDown.IsClearFromTheAir(_transform.Position, walkable));
                 await LeapTo(toWalkable ? walkable : floor.Point, rise: 0f, crouches: false, token);
-                if (
-                    toWalkable
-                    || !NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out walkable)
-                    || Vector3.Distance(walkable, _transform.Position) <= NavMeshAgent.StrayDistance
-                )
+                if (toWalkable || !IsOffTheWalkableGround(out walkable))
                 {
                     return;
                 }
@@ -329,11 +325,7 @@ public sealed partial class BigBossBrain
                     return;
                 }
                 await LeapTo(way.Landing, LeapRise, crouches: true, token);
-                if (
-                    way.Landing == walkable
-                    || !NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out walkable)
-                    || Vector3.Distance(walkable, _transform.Position) <= NavMeshAgent.StrayDistance
-                )
+                if (way.Landing == walkable || !IsOffTheWalkableGround(out walkable))
                 {
                     return;
                 }
@@ -349,6 +341,11 @@ public sealed partial class BigBossBrain
             EndCharge();
         }
     }
+
+    /// <summary>Whether it stands farther than a shuffle from the walkable ground, and the nearest walkable point.</summary>
+    private bool IsOffTheWalkableGround(out Vector3 walkable) =>
+        NavmeshHelper.TryFindClosestPointOnNavmesh(_transform.Position, out walkable)
+        && Vector3.Distance(walkable, _transform.Position) > NavMeshAgent.StrayDistance;
 
     private WayDown WayDownTo(Vector3 walkable) =>
         walkable.Y < _transform.Position.Y - StepHeight
