@@ -25,7 +25,7 @@ public sealed class ReachWatch
     {
         var controls = engine.Scene.Live<MobileInput>().Last;
         var stick = controls?.MoveJoystick.Transform;
-        var isPlay = stick is not null && Visibility.IsDrawn(stick) && DrawnWindow(engine) is null;
+        var isPlay = stick is not null && Visibility.IsDrawn(stick) && engine.Ui.TopWindow is null;
         _scriptedFor = isPlay && cameras.IsScripted ? _scriptedFor + GameTime.Delta : 0f;
         if (!isPlay)
         {
@@ -57,19 +57,6 @@ public sealed class ReachWatch
         Visibility.IsDrawn(button.Transform) && !engine.Ui.IsInReach(button.Transform)
             ? $"{button.Transform.Name} is drawn out of its keys' reach: {Obstacle(engine, button.Transform)}"
             : null;
-
-    private static Modal? DrawnWindow(Engine engine)
-    {
-        foreach (var window in engine.Scene.Live<Modal>())
-        {
-            if (Visibility.IsDrawn(window.Transform))
-            {
-                return window;
-            }
-        }
-
-        return null;
-    }
 
     private static string Obstacle(Engine engine, Transform widget) =>
         engine.Ui.ObstacleTo(widget, out var by) switch
