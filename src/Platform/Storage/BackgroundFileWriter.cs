@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Platform.Storage;
 
 /// <summary>
-/// Replaces one file on a worker thread, in order, so that no frame waits for the disk.
+/// Replaces one file on the disk's own thread, in order, so that no frame waits for the disk.
 /// A text that is overtaken while it waits is skipped. Disposing finishes what is pending.
 /// </summary>
 /// <param name="previousPath">Where each replaced text is kept, if anywhere.</param>
@@ -24,7 +24,7 @@ public sealed class BackgroundFileWriter(string path, string? previousPath = nul
     {
         if (Interlocked.Exchange(ref _pendingText, text) is null)
         {
-            _lastWrite = _lastWrite.ContinueWith(_ => WritePending(), TaskScheduler.Default);
+            _lastWrite = _lastWrite.ContinueWith(_ => WritePending(), DiskThread.Scheduler);
         }
     }
 
