@@ -4,30 +4,30 @@ namespace Platform.Storage;
 
 /// <summary>
 /// Runs the files written in the background, in the order handed over, on one thread of their own: the pool may be
-/// taken for seconds by sound and models made ahead, and progress must not wait behind them.
+/// taken for seconds by sound and models made ahead, and progress must not wait behind them. Handing over work that
+/// is kept from one write to the next allocates nothing.
 /// </summary>
-internal sealed class DiskThread : TaskScheduler
+internal static class DiskThread
 {
-    public static readonly DiskThread Scheduler = new();
+    private static readonly BlockingCollection<Action> Queue = Start();
 
-    private readonly BlockingCollection<Task> _queue = [];
+    /// <param name="work">Catches its own errors: one that escapes ends the program.</param>
+    public static void Run(Action work) => Queue.Add(work);
 
-    private DiskThread() => new Thread(Run) { IsBackground = true, Name = "Disk" }.Start();
-
-    public override int MaximumConcurrencyLevel => 1;
-
-    protected override void QueueTask(Task task) => _queue.Add(task);
-
-    // Only the disk's own thread runs its work, so that one write never overtakes another.
-    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
-
-    protected override IEnumerable<Task> GetScheduledTasks() => _queue.ToArray();
-
-    private void Run()
+    private static BlockingCollection<Action> Start()
     {
-        foreach (var task in _queue.GetConsumingEnumerable())
+        var queue = new BlockingCollection<Action>();
+        new Thread(() =>
         {
-            TryExecuteTask(task);
-        }
+            foreach (var work in queue.GetConsumingEnumerable())
+            {
+                work();
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Disk",
+        }.Start();
+        return queue;
     }
 }

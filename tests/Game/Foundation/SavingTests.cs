@@ -39,6 +39,30 @@ public sealed class SavingTests : ServicesTest
     }
 
     [Fact]
+    public void ASaveInPlayBuildsNothingOnTheLoopsThreadAndTheFileGetsTheLatest()
+    {
+        StartGame();
+        var repository = Get<IGameRepository>();
+        Dictionary<string, string>[] states =
+        [
+            new() { ["MoneyStorage"] = "{\"_money\":7}", ["Journal"] = "\"a day\"" },
+            new() { ["MoneyStorage"] = "{\"_money\":8}", ["Journal"] = "\"a night\"" },
+        ];
+        repository.SetState(states[1]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            repository.SetState(states[i % 2]);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Quit();
+        Assert.Equal(0, allocated);
+        Assert.Equal(states[1], Saved());
+    }
+
+    [Fact]
     public void ASaveWrittenBeforeTheChecksumStillLoads()
     {
         WriteFile(SaveFile, WithoutChecksum);

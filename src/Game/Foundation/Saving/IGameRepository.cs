@@ -3,8 +3,8 @@ namespace Game.Foundation.Saving;
 /// <summary>Where the save state is kept between runs.</summary>
 public interface IGameRepository
 {
-    /// <summary>Takes a copy of the state now and stores it without making the caller wait.</summary>
-    void SetState(IReadOnlyDictionary<string, string> state);
+    /// <summary>Takes a copy of the state now, which it never changes, and stores it without making the caller wait.</summary>
+    void SetState(Dictionary<string, string> state);
 
     Task<(bool Found, Dictionary<string, string> State)> GetState();
 

@@ -28,8 +28,12 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
     private readonly string _filePath;
     private readonly string _backupPath;
     private readonly string _besidePath;
+
+    // The state last handed over, copied on the loop's thread and encoded on the disk's, so that a save made in play
+    // builds nothing on the loop's thread; it is its own lock.
+    private readonly Dictionary<string, string> _latest = [];
+    private readonly Func<string> _encodeLatest;
     private BackgroundFileWriter _writer;
-    private string? _lastText;
 
     public LocalGameRepository(DataFolder folder, AppSettings settings, Preferences preferences)
     {
@@ -41,6 +45,7 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
         _besidePath = folder.PathOf(SaveFolderName, BesideFileName);
         _brokenValues = new CappedLogFile(folder.PathOf(SaveFolderName, "broken-values.jsonl"));
         _writer = NewWriter(_filePath);
+        _encodeLatest = EncodeLatest;
     }
 
     public event Action? OnProblemChanged;
@@ -54,22 +59,30 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
         return Task.FromResult((state is not null, state ?? []));
     }
 
-    public void SetState(IReadOnlyDictionary<string, string> state)
+    public void SetState(Dictionary<string, string> state)
     {
         if (state.Count == 0)
         {
             return;
         }
 
-        _lastText = _fileText.Encode(state);
+        lock (_latest)
+        {
+            _latest.Clear();
+            foreach (var (key, value) in state)
+            {
+                _latest.Add(key, value);
+            }
+        }
+
         if (_preferences.HasKey(PrefsSaveKey))
         {
             // The migration failed at start-up; left in place, the old text would undo this progress at the next start.
-            ReplaceLegacySave(_lastText);
+            ReplaceLegacySave(EncodeLatest());
         }
         else
         {
-            _writer.Write(_lastText);
+            _writer.Write(_encodeLatest);
         }
     }
 
@@ -246,10 +259,29 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
         while (Problem is not null)
         {
             await Wait.Frames(RetryFrames);
-            if (Problem is not null && _lastText is not null)
+            if (Problem is not null && HasState)
             {
-                _writer.Write(_lastText);
+                _writer.Write(_encodeLatest);
             }
+        }
+    }
+
+    private bool HasState
+    {
+        get
+        {
+            lock (_latest)
+            {
+                return _latest.Count > 0;
+            }
+        }
+    }
+
+    private string EncodeLatest()
+    {
+        lock (_latest)
+        {
+            return _fileText.Encode(_latest);
         }
     }
 
