@@ -6,11 +6,12 @@ namespace Platform.Loop;
 /// The listeners to an event that is joined and left all the time, such as the end of something a fight keeps an eye
 /// on. Unlike a delegate's list, joining and leaving allocate nothing once it has grown.
 /// </summary>
-public sealed class Listeners<T>
+public abstract class ListenerList<TListener>
+    where TListener : Delegate
 {
-    private readonly List<Action<T>> _listeners = [];
+    private readonly List<TListener> _listeners = [];
 
-    public void Add(Action<T>? listener)
+    public void Add(TListener? listener)
     {
         if (listener is not null)
         {
@@ -19,7 +20,7 @@ public sealed class Listeners<T>
     }
 
     /// <summary>Takes out the last one equal to it, as a delegate's removal does.</summary>
-    public void Remove(Action<T>? listener)
+    public void Remove(TListener? listener)
     {
         if (listener is not null && _listeners.LastIndexOf(listener) is var index and >= 0)
         {
@@ -28,7 +29,7 @@ public sealed class Listeners<T>
     }
 
     /// <summary>Calls those that listen now, in the order they came, even one that another of them takes out.</summary>
-    public void Raise(T value)
+    protected void Raise<TArguments>(TArguments arguments, Action<TListener, TArguments> call)
     {
         var count = _listeners.Count;
         if (count == 0)
@@ -36,19 +37,34 @@ public sealed class Listeners<T>
             return;
         }
 
-        var raised = ArrayPool<Action<T>>.Shared.Rent(count);
+        var raised = ArrayPool<TListener>.Shared.Rent(count);
         _listeners.CopyTo(raised);
         try
         {
             for (var i = 0; i < count; i++)
             {
-                raised[i](value);
+                call(raised[i], arguments);
             }
         }
         finally
         {
             Array.Clear(raised, 0, count);
-            ArrayPool<Action<T>>.Shared.Return(raised);
+            ArrayPool<TListener>.Shared.Return(raised);
         }
     }
+}
+
+/// <inheritdoc />
+public sealed class Listeners<T> : ListenerList<Action<T>>
+{
+    /// <inheritdoc cref="ListenerList{TListener}.Raise{TArguments}" />
+    public void Raise(T value) => Raise(value, static (listener, value) => listener(value));
+}
+
+/// <inheritdoc />
+public sealed class Listeners<T1, T2> : ListenerList<Action<T1, T2>>
+{
+    /// <inheritdoc cref="ListenerList{TListener}.Raise{TArguments}" />
+    public void Raise(T1 first, T2 second) =>
+        Raise((first, second), static (listener, values) => listener(values.first, values.second));
 }

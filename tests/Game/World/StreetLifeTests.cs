@@ -495,6 +495,30 @@ public sealed class StreetLifeTests : IDisposable
         Assert.Empty(_bot.Enemies());
     }
 
+    [Fact]
+    public void CallingUpABattleAgainBuildsNothingOnceItsAttackersHaveBeenOut()
+    {
+        var battle = _bot.Get<PedestrianEnemiesBattleController>();
+        var friends = new PedestrianEnemyConfig
+        {
+            EnemiesCount = 4,
+            WavesCount = 2,
+            Entities = [EntityType.Granny],
+        };
+        battle.Start(friends);
+        _bot.Frames(2);
+        battle.Start(friends);
+        _bot.Frames(2);
+
+        // The attackers of the last call go back to their pool, and the same ones come out again.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        battle.Start(friends);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(4, _bot.Get<PedestrianEnemiesContainer>().Items.Count);
+        Assert.Equal(0, allocated);
+    }
+
     private void HurtGranny(IEntity by) => Hurt(FindWalker(EntityType.Granny), by);
 
     private static void Hurt(IEntity victim, IEntity by) =>

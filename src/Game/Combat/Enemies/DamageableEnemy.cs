@@ -13,12 +13,19 @@ public sealed class DamageableEnemy(
     DamageViewController damageViewController
 ) : IBigBossDamageable, IDamageable, IInitializable, IDisposable
 {
+    // A pursuit and the life cycle of fights listen to each enemy that a pool sends out, and leave it when it goes back.
+    private readonly Listeners<DamageData> _onKilled = new();
     private DamageData _lastDamage;
     private bool _isBlock;
 
     public event Action<DamageData>? OnBeforeDamage;
     public event Action<DamageData>? OnDamaged;
-    public event Action<DamageData>? OnKilled;
+
+    public event Action<DamageData>? OnKilled
+    {
+        add => _onKilled.Add(value);
+        remove => _onKilled.Remove(value);
+    }
 
     public float OverridenDamageValue { get; set; } = IDamageable.NoOverride;
 
@@ -46,6 +53,6 @@ public sealed class DamageableEnemy(
     private void Kill()
     {
         _lastDamage = _lastDamage with { Target = entity };
-        OnKilled?.Invoke(_lastDamage);
+        _onKilled.Raise(_lastDamage);
     }
 }

@@ -40,9 +40,17 @@ public abstract class EnemyBody(EnemyBodyParts parts, IEnemyBrain brain) : IEnem
     private readonly EnemyBehaviorSettings _settings = parts.Config.BehaviorSettings;
     private readonly Cancellation _standUp = new();
 
+    // Its pool and the fight that it is in listen each time it is sent out, and leave it when it goes back.
+    private readonly Listeners<IEntity> _onDead = new();
+
     public event Action<IEntity>? OnReadyToFight;
     public event Action<IEntity>? OnUnreadyToFight;
-    public event Action<IEntity>? OnDead;
+
+    public event Action<IEntity>? OnDead
+    {
+        add => _onDead.Add(value);
+        remove => _onDead.Remove(value);
+    }
 
     protected Transform Root => _transform;
 
@@ -284,6 +292,6 @@ public abstract class EnemyBody(EnemyBodyParts parts, IEnemyBrain brain) : IEnem
     {
         StopLyingDown();
         EnableRagdoll();
-        OnDead?.Invoke(_entity);
+        _onDead.Raise(_entity);
     }
 }

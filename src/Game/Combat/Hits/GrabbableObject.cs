@@ -16,9 +16,17 @@ public sealed class GrabbableObject(Transform transform, Transform pointToGrab, 
     public const float TurnSpeed = 270f;
 
     private readonly int _layer = transform.Layer;
+
+    // The life cycle of fights listens to each fighter that a pool sends out, and leaves it when the fighter goes back.
+    private readonly Listeners<IEntity, IEntity> _onStartGrab = new();
     private Transform? _anchor;
 
-    public event Action<IEntity, IEntity>? OnStartGrab;
+    public event Action<IEntity, IEntity>? OnStartGrab
+    {
+        add => _onStartGrab.Add(value);
+        remove => _onStartGrab.Remove(value);
+    }
+
     public event Action<IEntity>? OnEndGrab;
     public event Action<IEntity>? OnGrabbed;
     public event Action<IEntity>? OnFree;
@@ -49,7 +57,7 @@ public sealed class GrabbableObject(Transform transform, Transform pointToGrab, 
         if (CanBeGrabbed)
         {
             transform.Layer = Layers.Default;
-            OnStartGrab?.Invoke(entity, by);
+            _onStartGrab.Raise(entity, by);
         }
     }
 

@@ -8,6 +8,12 @@ public sealed class EntityLifeCycleService : IEntityLifeCycleService, IDisposabl
 {
     private readonly List<IEntity> _observable = [];
 
+    // Made once, so that listening to a fighter each time a pool sends it out builds no delegate.
+    private readonly Action<DamageData> _killed;
+    private readonly Action<IEntity, IEntity> _grabbed;
+
+    public EntityLifeCycleService() => (_killed, _grabbed) = (Killed, Grabbed);
+
     public event Action<DamageData>? OnEntityKilled;
     public event Action<IEntity, IEntity>? OnEntityGrabbed;
 
@@ -23,12 +29,12 @@ public sealed class EntityLifeCycleService : IEntityLifeCycleService, IDisposabl
         _observable.Add(entity);
         if (entity.TryGetComponent<IDamageable>(out var damageable))
         {
-            damageable.OnKilled += Killed;
+            damageable.OnKilled += _killed;
         }
 
         if (entity.TryGetComponent<IGrabbable>(out var grabbable))
         {
-            grabbable.OnStartGrab += Grabbed;
+            grabbable.OnStartGrab += _grabbed;
         }
     }
 
@@ -46,12 +52,12 @@ public sealed class EntityLifeCycleService : IEntityLifeCycleService, IDisposabl
     {
         if (entity.TryGetComponent<IDamageable>(out var damageable))
         {
-            damageable.OnKilled -= Killed;
+            damageable.OnKilled -= _killed;
         }
 
         if (entity.TryGetComponent<IGrabbable>(out var grabbable))
         {
-            grabbable.OnStartGrab -= Grabbed;
+            grabbable.OnStartGrab -= _grabbed;
         }
     }
 

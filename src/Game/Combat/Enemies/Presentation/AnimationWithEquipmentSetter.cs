@@ -17,9 +17,13 @@ public sealed class AnimationWithEquipmentSetter(
 
     private void Apply(EnemyEquipmentType type)
     {
-        if (config.Data.FirstOrDefault(row => row.EquipmentType == type) is { } match)
+        for (var i = 0; i < config.Data.Count; i++)
         {
-            animator.SetItemController(match.Controller);
+            if (config.Data[i].EquipmentType == type)
+            {
+                animator.SetItemController(config.Data[i].Controller);
+                return;
+            }
         }
     }
 }

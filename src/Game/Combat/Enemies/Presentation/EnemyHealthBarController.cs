@@ -14,20 +14,28 @@ public sealed class EnemyHealthBarController(HealthBar healthBar, CanvasGroup ca
 
     public void Construct(IHealth health) => _health = health;
 
+    // An enemy is sent out and taken back all through a fight, so the bar listens for its whole life rather than while shown.
+    protected override void WhenCreated() => _health.OnChanged += Changed;
+
+    protected override void WhenDestroyed() => _health.OnChanged -= Changed;
+
     protected override void WhenEnabled()
     {
         canvasGroup.Alpha = 0f;
-        _health.OnChanged += Show;
-        Show(0f);
+        Show();
     }
 
-    protected override void WhenDisabled()
+    protected override void WhenDisabled() => Tweens.Kill(canvasGroup);
+
+    private void Changed(float _)
     {
-        _health.OnChanged -= Show;
-        Tweens.Kill(canvasGroup);
+        if (IsLive)
+        {
+            Show();
+        }
     }
 
-    private void Show(float _)
+    private void Show()
     {
         var value = _health.HealthNormalized;
         healthBar.SetNormalized(value);

@@ -10,6 +10,10 @@ public class EnemyPool(EntityPolledFactory factory) : Pool<IEntity>(factory.Crea
 
     private readonly Dictionary<IEntity, Tween> _pendingReturns = [];
 
+    // Made with each enemy, so that neither sending it out again nor its death builds a delegate.
+    private readonly Dictionary<IEntity, Action> _returnOf = [];
+    private Action<IEntity>? _returnLater;
+
     /// <summary>At the walkable point nearest to the position.</summary>
     public IEntity Spawn(Vector3 position)
     {
@@ -20,16 +24,28 @@ public class EnemyPool(EntityPolledFactory factory) : Pool<IEntity>(factory.Crea
         return entity;
     }
 
+    protected override void WhenCreated(IEntity item)
+    {
+        base.WhenCreated(item);
+        ReturnOf(item);
+    }
+
+    protected override void WhenDestroyed(IEntity item)
+    {
+        base.WhenDestroyed(item);
+        _returnOf.Remove(item);
+    }
+
     protected override void WhenSpawned(IEntity item)
     {
         base.WhenSpawned(item);
-        item.GetComponent<IEnemy>().OnDead += ReturnLater;
+        item.GetComponent<IEnemy>().OnDead += _returnLater ??= ReturnLater;
     }
 
     protected override void WhenDespawned(IEntity item)
     {
         base.WhenDespawned(item);
-        item.GetComponent<IEnemy>().OnDead -= ReturnLater;
+        item.GetComponent<IEnemy>().OnDead -= _returnLater;
         if (_pendingReturns.Remove(item, out var pending))
         {
             pending.Kill();
@@ -40,8 +56,18 @@ public class EnemyPool(EntityPolledFactory factory) : Pool<IEntity>(factory.Crea
     {
         if (!_pendingReturns.ContainsKey(entity))
         {
-            _pendingReturns[entity] = Tweens.After(ReturnSeconds, () => Despawn(entity)).SetTarget(entity).Keep();
+            _pendingReturns[entity] = Tweens.After(ReturnSeconds, ReturnOf(entity)).SetTarget(entity).Keep();
         }
+    }
+
+    private Action ReturnOf(IEntity entity)
+    {
+        if (!_returnOf.TryGetValue(entity, out var back))
+        {
+            _returnOf[entity] = back = () => Despawn(entity);
+        }
+
+        return back;
     }
 }
 

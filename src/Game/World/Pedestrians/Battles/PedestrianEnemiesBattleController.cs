@@ -16,6 +16,7 @@ public sealed class PedestrianEnemiesBattleController(
 {
     private const float CheckInterval = 1;
 
+    private readonly List<PedestrianEnemiesContainerItem> _ending = [];
     private PedestrianEnemyConfig _enemyConfig = new();
     private int _waveNumber;
     private float _tickTime;
@@ -95,10 +96,14 @@ public sealed class PedestrianEnemiesBattleController(
 
     private void End()
     {
-        foreach (var attacker in container.Get())
+        // Sending an attacker back takes it out of the container, so they are walked in a copy.
+        _ending.AddRange(container.Items);
+        foreach (var attacker in _ending)
         {
             factory.Destroy(attacker.Entity);
         }
+
+        _ending.Clear();
 
         _waveNumber = 0;
     }
