@@ -23,6 +23,16 @@ public abstract class Collider : Component
     /// <summary>A trigger's: the layers whose bodies it reports. The fewer, the cheaper.</summary>
     public LayerMask Detects { get; init; } = LayerMask.All;
 
+    /// <summary>
+    /// A trigger's: how many colliders it has room for ahead, so that the first crowd busier than any before it that comes
+    /// within it grows nothing in the middle of a step.
+    /// </summary>
+    public int OverlapRoom
+    {
+        get => Overlapping.Capacity;
+        init => Overlapping.Capacity = value;
+    }
+
     public Rigidbody? Rigidbody => Body?.Rigidbody;
 
     /// <summary>The box along the world's axes that holds the shape where it stood at the last step.</summary>

@@ -282,6 +282,36 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ATriggerWithRoomForACrowdGrowsNothingWhenItComesAmongThem()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            Cube(new Vector3(50 + i % 8, 0, i / 8), Layers.People, new Rigidbody { IsKinematic = true });
+        }
+
+        // One that it meets first, so that only the crowd is new.
+        Cube(new Vector3(-50, 0, 0), Layers.People, new Rigidbody { IsKinematic = true });
+        var eye = Cube(Vector3.Zero, Layers.People, new Rigidbody { IsKinematic = true });
+        eye.Transform.Add(new SphereCollider(9) { IsTrigger = true, OverlapRoom = 64 });
+        var seen = 0;
+        eye.Transform.Get<SphereCollider>().OnTriggerEnter += _ => seen++;
+        Frames(2);
+        eye.Transform.Position = new Vector3(-50, 0, 0);
+        Frames();
+        eye.Transform.Position = Vector3.Zero;
+        Frames(2);
+        seen = 0;
+
+        eye.Transform.Position = new Vector3(54, 0, 2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(40, seen);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void StepsAndQueriesAllocateNothing()
     {
         var car = Cube(Vector3.Zero, Layers.Cars);

@@ -29,6 +29,9 @@ internal static class HeroTemplate
     private const float Mass = 1000f;
     private const float Radius = 0.8f;
     private const float AwarenessRadius = 9f;
+
+    // A street fight at five stars with four times its fighters puts about 800 limbs, props and cars within his reach.
+    private const int AwarenessRoom = 2048;
     private const float HealthBarHeight = 1.9f;
 
     public static Game.Hero.CharacterConfig Config => GameData.Load<Game.Hero.CharacterConfig>("Hero/character.json");
@@ -104,7 +107,7 @@ internal static class HeroTemplate
         root.Add(new CapsuleCollider(Radius, 2.6f) { Center = Vector3.Up * 0.5f });
 
         var awareness = root.AddChild("Awareness");
-        awareness.Add(new SphereCollider(AwarenessRadius) { IsTrigger = true });
+        awareness.Add(new SphereCollider(AwarenessRadius) { IsTrigger = true, OverlapRoom = AwarenessRoom });
         awareness.Add(new EntityTrigger());
     }
 
