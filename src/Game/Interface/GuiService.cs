@@ -139,37 +139,37 @@ public sealed class GuiService(
         switch (element)
         {
             case HudElement.MiniMap:
-                Switch(shown, miniMap.Show, miniMap.Hide);
+                Switch(shown, miniMap, static owner => owner.Show(), static owner => owner.Hide());
                 break;
             case HudElement.Money:
-                Switch(shown, currency.Show, currency.Hide);
+                Switch(shown, currency, static owner => owner.Show(), static owner => owner.Hide());
                 break;
             case HudElement.CharacterWheel:
-                Switch(shown, characterWheel.Show, characterWheel.Hide);
+                Switch(shown, characterWheel, static owner => owner.Show(), static owner => owner.Hide());
                 break;
             case HudElement.DailyReward:
-                Switch(shown, offerTimer.Show, offerTimer.Hide);
+                Switch(shown, offerTimer, static owner => owner.Show(), static owner => owner.Hide());
                 break;
             case HudElement.PlayerHealth:
-                Switch(shown, healthBar.Show, healthBar.Hide);
+                Switch(shown, healthBar, static owner => owner.Show(), static owner => owner.Hide());
                 break;
             case HudElement.DailyMissions:
-                Switch(shown, dailyMissions.Show, dailyMissions.Hide);
+                Switch(shown, dailyMissions, static owner => owner.Show(), static owner => owner.Hide());
                 break;
             case HudElement.HeroWindow:
-                Switch(shown, heroWindow.ShowBtn, heroWindow.HideBtn);
+                Switch(shown, heroWindow, static owner => owner.ShowBtn(), static owner => owner.HideBtn());
                 break;
             case HudElement.Shop:
-                Switch(shown, shopButton.ShowButton, shopButton.HideButton);
+                Switch(shown, shopButton, static owner => owner.ShowButton(), static owner => owner.HideButton());
                 break;
             case HudElement.Pointers:
-                Switch(shown, navigator.ShowAll, navigator.HideAll);
+                Switch(shown, navigator, static owner => owner.ShowAll(), static owner => owner.HideAll());
                 break;
             case HudElement.MoneyOffer:
-                Switch(shown, moneyOffer.Show, moneyOffer.Hide);
+                Switch(shown, moneyOffer, static owner => owner.Show(), static owner => owner.Hide());
                 break;
             case HudElement.SkinOffer:
-                Switch(shown, SkinOffer.ShowView, SkinOffer.HideView);
+                Switch(shown, SkinOffer, static owner => owner.ShowView(), static owner => owner.HideView());
                 break;
             case HudElement.WorldPins:
                 foreach (var pinned in _worldGUIObjects.Keys)
@@ -181,7 +181,8 @@ public sealed class GuiService(
         }
     }
 
-    private static void Switch(bool shown, Action show, Action hide) => (shown ? show : hide)();
+    // The calls capture nothing, so that switching an element builds no delegate.
+    private static void Switch<T>(bool shown, T owner, Action<T> show, Action<T> hide) => (shown ? show : hide)(owner);
 
     private void Pin(RectTransform element, Transform target)
     {

@@ -9,6 +9,7 @@ using Game.Interface.HealthBars;
 using Game.Interface.Maps;
 using Game.Interface.Navigation;
 using Game.Interface.ScreenEffects;
+using Game.Interface.SkinOffer;
 using Game.Interface.TaskViews;
 using Game.World.Pursuit;
 using Platform.Input;
@@ -21,6 +22,13 @@ public sealed class DisplayTests : IDisposable
     private readonly Bot _bot = new Bot().Start();
 
     public void Dispose() => _bot.Dispose();
+
+    /// <summary>A game past its tutorial whose skin offers come and go every three seconds.</summary>
+    private static Bot QuickOffers() =>
+        new Bot()
+            .WithRemote("\"temporary_skins_offer_duration\": 3, \"temporary_skins_offer_cooldown\": 3")
+            .SkipTutorial(MissionsContent.FirstMeetingId)
+            .Start();
 
     [Fact]
     public void TheMasterSwitchKeepsTheNecessaryElementsOnlyWhenAsked()
@@ -41,10 +49,7 @@ public sealed class DisplayTests : IDisposable
     [Fact]
     public void TheSkinOfferAndTheShopShowWhereTheDisplaysOwnerSaysTheyDo()
     {
-        using var bot = new Bot()
-            .WithRemote("\"temporary_skins_offer_duration\": 3, \"temporary_skins_offer_cooldown\": 3")
-            .SkipTutorial(MissionsContent.FirstMeetingId)
-            .Start();
+        using var bot = QuickOffers();
         var gui = bot.Get<IGuiService>();
         bot.Tap(Key.Escape);
         (string Name, HudElement Element)[] elements =
@@ -76,6 +81,31 @@ public sealed class DisplayTests : IDisposable
         Assert.DoesNotContain(seen, line => line.EndsWith("not", StringComparison.Ordinal));
         Assert.Contains("Skin offer True", seen);
         Assert.Contains("Skin offer False", seen);
+    }
+
+    [Fact]
+    public void ASkinOfferThatEndsAgainBuildsNothing()
+    {
+        using var bot = QuickOffers();
+        var offers = bot.Get<TemporarySkinOfferService>();
+        var gui = bot.Get<IGuiService>();
+        UntilOffered(false);
+        UntilOffered(true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        UntilOffered(false);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(gui.IsShown(HudElement.SkinOffer));
+        Assert.Equal(0, allocated);
+
+        void UntilOffered(bool offered)
+        {
+            while (offers.IsOffered != offered)
+            {
+                offers.Tick();
+            }
+        }
     }
 
     [Fact]

@@ -9,7 +9,14 @@ public sealed class TextLocalizationEvent(Label text, LocalizedString localizati
     private readonly List<string> _replaces = [.. replaces];
     private ILocalizationService _texts = null!;
 
+    // The text last made, and whether the language has changed since; a label shown again and again with the same
+    // values, such as an offer's, makes its text only once.
+    private string? _made;
+    private bool _isStale = true;
+
     public Label Text => text;
+
+    private bool IsOutOfDate => _isStale || !ReferenceEquals(text.Text, _made);
 
     public void Construct(ILocalizationService texts) => _texts = texts;
 
@@ -20,25 +27,42 @@ public sealed class TextLocalizationEvent(Label text, LocalizedString localizati
             _replaces.Add("");
         }
 
-        _replaces[index] = replace;
-        Refresh();
+        if (_replaces[index] != replace || IsOutOfDate)
+        {
+            _replaces[index] = replace;
+            Refresh();
+        }
     }
+
+    protected override void WhenCreated() => _texts.OnLocaleChanged += LocaleChanged;
+
+    protected override void WhenDestroyed() => _texts.OnLocaleChanged -= LocaleChanged;
 
     protected override void WhenEnabled()
     {
-        _texts.OnLocaleChanged += Refresh;
-        Refresh();
+        if (IsOutOfDate)
+        {
+            Refresh();
+        }
     }
 
-    protected override void WhenDisabled() => _texts.OnLocaleChanged -= Refresh;
+    private void LocaleChanged()
+    {
+        _isStale = true;
+        if (IsLive)
+        {
+            Refresh();
+        }
+    }
 
     private void Refresh()
     {
         var pattern = _texts.Get(localization);
         // Until it has every value, the label shows its pattern unfilled.
-        text.Text =
+        text.Text = _made =
             Patterns.Read(pattern) is { } format && format.MinimumArgumentCount <= _replaces.Count
                 ? string.Format(null, format, [.. _replaces])
                 : pattern;
+        _isStale = false;
     }
 }

@@ -22,6 +22,7 @@ public sealed class TemporarySkinOfferService(
 {
     private const int CornerIndex = 3;
 
+    private readonly List<SkinBtnConfig> _candidates = [];
     private TemporarySkinOfferView _view = null!;
     private int _offerDuration;
     private int _offerCooldown;
@@ -113,19 +114,23 @@ public sealed class TemporarySkinOfferService(
     private void DrawSkin()
     {
         var character = skinService.SelectedCharacter;
-        SkinBtnConfig[] candidates =
-        [
-            .. skinBtnConfigs.Where(offer =>
-                offer.Character == character && !offer.ForMission && !temporarySkinService.IsInOpenState(offer)
-            ),
-        ];
-        if (candidates.Length == 0 || _offerDuration <= 0)
+        _candidates.Clear();
+        for (var i = 0; i < skinBtnConfigs.Count; i++)
+        {
+            var offer = skinBtnConfigs[i];
+            if (offer.Character == character && !offer.ForMission && !temporarySkinService.IsInOpenState(offer))
+            {
+                _candidates.Add(offer);
+            }
+        }
+
+        if (_candidates.Count == 0 || _offerDuration <= 0)
         {
             EndOffer();
             return;
         }
 
-        CurrentSkin = Chance.Pick(candidates);
+        CurrentSkin = Chance.Pick(_candidates);
         UpdateView();
     }
 

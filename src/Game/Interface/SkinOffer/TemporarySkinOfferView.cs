@@ -11,6 +11,8 @@ namespace Game.Interface.SkinOffer;
 public sealed class TemporarySkinOfferView(Image icon, SimpleButton getButton, TextLocalizationEvent freeForXMinText)
     : Widget
 {
+    private float _loanSeconds = float.NaN;
+
     public IButton GetButton => getButton;
 
     /// <summary>With no offer it hides.</summary>
@@ -18,7 +20,11 @@ public sealed class TemporarySkinOfferView(Image icon, SimpleButton getButton, T
     {
         Transform.SetActive(offer is not null);
         icon.Sprite = offer?.Icon;
-        freeForXMinText.SetReplace(0, (loanSeconds / 60f).ToString("0.#", CultureInfo.InvariantCulture));
+        if (loanSeconds != _loanSeconds)
+        {
+            _loanSeconds = loanSeconds;
+            freeForXMinText.SetReplace(0, (loanSeconds / 60f).ToString("0.#", CultureInfo.InvariantCulture));
+        }
     }
 
     protected override void WhenEnabled() => Transform.Beckon().SetTag(this);

@@ -66,7 +66,11 @@ public sealed class MissionNavigator(
     {
         if (gui.IsShown(HudElement.Pointers))
         {
-            _waiting.ForEach(navigatorService.Add);
+            foreach (var pointer in _waiting)
+            {
+                navigatorService.Add(pointer);
+            }
+
             _waiting.Clear();
         }
     }
