@@ -14,7 +14,11 @@ public sealed class CrashReporter : IDisposable
         _engine.OnLogged += Report;
     }
 
-    public void Dispose() => _engine.OnLogged -= Report;
+    public void Dispose()
+    {
+        _engine.OnLogged -= Report;
+        _file.Dispose();
+    }
 
     private void Report(LogEntry entry)
     {

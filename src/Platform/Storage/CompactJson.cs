@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -13,6 +14,10 @@ public static class CompactJson
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>A writer of the same dialect into the buffer.</summary>
+    public static Utf8JsonWriter Writer(IBufferWriter<byte> buffer) =>
+        new(buffer, new JsonWriterOptions { Encoder = Options.Encoder });
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);

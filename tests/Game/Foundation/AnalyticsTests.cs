@@ -34,6 +34,31 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
+    public void AnEventSentAgainBuildsNothingAndEachBackEndGetsItsOwnLine()
+    {
+        Launch();
+        Analytic.DailyMissionProgress("kills", 1, 5);
+        Analytic.DailyMissionProgress("kills", 2, 5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Analytic.DailyMissionProgress("kills", 3, 5);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Quit();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(
+            [
+                """{"name":"daily_mission_progress","parameters":{"id":"kills","current":3,"target":5}}""",
+                $$"""{"name":"daily_mission_progress","parameters":{"id":"kills","current":"3","target":"5"},"application":"{{Settings.AnalyticsKey}}"}""",
+                """{"name":"daily_mission_progress","parameters":[{"name":"id","value":"kills"},{"name":"current","value":"3"},{"name":"target","value":"5"}]}""",
+            ],
+            new[] { "events", "keyed-events", "listed-events" }.Select(file =>
+                ReadFile($"analytics/{file}.jsonl").Split('\n')[^2]
+            )
+        );
+    }
+
+    [Fact]
     public void AFailingBackEndCostsTheOthersNothing()
     {
         Directory.CreateDirectory(Folder.PathOf("analytics", "events.jsonl"));

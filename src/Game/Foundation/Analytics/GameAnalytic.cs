@@ -19,6 +19,9 @@ public sealed partial class GameAnalytic(
 
     private readonly Dictionary<string, float> _timers = [];
 
+    // An array, so that walking the back-ends for each event builds no enumerator.
+    private readonly IAnalyticService[] _services = [.. analyticServices];
+
     public void AppInstalled()
     {
         if (preferences.HasKey(InstallEvent))
@@ -45,21 +48,22 @@ public sealed partial class GameAnalytic(
     public void SceneLoadingFinished(string sceneName) =>
         Send("scene_loading_finished", ("name", sceneName), TimeSpent(SceneLoadingTimer));
 
-    public void SendSessionMinutes(IReadOnlyDictionary<string, object> data) => Send("session_minutes", data);
+    public void SessionMinutes(int count) => Send("session_minutes", ("count", count));
 
-    public void SendDeviceInfo(IReadOnlyDictionary<string, object> data) => Send("device_info", data);
+    public void DeviceInfo(int averageFps, string fpsBucket, string deviceTier) =>
+        Send("device_info", ("avg_fps", averageFps), ("fps_bucket", fpsBucket), ("device_tier", deviceTier));
 
     private static string Text(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Starts a timer, then sends.</summary>
-    private void Begin(string timer, string name, params ReadOnlySpan<(string, object)> parameters)
+    private void Begin(string timer, string name, params ReadOnlySpan<(string, AnalyticValue)> parameters)
     {
         StartTimer(timer);
         Send(name, parameters);
     }
 
     /// <summary>Sends with the timer's seconds as the last parameter, then removes the timer.</summary>
-    private void End(string timer, string name, params ReadOnlySpan<(string, object)> parameters)
+    private void End(string timer, string name, params ReadOnlySpan<(string, AnalyticValue)> parameters)
     {
         Send(name, [.. parameters, TimeSpent(timer)]);
         _timers.Remove(timer);
@@ -68,27 +72,16 @@ public sealed partial class GameAnalytic(
     private void StartTimer(string timer) => _timers[timer] = GameTime.UnscaledNow;
 
     /// <summary>The whole seconds since the timer's start; 0 when it was never started.</summary>
-    private (string, object) TimeSpent(string timer) =>
+    private (string, AnalyticValue) TimeSpent(string timer) =>
         ("time_spent", _timers.TryGetValue(timer, out var start) ? (int)(GameTime.UnscaledNow - start) : 0);
 
-    private void Send(string name, params ReadOnlySpan<(string Key, object Value)> parameters)
+    private void Send(string name, params ReadOnlySpan<(string Key, AnalyticValue Value)> parameters)
     {
-        var map = parameters.IsEmpty ? null : new OrderedDictionary<string, object>();
-        foreach (var (key, value) in parameters)
-        {
-            map!.Add(key, value);
-        }
-
-        Send(name, map);
-    }
-
-    private void Send(string name, IReadOnlyDictionary<string, object>? parameters)
-    {
-        foreach (var service in analyticServices)
+        foreach (var service in _services)
         {
             try
             {
-                if (parameters is null)
+                if (parameters.IsEmpty)
                 {
                     service.SendEvent(name);
                 }

@@ -6,5 +6,5 @@ public interface IAnalyticService
     void SendEvent(string name);
 
     /// <summary>Sends an event whose parameter values are whole numbers or texts.</summary>
-    void SendEvent(string name, IReadOnlyDictionary<string, object> parameters);
+    void SendEvent(string name, ReadOnlySpan<(string Key, AnalyticValue Value)> parameters);
 }

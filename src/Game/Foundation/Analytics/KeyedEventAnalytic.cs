@@ -4,7 +4,10 @@ using Platform.Storage;
 namespace Game.Foundation.Analytics;
 
 /// <summary>The back-end that needs an application key and takes a set of parameters in text form.</summary>
-public sealed class KeyedEventAnalytic(DataFolder folder, AppSettings settings) : IAnalyticService, IInitializable
+public sealed class KeyedEventAnalytic(DataFolder folder, AppSettings settings)
+    : IAnalyticService,
+        IInitializable,
+        IDisposable
 {
     private readonly AnalyticsKit _kit = new(folder, "keyed-events.jsonl");
 
@@ -12,11 +15,11 @@ public sealed class KeyedEventAnalytic(DataFolder folder, AppSettings settings) 
 
     public void SendEvent(string name) => _kit.Report(name);
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
-        _kit.Report(
-            name,
-            CompactJson.Write(
-                parameters.ToDictionary(entry => entry.Key, entry => FormattableString.Invariant($"{entry.Value}"))
-            )
-        );
+    public void SendEvent(string name, ReadOnlySpan<(string Key, AnalyticValue Value)> parameters)
+    {
+        AnalyticValue.WriteObject(_kit.Begin(name), parameters, asTexts: true);
+        _kit.End();
+    }
+
+    public void Dispose() => _kit.Dispose();
 }

@@ -9,12 +9,10 @@ public sealed class PlaytimeCounter(GameAnalytic gameAnalytic) : IInitializable
 
     private async Task CountAsync()
     {
-        var sessionData = new Dictionary<string, object>(capacity: 1);
         for (var minutes = 1; ; minutes++)
         {
             await Wait.Seconds(SecondsPerMinute);
-            sessionData["count"] = minutes;
-            gameAnalytic.SendSessionMinutes(sessionData);
+            gameAnalytic.SessionMinutes(minutes);
         }
     }
 }

@@ -97,6 +97,7 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
         _writer.OnStatusChanged -= Report;
         _writer.Dispose();
         _aes.Dispose();
+        _brokenValues.Dispose();
     }
 
     /// <summary>The newest save that can be read; whatever stands in the way is set aside.</summary>

@@ -37,14 +37,7 @@ public sealed class DeviceInfoCollector(GameAnalytic gameAnalytic, Preferences p
         var fps = Math.Clamp(frames / elapsed, 1f, MaxFps);
         preferences.SetInt(SaveKey, 1);
         _sent = true;
-        gameAnalytic.SendDeviceInfo(
-            new Dictionary<string, object>
-            {
-                ["avg_fps"] = (int)MathF.Round(fps),
-                ["fps_bucket"] = BucketOf(fps),
-                ["device_tier"] = Tier(),
-            }
-        );
+        gameAnalytic.DeviceInfo((int)MathF.Round(fps), BucketOf(fps), Tier());
     }
 
     private static string BucketOf(float fps) =>
