@@ -9,7 +9,21 @@ namespace Platform.Loop;
 /// the next call once it ends, so that a script started again and again allocates nothing once it is warm.
 /// </summary>
 [AsyncMethodBuilder(typeof(LoopTaskBuilder))]
-public readonly struct LoopTask;
+public readonly struct LoopTask
+{
+    /// <summary>
+    /// Keeps the state of one more waiting call of the script ready ahead. An owner of which many may wait in it at once,
+    /// such as each of a crowd of fallen fighters, makes room for its own as it is made, so that the first time more
+    /// of them wait together than ever before allocates nothing.
+    /// </summary>
+    public static void KeepRoom(Func<LoopTask> script)
+    {
+        var machine =
+            script.Method.GetCustomAttribute<AsyncStateMachineAttribute>()?.StateMachineType
+            ?? throw new ArgumentException($"{script.Method.Name} is not an async method.", nameof(script));
+        ((LoopTaskBox)Activator.CreateInstance(typeof(LoopTaskBox<>).MakeGenericType(machine))!).KeepSpare();
+    }
+}
 
 /// <summary>Builds a <see cref="LoopTask"/>; the compiler calls it.</summary>
 public struct LoopTaskBuilder
@@ -71,6 +85,9 @@ internal abstract class LoopTaskBox
 
     public void End() => HasEnded = true;
 
+    /// <summary>Puts a fresh box among the spare ones of this thread.</summary>
+    public abstract void KeepSpare();
+
     /// <summary>
     /// Ends a call whose routines have been stopped where it waits. One that cleans up after itself goes on, to be thrown
     /// out of its wait so that its <c>finally</c> and <c>catch</c> blocks run; any other is let go without an exception.
@@ -105,6 +122,8 @@ internal sealed class LoopTaskBox<TStateMachine> : LoopTaskBox
         box.HasEnded = false;
         return box;
     }
+
+    public override void KeepSpare() => LetGo();
 
     public override void Stop()
     {

@@ -139,6 +139,34 @@ public sealed class WaitTests : EngineTest
     }
 
     [Fact]
+    public void RoomKeptAheadLetsMoreCallsWaitAtOnceThanEverBeforeWithoutAnAllocation()
+    {
+        const int Crowd = 8;
+        for (var i = 0; i < Crowd; i++)
+        {
+            LoopTask.KeepRoom(Nap);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Crowd; i++)
+        {
+            Nap().Forget();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Seconds(1.5f);
+
+        Assert.Equal(Crowd, _done);
+        Assert.Equal(0L, allocated);
+
+        async LoopTask Nap()
+        {
+            await Wait.Seconds(1f);
+            _done++;
+        }
+    }
+
+    [Fact]
     public void AScriptWithinACancellationEndsWhenItIsCancelledWithoutATokenOrAnAllocation()
     {
         var cancellation = new Cancellation();

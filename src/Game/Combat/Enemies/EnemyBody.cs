@@ -78,6 +78,9 @@ public abstract class EnemyBody(EnemyBodyParts parts, IEnemyBrain brain) : IEnem
         _pauseService.OnResume += Resumed;
         brain.SetPaused(_pauseService.IsPaused);
         _grabbable.SetCanBeGrabbed(true);
+
+        // A crowd falls at once now and then, each waiting to get up.
+        LoopTask.KeepRoom(StandUpAsync);
         WhenStarted();
         OnReadyToFight?.Invoke(_entity);
     }

@@ -20,7 +20,7 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
     private readonly Rigidbody[] _rigidbodies = [.. bones];
     private readonly Collider[] _colliders = [.. bones.Select(bone => bone.Transform.Get<Collider>())];
     private int _stillFrames;
-    private Func<bool>? _isAtRest;
+    private Func<bool> _isAtRest = null!;
 
     public bool IsRagdolled { get; private set; }
 
@@ -31,7 +31,7 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
     public bool IsAtRest => _stillFrames >= RestFrames || !IsRagdolled;
 
     /// <summary>Until it has come to rest.</summary>
-    public Wait UntilAtRest() => Wait.Until(_isAtRest ??= () => IsAtRest);
+    public Wait UntilAtRest() => Wait.Until(_isAtRest);
 
     public bool IsFacingDownwards => Pelvis.Forward.Y < 0f;
 
@@ -87,6 +87,9 @@ public sealed class Ragdoll(Collider parentCollider, Rigidbody parentRigidbody, 
             _stillFrames = Velocity.Length() < RestSpeed ? _stillFrames + 1 : 0;
         }
     }
+
+    // Made with the body, so that the first fall of each of a crowd builds nothing.
+    protected override void WhenCreated() => _isAtRest = () => IsAtRest;
 
     protected override void WhenEnabled()
     {
