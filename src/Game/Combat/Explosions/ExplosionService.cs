@@ -13,8 +13,17 @@ public sealed class ExplosionService(ExplosionConfig config, ExplosionVFXFactory
     /// <summary>The loudest sound of the game: everything else is mixed under a blast.</summary>
     public const float BlastVolume = 1.5f;
 
-    // A victim may explode in its turn, so each depth of blasts has lists of its own, kept for the next blast.
-    private readonly List<(List<Collider> Colliders, List<IEntity> Victims)> _lists = [];
+    // What a blast may reach at once: a car going up in a street fight with four times its fighters, among their limbs,
+    // the traffic and the street furniture.
+    private const int CollidersInReach = 2048;
+    private const int VictimsInReach = 256;
+
+    // A victim may explode in its turn, so each depth of blasts has lists of its own, kept for the next blast; the first
+    // is made with the service.
+    private readonly List<(List<Collider> Colliders, List<IEntity> Victims)> _lists =
+    [
+        (new(CollidersInReach), new(VictimsInReach)),
+    ];
     private int _depth;
 
     public event Action<IReadOnlyList<IEntity>>? OnTargetsDamaged;
