@@ -28,6 +28,34 @@ public sealed class DailyMissionTests
         Assert.All(titles, row => Assert.Equal(row.Waits, row.Title.Contains("free play")));
     }
 
+    /// <summary>Every daily mission keeps its entry under one key of the save, which each of them writes in turn.</summary>
+    [Fact]
+    public void MissionsThatSaveInTurnsEachKeepTheirOwnEntry()
+    {
+        using var bot = new Bot().Start();
+        var missions = bot.Get<IReadOnlyList<IDailyMission>>();
+        var playtime = missions.OfType<PlaytimeDailyMission>().First();
+        var other = missions.First(mission => mission is not PlaytimeDailyMission);
+        bot.Seconds(61f);
+        other.SetRewardReceived(true);
+        bot.Seconds(60f);
+        Assert.Equal(2, playtime.CurrentCount);
+
+        bot.Start();
+        var again = bot.Get<IReadOnlyList<IDailyMission>>();
+
+        Assert.Equal(2, again.OfType<PlaytimeDailyMission>().First().CurrentCount);
+        Assert.True(again.First(mission => mission.Config.Id == other.Config.Id).RewardReceived);
+
+        // Another player's game, on the same thread, knows nothing of the first one's.
+        using var stranger = new Bot().Start();
+        stranger.Seconds(61f);
+        stranger.Start();
+        var theirs = stranger.Get<IReadOnlyList<IDailyMission>>();
+        Assert.Equal(1, theirs.OfType<PlaytimeDailyMission>().First().CurrentCount);
+        Assert.False(theirs.First(mission => mission.Config.Id == other.Config.Id).RewardReceived);
+    }
+
     [Theory]
     [InlineData(8, true)]
     [InlineData(7, false)]

@@ -15,6 +15,11 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
         entries => entries.Values.All(entry => entry is { Count: >= 0, StartDate: not null })
     );
 
+    // The entries as this thread's game last wrote them, with the text that holds them, so that a mission that counts
+    // again, such as the minutes played, finds them there rather than reading the text anew.
+    [ThreadStatic]
+    private static (string? Text, Dictionary<string, DailyMissionData>? Entries) _written;
+
     private DailyMissionData _data = DailyMissionData.Fresh();
 
     public event Action<IDailyMission>? OnComplete;
@@ -45,9 +50,12 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
 
     public void Serialize(IDictionary<string, string> state)
     {
-        var entries = Key.Read(state) ?? [];
+        var text = Key.TextIn(state);
+        var entries =
+            text is not null && ReferenceEquals(text, _written.Text) ? _written.Entries! : Key.Read(state) ?? [];
         entries[config.Id] = _data;
         Key.Write(state, entries);
+        _written = (Key.TextIn(state), entries);
     }
 
     public void Deserialize(IDictionary<string, string> state) =>
