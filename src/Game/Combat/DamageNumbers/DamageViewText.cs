@@ -12,10 +12,20 @@ public sealed class DamageViewText(Label text, CanvasGroup canvasGroup, float mo
     private const float EndScale = 1.5f;
     private const float Slant = 0.5f;
 
+    // Kept from one showing to the next: a fighter's blows mostly deal the same damage, and the number goes back the same way.
+    private float _shownDamage = float.NaN;
+    private Pool<DamageViewText>? _pool;
+    private Action? _goBack;
+
     public void Setup(float damage, Color color, Pool<DamageViewText> pool)
     {
+        _pool = pool;
         // A softened blow comes out of float arithmetic as 4.8999996; a player reads 4.9.
-        text.Text = Numerals.OneDecimal(damage);
+        if (damage != _shownDamage)
+        {
+            (text.Text, _shownDamage) = (Numerals.OneDecimal(damage), damage);
+        }
+
         text.Color = color;
         canvasGroup.Alpha = 0f;
         Transform.LocalScale = new Vector3(StartScale);
@@ -27,6 +37,8 @@ public sealed class DamageViewText(Label text, CanvasGroup canvasGroup, float mo
             .Join(RectTransform.TweenAnchoredPosition(RectTransform.AnchoredPosition + drift, lifetime))
             .Insert(lifetime - FadeSeconds, canvasGroup.TweenAlpha(0f, FadeSeconds))
             .SetTarget(this)
-            .OnComplete(() => pool.Despawn(this));
+            .OnComplete(_goBack ??= GoBack);
     }
+
+    private void GoBack() => _pool!.Despawn(this);
 }

@@ -3,6 +3,7 @@ using Content.Models.Props;
 using Content.Models.Vehicles;
 using Content.Templates;
 using Game.Combat.Damage;
+using Game.Combat.DamageNumbers;
 using Game.Combat.Enemies;
 using Game.Combat.Enemies.Presentation;
 using Game.Combat.Enemies.Spawning;
@@ -198,6 +199,25 @@ public sealed class EnemyBodyTests : FightTest
             Assert.True(ring[i].GetComponent<Ragdoll>().Pelvis.Position.Y < standing[i] / 2f, "he lies down");
             Assert.False(ring[i].GetComponent<IGrabbable>().CanBeGrabbed);
         }
+    }
+
+    [Fact]
+    public void ANumberThatFloatsUpAgainBuildsNothing()
+    {
+        var thug = Spawn(EntityType.BanditCasual);
+        var numbers = thug.GetComponent<DamageViewController>();
+        numbers.Show(4.9f, thug);
+        Bot.Seconds(3f);
+        numbers.Show(4.9f, thug);
+        Bot.Seconds(3f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        numbers.Show(4.9f, thug);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Bot.Frames();
+
+        Assert.Contains(Bot.Engine.Scene.Live<Label>().ToList(), label => label.Text == "4.9");
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
