@@ -33,4 +33,48 @@ public sealed class ShadeTests : EngineTest
 
         Assert.Equal(isKept, seen.Touches(shade));
     }
+
+    /// <summary>
+    /// The fine map starts each picture from the scenery kept round it: each of its texels must find its own there, at the same
+    /// depth, however far the map has moved across and along the rays since the scenery was drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(3.31f, -1.77f, 6f)] // a few steps
+    [InlineData(-19.9f, 19.9f, -40f)] // to the edge of what is kept
+    [InlineData(26f, 0f, 0f)] // beyond it, so that it is drawn afresh round the map
+    [InlineData(-8f, -31f, 12f)]
+    public void TheFineMapLinesUpWithTheSceneryKeptRoundIt(float across, float up, float along)
+    {
+        const int width = 1664;
+        const int height = 1280;
+        const int margin = 464;
+        var size = new Vector3(72f, 56f, 400f);
+        var texel = size / new Vector3(width, height, ushort.MaxValue);
+        var worldToSun = Matrix4x4.CreateFromQuaternion(Rotations.Look(-new Atmosphere().ToSun).Inverted);
+        _ = Matrix4x4.Invert(worldToSun, out var sunToWorld);
+        var kept = new KeptScenery(width, height, margin);
+        var start = Vector3.Transform(new Vector3(130f, 2f, -60f), worldToSun);
+        _ = kept.Follow(worldToSun, Vector3.Round(start / texel) * texel, texel);
+
+        var moved = Vector3.Round((start + new Vector3(across, up, along)) / texel) * texel;
+        var centre = kept.Follow(worldToSun, moved, texel);
+        var map = ShadowMap.BoxAround(worldToSun, centre, size);
+
+        Assert.Equal(moved.AsVector2(), centre.AsVector2());
+        Assert.InRange(kept.Corner.Left, 0, 2 * margin);
+        Assert.InRange(kept.Corner.Bottom, 0, 2 * margin);
+        foreach (var (column, row) in new[] { (0, 0), (width - 1, height - 1), (width / 2, 7), (3, height - 2) })
+        {
+            var inSun =
+                centre
+                + new Vector3(((column + 0.5f) / width - 0.5f) * size.X, ((row + 0.5f) / height - 0.5f) * size.Y, 30f);
+            var world = Vector3.Transform(inSun, sunToWorld);
+            var (onMap, onKept) = (Vector3.Transform(world, map), Vector3.Transform(world, kept.WorldToBox));
+            Assert.Equal(column + kept.Corner.Left, (onKept.X + 1f) / 2f * kept.Width - 0.5f, 0.05f);
+            Assert.Equal(row + kept.Corner.Bottom, (onKept.Y + 1f) / 2f * kept.Height - 0.5f, 0.05f);
+            Assert.Equal(column, (onMap.X + 1f) / 2f * width - 0.5f, 0.05f);
+            Assert.Equal(onMap.Z, onKept.Z, 1e-4f);
+        }
+    }
 }

@@ -13,6 +13,10 @@ internal static unsafe class OpenGl
     private const int DepthComponent16 = 0x81A5;
     private const uint TextureCompareMode = 0x884C;
     private const int CompareReferenceToTexture = 0x884E;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint DepthBufferBit = 0x0100;
+    private const uint Nearest = 0x2600;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -26,6 +30,8 @@ internal static unsafe class OpenGl
     private static readonly nint GlDrawBuffer = Find("glDrawBuffer");
     private static readonly nint GlFlush = Find("glFlush");
     private static readonly nint GlFinish = Find("glFinish");
+    private static readonly nint GlBindFramebuffer = Find("glBindFramebuffer");
+    private static readonly nint GlBlitFramebuffer = Find("glBlitFramebuffer");
 
     /// <summary>Draws the bound vertex array with 32-bit indices.</summary>
     /// <summary>Draw calls and triangles handed over since the program started, for the benchmark.</summary>
@@ -44,14 +50,14 @@ internal static unsafe class OpenGl
     }
 
     /// <summary>Turns the bound texture into a 16-bit depth map that compares when it is sampled.</summary>
-    public static void MakeShadowTexture(int size)
+    public static void MakeShadowTexture(int width, int height)
     {
         ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, nint, void>)GlTexImage2D)(
             Texture2D,
             0,
             DepthComponent16,
-            size,
-            size,
+            width,
+            height,
             0,
             DepthComponent,
             UnsignedShort,
@@ -62,6 +68,37 @@ internal static unsafe class OpenGl
             TextureCompareMode,
             CompareReferenceToTexture
         );
+    }
+
+    /// <summary>
+    /// Copies a rectangle of depths texel for texel from one framebuffer into another of the same format, and leaves the other
+    /// bound. The software rasteriser does it as one copy of memory, far cheaper than drawing the same depths again.
+    /// </summary>
+    public static void CopyDepth(
+        uint from,
+        (int Left, int Bottom) at,
+        uint to,
+        (int Left, int Bottom) into,
+        int width,
+        int height
+    )
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)GlBindFramebuffer;
+        bind(ReadFramebuffer, from);
+        bind(DrawFramebuffer, to);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)GlBlitFramebuffer)(
+            at.Left,
+            at.Bottom,
+            at.Left + width,
+            at.Bottom + height,
+            into.Left,
+            into.Bottom,
+            into.Left + width,
+            into.Bottom + height,
+            DepthBufferBit,
+            Nearest
+        );
+        bind(ReadFramebuffer, to);
     }
 
     /// <summary>Tells the bound framebuffer that it has no colours.</summary>

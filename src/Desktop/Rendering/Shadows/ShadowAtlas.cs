@@ -8,44 +8,43 @@ internal sealed class ShadowAtlas : IDisposable
 {
     public const int Size = 4096;
 
-    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly DepthPicture _picture = new(Size, Size);
 
-    public ShadowAtlas()
-    {
-        Texture = Rlgl.LoadTextureDepth(1, 1, false);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-        GpuState.BindTexture(Texture);
-        OpenGl.MakeShadowTexture(Size);
-        Rlgl.FramebufferAttach(
-            _framebuffer,
-            Texture,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
-        Rlgl.EnableFramebuffer(_framebuffer);
-        OpenGl.DrawDepthOnly();
-    }
-
-    public uint Texture { get; }
+    public uint Texture => _picture.Texture;
 
     /// <summary>Clears a part of one map's place, and draws into that part alone until <see cref="End" />.</summary>
     public void Begin(AtlasRegion region, AtlasRegion part)
     {
-        Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.Viewport(region.Left, region.Bottom, region.Width, region.Height);
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(part.Left, part.Bottom, part.Width, part.Height);
+        Enter(region, part);
         Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Fills one map's place with the depths of another picture from one of its texels on, and draws into it.</summary>
+    public void Begin(AtlasRegion region, DepthPicture from, (int Left, int Bottom) at)
+    {
+        // Before the scissor is set, which would make the copy a drawing.
+        OpenGl.CopyDepth(
+            from.Framebuffer,
+            at,
+            _picture.Framebuffer,
+            (region.Left, region.Bottom),
+            region.Width,
+            region.Height
+        );
+        Enter(region, region);
     }
 
     public void End() => Rlgl.DisableScissorTest();
 
-    // This frees the attached texture too.
-    public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
+    public void Dispose() => _picture.Dispose();
+
+    private void Enter(AtlasRegion region, AtlasRegion part)
+    {
+        Rlgl.EnableFramebuffer(_picture.Framebuffer);
+        Rlgl.Viewport(region.Left, region.Bottom, region.Width, region.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(part.Left, part.Bottom, part.Width, part.Height);
+    }
 }
 
 /// <summary>A map's place in the atlas, in texels.</summary>

@@ -3,7 +3,8 @@ using Desktop.Rendering.Meshes;
 namespace Desktop.Rendering.Shadows;
 
 /// <summary>How far a light's rays get, over a box of the world that is square to them.</summary>
-internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
+/// <param name="scenery">Where the scenery is kept, for a map that is drawn for each picture; without it, all is drawn each time.</param>
+internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region, KeptScenery? scenery = null)
 {
     private readonly DrawList _casters = new();
     private Frustum _frustum;
@@ -24,10 +25,18 @@ internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
     {
         var texel = box.Size / new Vector3(region.Width, region.Height, ushort.MaxValue);
         var centre = Vector3.Round(box.Center / texel) * texel;
-        WorldToBox =
-            worldToLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2f) / box.Size);
+        if (scenery is not null)
+        {
+            centre = scenery.Follow(worldToLight, centre, texel);
+        }
+
+        WorldToBox = BoxAround(worldToLight, centre, box.Size);
         _frustum = _whole = new Frustum(WorldToBox);
     }
+
+    /// <summary>Takes a box given along a light's axes to the cube from -1 to 1.</summary>
+    internal static Matrix4x4 BoxAround(in Matrix4x4 worldToLight, Vector3 centre, Vector3 size) =>
+        worldToLight * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2f) / size);
 
     /// <summary>Keeps what is offered, and the next drawing, to the texels under a box of the world, with one to spare round them.</summary>
     public void Narrow(in Bounds world)
@@ -55,6 +64,25 @@ internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
         );
     }
 
+    /// <summary>Whether the scenery, which never moves, should be offered to <see cref="OfferScenery" /> at this picture.</summary>
+    public bool WantsScenery => scenery?.IsStale ?? true;
+
+    /// <summary>Keeps a piece of scenery until the map leaves it, where scenery is kept; offers it for this picture elsewhere.</summary>
+    public void OfferScenery(in Sighting caster)
+    {
+        if (scenery is null)
+        {
+            Offer(caster);
+        }
+        else
+        {
+            scenery.Offer(caster);
+        }
+    }
+
+    /// <summary>Draws the kept scenery afresh at the next picture.</summary>
+    public void ForgetScenery() => scenery?.Forget();
+
     public void Offer(in Sighting caster)
     {
         if (_frustum.Touches(caster.Bounds))
@@ -66,7 +94,20 @@ internal sealed class ShadowMap(ShadowAtlas atlas, AtlasRegion region)
     /// <summary>Draws what has been offered since it was aimed.</summary>
     public void Draw(MeshPainter painter)
     {
-        atlas.Begin(region, _part ?? region);
+        if (scenery is null)
+        {
+            atlas.Begin(region, _part ?? region);
+        }
+        else
+        {
+            if (scenery.IsStale)
+            {
+                scenery.Draw(painter);
+            }
+
+            atlas.Begin(region, scenery.Picture, scenery.Corner);
+        }
+
         painter.DrawDepth(_casters, WorldToBox);
         atlas.End();
         (_part, _frustum) = (null, _whole);

@@ -5,9 +5,9 @@ using Platform.Visuals;
 namespace Desktop.Rendering.Shadows;
 
 /// <summary>
-/// The sun's shadows in two maps: a fine one of everything in front of the camera, drawn for each picture, and a coarse
-/// one of all the scenery, drawn only when that changes. A third, of moving things from straight above, keeps them on the
-/// ground where no sun reaches.
+/// The sun's shadows in two maps: a fine one of everything in front of the camera, started for each picture from the scenery
+/// kept round it, and a coarse one of all the scenery, drawn only when that changes. A third, of moving things from straight
+/// above, keeps them on the ground where no sun reaches.
 /// </summary>
 internal sealed class ShadowPainter : IDisposable
 {
@@ -25,6 +25,12 @@ internal sealed class ShadowPainter : IDisposable
     /// <summary>Across the rays, and along them.</summary>
     private static readonly Vector3 NearBox = new(72f, 56f, 400f);
 
+    private const int NearWidth = 1664;
+    private const int NearHeight = 1280;
+
+    /// <summary>Texels kept round the fine map's scenery: some 20 metres that the map can move before that is drawn again.</summary>
+    private const int KeptMargin = 464;
+
     private static readonly Vector3 OverheadBox = new(60f, 60f, 120f);
     private static readonly Matrix4x4 WorldToOverhead = Matrix4x4.CreateFromQuaternion(
         Rotations.Euler(90f, 0f, 0f).Inverted
@@ -41,6 +47,7 @@ internal sealed class ShadowPainter : IDisposable
 
     private readonly MeshPainter _painter;
     private readonly ShadowAtlas _atlas = new();
+    private readonly KeptScenery _nearScenery = new(NearWidth, NearHeight, KeptMargin);
     private readonly ShadowMap _near;
     private readonly ShadowMap _far;
     private readonly ShadowMap _overhead;
@@ -52,7 +59,11 @@ internal sealed class ShadowPainter : IDisposable
     public ShadowPainter(MeshPainter painter)
     {
         _painter = painter;
-        _near = new ShadowMap(_atlas, new AtlasRegion(Left: 0, Bottom: 0, Width: 1664, Height: 1280));
+        _near = new ShadowMap(
+            _atlas,
+            new AtlasRegion(Left: 0, Bottom: 0, Width: NearWidth, Height: NearHeight),
+            _nearScenery
+        );
         _far = new ShadowMap(_atlas, new AtlasRegion(Left: 0, Bottom: 1280, Width: 4096, Height: 2816));
         _overhead = new ShadowMap(_atlas, new AtlasRegion(Left: 1792, Bottom: 0, Width: 512, Height: 512));
     }
@@ -66,6 +77,7 @@ internal sealed class ShadowPainter : IDisposable
             if (!RedrawsWhereStandingThingsWent(renderers, state))
             {
                 DrawFar(renderers, worldToSun);
+                _near.ForgetScenery();
             }
 
             _farDrawnFor = state;
@@ -75,10 +87,23 @@ internal sealed class ShadowPainter : IDisposable
         _near.Aim(worldToSun, Bounds.Around(Vector3.Transform(middle, worldToSun), NearBox));
         _overhead.Aim(WorldToOverhead, Bounds.Around(Vector3.Transform(middle, WorldToOverhead), OverheadBox));
         var seen = new Frustum(view.WorldToClip);
+        var wantsScenery = _near.WantsScenery;
         foreach (ref readonly var sighting in inRange)
         {
             if (!Casts(sighting.Renderer))
             {
+                continue;
+            }
+
+            // Scenery is kept for the whole box round the camera, whichever way it looks. What changes its mesh with distance
+            // casts the one it shows, or its shadow would fall on itself where the two differ, and so is drawn with each picture.
+            if (sighting.Renderer is { IsStatic: true, FarMesh: null })
+            {
+                if (wantsScenery)
+                {
+                    _near.OfferScenery(sighting);
+                }
+
                 continue;
             }
 
@@ -130,7 +155,11 @@ internal sealed class ShadowPainter : IDisposable
         shader.Set("farToAtlas", _far.BoxToAtlas);
     }
 
-    public void Dispose() => _atlas.Dispose();
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _nearScenery.Dispose();
+    }
 
     /// <summary>The box in which a caster's shade can fall: itself, drawn out away from the light down to the lowest ground.</summary>
     internal static Bounds ShadeOf(in Bounds caster, Vector3 toLight)
