@@ -134,6 +134,7 @@ public static class CarTemplates
                 {
                     FarMesh = model.Far,
                     FarDistance = DetailDistance,
+                    ShadowMesh = model.Shadow,
                     DrawDistance = DrawDistance,
                 }
             ),

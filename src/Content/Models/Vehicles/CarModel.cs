@@ -20,6 +20,9 @@ internal sealed class CarModel
     private static readonly Paint Red = Paint.Glowing(Color.Hex(0xF0353B));
     private static readonly ConcurrentDictionary<(CarKind, Color), CarModel> Built = [];
 
+    // One for each kind, whatever its colour, so that all of a kind cast their shadows at once.
+    private static readonly ConcurrentDictionary<CarKind, Mesh> Shadows = [];
+
     private readonly MeshBuilder _mesh = new();
     private readonly CarShape _shape;
     private readonly Paint _paint;
@@ -32,6 +35,7 @@ internal sealed class CarModel
         AddCabin(roof: kind == CarKind.Police ? Cream : _paint);
         AddFittings(kind);
         Far = new MeshBuilder().Add(_mesh.Build()).Mirrored(AddPlainWheels).Build();
+        Shadow = Shadows.GetOrAdd(kind, BuildShadow);
         _mesh.Mirrored(_ => AddTrim());
         Near = _mesh.Build();
         Dents = new BlendShapes(Near, [Dent(-1, 1), Dent(1, 1), Dent(-1, -1), Dent(1, -1)]);
@@ -48,6 +52,12 @@ internal sealed class CarModel
 
     /// <summary>Without trim, and with wheels that do not turn.</summary>
     public Mesh Far { get; }
+
+    /// <summary>
+    /// The hull, the cabin, the wheels and a van's cargo box, each as one solid: from beyond a few steps and from above, a car's
+    /// shadow is soft enough that its trim, fittings and rounded edges cast nothing that shows.
+    /// </summary>
+    public Mesh Shadow { get; }
 
     /// <summary>A crumpled corner each, as blend shapes of <see cref="Near"/>.</summary>
     public BlendShapes Dents { get; }
@@ -78,6 +88,39 @@ internal sealed class CarModel
             new(side * 0.4f, top + 0.03f, z),
         ];
         return [.. right, .. Enumerable.Reverse(right).Select(corner => corner with { X = -corner.X })];
+    }
+
+    private Mesh BuildShadow(CarKind kind)
+    {
+        var (foot, top) = (_shape.CabinFoot, _shape.CabinTop);
+        var shadow = new MeshBuilder()
+            .Box(
+                Rubber,
+                new(0, (CarShape.Clearance + _shape.Waist) / 2f, 0),
+                new(CarShape.Width, _shape.Waist - CarShape.Clearance, _shape.Length)
+            )
+            .Taper(
+                Rubber,
+                new(0, _shape.Waist, (foot.X + foot.Y) / 2f),
+                new(CarShape.Width - 0.3f, foot.Y - foot.X),
+                new(0, _shape.Height, (top.X + top.Y) / 2f),
+                new(CarShape.Width - 0.6f, top.Y - top.X)
+            );
+        if (kind == CarKind.Van)
+        {
+            var (centre, size) = CargoBox();
+            shadow.Box(Rubber, centre, size);
+        }
+
+        return shadow
+            .Mirrored(side =>
+            {
+                foreach (var z in new[] { -_shape.Axle, _shape.Axle })
+                {
+                    side.Box(Rubber, new(0.93f, WheelRadius, z), new(0.36f, 2f * WheelRadius, 2f * WheelRadius));
+                }
+            })
+            .Build();
     }
 
     private void AddHull()
@@ -250,11 +293,18 @@ internal sealed class CarModel
             .Mirrored(side => side.Box(Navy.Darker(0.5f), new(0.38f, 0.66f, Nose + 0.2f), new(0.09f, 0.56f, 0.12f)));
     }
 
-    private void AddCargoBox()
+    private (Vector3 Centre, Vector3 Size) CargoBox()
     {
         var (front, top) = (_shape.CabinFoot.X + 0.1f, _shape.Height + 0.35f);
-        var centre = new Vector3(0, (_shape.Waist + top) / 2f - 0.08f, (front - Nose) / 2f);
-        var size = new Vector3(CarShape.Width, top - _shape.Waist + 0.16f, front + Nose);
+        return (
+            new Vector3(0, (_shape.Waist + top) / 2f - 0.08f, (front - Nose) / 2f),
+            new Vector3(CarShape.Width, top - _shape.Waist + 0.16f, front + Nose)
+        );
+    }
+
+    private void AddCargoBox()
+    {
+        var (centre, size) = CargoBox();
         _mesh
             .BevelledBox(Cream, centre, size, 0.12f)
             .Box(_paint, centre + Vector3.Down * 0.3f, new(size.X + 0.04f, 0.2f, size.Z - 0.3f))
@@ -273,7 +323,7 @@ internal sealed class CarModel
                 6
             )
             .Box(Rubber, centre with { Z = -Nose }, new(0.05f, size.Y - 0.3f, 0.04f))
-            .Box(Chrome, centre with { Y = top + 0.03f }, new(0.7f, 0.14f, 0.9f))
+            .Box(Chrome, centre with { Y = centre.Y + size.Y / 2f + 0.03f }, new(0.7f, 0.14f, 0.9f))
             .Mirrored(side => side.Box(Glass, new(0.45f, centre.Y + 0.25f, -Nose), new(0.6f, 0.42f, 0.05f)));
     }
 
