@@ -44,6 +44,7 @@ public sealed class ShadeTests : EngineTest
     [InlineData(-19.9f, 19.9f, -40f)] // to the edge of what is kept
     [InlineData(26f, 0f, 0f)] // beyond it, so that it is drawn afresh round the map
     [InlineData(-8f, -31f, 12f)]
+    [InlineData(2f, 3f, 130f)] // along the rays alone, so far that the depths no longer reach
     public void TheFineMapLinesUpWithTheSceneryKeptRoundIt(float across, float up, float along)
     {
         const int width = 1664;
@@ -62,6 +63,7 @@ public sealed class ShadeTests : EngineTest
         var map = ShadowMap.BoxAround(worldToSun, centre, size);
 
         Assert.Equal(moved.AsVector2(), centre.AsVector2());
+        Assert.InRange(MathF.Abs(centre.Z - moved.Z), 0f, size.Z / 4f);
         Assert.InRange(kept.Corner.Left, 0, 2 * margin);
         Assert.InRange(kept.Corner.Bottom, 0, 2 * margin);
         foreach (var (column, row) in new[] { (0, 0), (width - 1, height - 1), (width / 2, 7), (3, height - 2) })

@@ -10,6 +10,12 @@ namespace Desktop.Rendering.Shadows;
 /// <param name="margin">Texels round the map, on each side, that it can move by before the scenery is drawn again.</param>
 internal sealed class KeptScenery(int mapWidth, int mapHeight, int margin) : IDisposable
 {
+    /// <summary>
+    /// The share of the depth along the rays by which the map's middle may stray from the one drawn for, so that the map still
+    /// reaches as far towards the light and away from it as it needs.
+    /// </summary>
+    private const float DepthDrift = 0.25f;
+
     private readonly DrawList _casters = new();
     private DepthPicture? _picture;
     private Frustum _frustum;
@@ -38,7 +44,10 @@ internal sealed class KeptScenery(int mapWidth, int mapHeight, int margin) : IDi
     public Vector3 Follow(in Matrix4x4 worldToLight, Vector3 centre, Vector3 texel)
     {
         var shift = Vector2.Round((centre.AsVector2() - _centre.AsVector2()) / texel.AsVector2());
-        if (!_isAimed || MathF.Max(MathF.Abs(shift.X), MathF.Abs(shift.Y)) > margin)
+        var isBeyond =
+            MathF.Max(MathF.Abs(shift.X), MathF.Abs(shift.Y)) > margin
+            || MathF.Abs(centre.Z - _centre.Z) > texel.Z * ushort.MaxValue * DepthDrift;
+        if (!_isAimed || isBeyond)
         {
             (_centre, shift) = (centre, default);
             WorldToBox = ShadowMap.BoxAround(worldToLight, centre, texel * new Vector3(Width, Height, ushort.MaxValue));
