@@ -30,6 +30,9 @@ public class MeshRenderer(Mesh mesh) : Component
 
     /// <summary>A cheaper mesh still, which casts much the same shadow as it moves.</summary>
     public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>The cheapest of all, for the soft shade that it casts from the sky onto the ground below it.</summary>
+    public Mesh? OverheadMesh { get; set; }
 }
 
 /// <summary>Shows a mesh whose vertices ride on bones, each given in the space of its own bone.</summary>

@@ -6,6 +6,9 @@ public static class ShadowShapes
     /// <summary>Triangles in a box: a bone's parts that hold more are cast as the box round them.</summary>
     private const int BoxTriangles = 12;
 
+    /// <summary>How bulky a part must be, beside the bulkiest, for its box to be kept from above.</summary>
+    private const float BulkiestShare = 0.08f;
+
     /// <summary>
     /// A skinned mesh whose bones each carry either their own parts, where those are already as cheap as a box, or the box in their
     /// own space that holds them: a head with its hair and hat, a trunk with its collar and pockets.
@@ -13,19 +16,7 @@ public static class ShadowShapes
     public static Mesh BoxedByBone(Mesh mesh)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        var triangles = new int[byte.MaxValue + 1];
-        var bounds = new Bounds[triangles.Length];
-        Array.Fill(bounds, Bounds.Empty);
-        for (var i = 0; i < indices.Length; i += 3)
-        {
-            var bone = vertices[indices[i]].Bone;
-            triangles[bone]++;
-            for (var corner = i; corner < i + 3; corner++)
-            {
-                bounds[bone] = bounds[bone].Including(vertices[indices[corner]].Position);
-            }
-        }
-
+        var (triangles, bounds) = PartsByBone(mesh);
         var boxes = new MeshBuilder();
         for (var bone = 0; bone < triangles.Length; bone++)
         {
@@ -57,5 +48,49 @@ public static class ShadowShapes
             [.. kept, .. boxed.Vertices],
             [.. keptIndices, .. boxed.Indices.Select(corner => corner + kept.Count)]
         );
+    }
+
+    /// <summary>
+    /// The boxes round the bulkier of a skinned mesh's parts, each on its bone: seen from straight above and blurred, a figure's
+    /// hands, feet and the small things it wears add nothing that shows.
+    /// </summary>
+    public static Mesh BulkiestBoxes(Mesh mesh)
+    {
+        var (_, bounds) = PartsByBone(mesh);
+        var volumes = bounds
+            .Select(part => part.Size is { X: > 0f, Y: > 0f, Z: > 0f } size ? size.X * size.Y * size.Z : 0f)
+            .ToArray();
+        var least = volumes.Max() * BulkiestShare;
+        var boxes = new MeshBuilder();
+        for (var bone = 0; bone < bounds.Length; bone++)
+        {
+            if (volumes[bone] > 0f && volumes[bone] >= least)
+            {
+                boxes.Bone = bone;
+                boxes.Box(Color.White, bounds[bone].Center, bounds[bone].Size);
+            }
+        }
+
+        return boxes.Build();
+    }
+
+    /// <summary>How many triangles ride on each bone, and the box round them in its space.</summary>
+    private static (int[] Triangles, Bounds[] Bounds) PartsByBone(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var triangles = new int[byte.MaxValue + 1];
+        var bounds = new Bounds[triangles.Length];
+        Array.Fill(bounds, Bounds.Empty);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var bone = vertices[indices[i]].Bone;
+            triangles[bone]++;
+            for (var corner = i; corner < i + 3; corner++)
+            {
+                bounds[bone] = bounds[bone].Including(vertices[indices[corner]].Position);
+            }
+        }
+
+        return (triangles, bounds);
     }
 }

@@ -39,6 +39,7 @@ public sealed class Figure : ISceneNode
                 {
                     FarMesh = model.FarMesh,
                     ShadowMesh = model.ShadowMesh,
+                    OverheadMesh = model.OverheadMesh,
                     FarDistance = FarDistance * Build.Size,
                     DrawDistance = DrawDistance * Build.Size,
                     Radius = Build.Height * 0.9f,

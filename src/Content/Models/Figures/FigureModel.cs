@@ -32,6 +32,7 @@ public sealed class FigureModel
         sculpt(far);
         (Build, Mesh, FarMesh) = (build, near.ToMesh(), far.ToMesh());
         ShadowMesh = castsBoxes ? ShadowShapes.BoxedByBone(FarMesh) : null;
+        OverheadMesh = castsBoxes ? ShadowShapes.BulkiestBoxes(FarMesh) : null;
     }
 
     public Proportions Build { get; }
@@ -42,4 +43,7 @@ public sealed class FigureModel
 
     /// <summary>The far mesh with a box for each bone whose parts hold more triangles than one.</summary>
     public Mesh? ShadowMesh { get; }
+
+    /// <summary>The boxes round its bulkier parts, for the shade it casts from the sky.</summary>
+    public Mesh? OverheadMesh { get; }
 }

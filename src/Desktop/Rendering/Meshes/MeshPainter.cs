@@ -117,6 +117,11 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         {
             _ = _meshes[shadow];
         }
+
+        if (renderer.OverheadMesh is { } overhead)
+        {
+            _ = _meshes[overhead];
+        }
     }
 
     public void Age() => _meshes.Age();

@@ -120,7 +120,7 @@ internal sealed class ShadowPainter : IDisposable
             }
 
             // A moving thing's shadow is small and soft, and its cheaper mesh casts much the same; beyond what is close to the
-            // camera, and in the blurred map from above, so does a stand-in cheaper still.
+            // camera, and in the blurred map from above, so does a stand-in cheaper still, and from above the cheapest it has.
             var far = sighting with
             {
                 Mesh = sighting.Renderer.FarMesh ?? sighting.Mesh,
@@ -133,7 +133,7 @@ internal sealed class ShadowPainter : IDisposable
 
             if (seen.Touches(ShadeOf(far.Bounds, Vector3.UnitY)))
             {
-                _overhead.Offer(standIn);
+                _overhead.Offer(sighting.Renderer.OverheadMesh is { } top ? far with { Mesh = top } : standIn);
             }
         }
 
