@@ -26,7 +26,9 @@ internal unsafe struct GpuMesh : IDisposable
             _indices = Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false);
         }
 
-        VertexLayout.Of<Vertex>().Floats(3).Floats(3).Floats(2).Colour().Bytes(3);
+        // The three finishing bytes are read with the padding after them: a software renderer fetches a whole word much faster
+        // than three bytes, and the shaders never look at the fourth.
+        VertexLayout.Of<Vertex>().Floats(3).Floats(3).Floats(2).Colour().Bytes(sizeof(Vertex) % 4 == 0 ? 4 : 3);
     }
 
     private readonly int VertexBytes => _mesh.Vertices.Length * sizeof(Vertex);
