@@ -44,9 +44,11 @@ internal sealed class CityArt
             KeepUprights(chunk.Uprights.Build(), chunk.FarUprights.Build());
         }
 
-        var harbour = new MeshBuilder();
-        new HarbourPainter(harbour, random).Paint();
-        Keep("Harbour", harbour, float.PositiveInfinity, castsShadow: false);
+        foreach (var harbour in new HarbourPainter(random).Paint())
+        {
+            Keep("Harbour", harbour, float.PositiveInfinity, castsShadow: false);
+        }
+
         foreach (var shores in new HorizonPainter(random).Paint())
         {
             Keep("Shores", shores, float.PositiveInfinity, castsShadow: false);
