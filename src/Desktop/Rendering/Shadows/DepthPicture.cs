@@ -8,7 +8,6 @@ internal sealed class DepthPicture : IDisposable
 {
     public DepthPicture(int width, int height)
     {
-        (Width, Height) = (width, height);
         Texture = Rlgl.LoadTextureDepth(1, 1, false);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
@@ -30,10 +29,6 @@ internal sealed class DepthPicture : IDisposable
     public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
 
     public uint Texture { get; }
-
-    public int Width { get; }
-
-    public int Height { get; }
 
     // This frees the attached texture too.
     public void Dispose() => Rlgl.UnloadFramebuffer(Framebuffer);
