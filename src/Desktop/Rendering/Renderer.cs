@@ -27,7 +27,7 @@ internal sealed class Renderer : IDisposable
         DrawPortraits();
         DrawPreviews(engine);
         DrawMainCamera(engine);
-        _interface.DrawScreen(engine);
+        _interface.DrawScreen();
         _world.Age();
         _textures.Age();
         _drafts.Age();
@@ -84,6 +84,7 @@ internal sealed class Renderer : IDisposable
         var size = engine.Display.Size;
         if (Camera.Main is not { } camera)
         {
+            _interface.PrepareScreen(engine);
             GpuState.DrawInto(GpuState.Screen, size);
             GpuState.Clear(Color.Black);
             return;
@@ -96,7 +97,13 @@ internal sealed class Renderer : IDisposable
         }
 
         _world.DrawScene(engine, camera, _screenDraft);
-        _interface.DrawWorld(engine, View.Of(camera, engine.Display.Atmosphere));
+
+        // The rasteriser starts on the world while the interface is laid out, which it would otherwise wait for.
+        OpenGl.Flush();
+        var view = View.Of(camera, engine.Display.Atmosphere);
+        _interface.PrepareWorld(engine, view);
+        _interface.PrepareScreen(engine);
+        _interface.DrawWorld(view);
         GpuState.DrawInto(GpuState.Screen, size);
         Smooth(_screenDraft, _smoothToScreen);
     }

@@ -1,26 +1,26 @@
+using System.Runtime.InteropServices;
 using Desktop.Rendering.Gpu;
 using Platform.Ui;
 using Raylib_cs;
 
 namespace Desktop.Rendering.Interface;
 
-/// <summary>Collects the interface's triangles, and draws them whenever the texture changes.</summary>
+/// <summary>
+/// Collects the interface's triangles for a whole picture, in layers that are drawn later, each as one call for every change of
+/// texture. So the interface can be laid out while the rasteriser is still busy with the world, and is sent in one upload.
+/// </summary>
 internal sealed unsafe class InterfaceBatch : IDisposable
 {
-    private const int Capacity = 3 * 2048;
-
-    private readonly Vertex[] _vertices = new Vertex[Capacity];
+    private Vertex[] _vertices = new Vertex[3 * 2048];
+    private readonly List<Run> _runs = [];
     private readonly uint _array = Rlgl.LoadVertexArray();
-    private readonly uint _buffer;
+    private uint _buffer;
+    private int _bufferRoom;
     private int _count;
-    private uint _texture;
+    private int _uploaded;
+    private int _layerStart;
 
-    public InterfaceBatch()
-    {
-        Rlgl.EnableVertexArray(_array);
-        _buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), true);
-        VertexLayout.Of<Vertex>().Floats(3).Floats(2).Floats(4).Floats(2).Colour();
-    }
+    public InterfaceBatch() => MakeBuffer(_vertices.Length);
 
     /// <summary>Of the canvas that is being drawn, as the shader takes them.</summary>
     public float PixelsPerUnit { get; set; } = 1f;
@@ -41,12 +41,17 @@ internal sealed unsafe class InterfaceBatch : IDisposable
     /// <summary>A piece of such a rectangle, its corners given as shares of the width and height.</summary>
     public void Triangle(in Brush brush, Rect area, Rect picture, ReadOnlySpan<Vector2> corners)
     {
-        if (brush.Texture != _texture || _count == Capacity)
+        if (_runs.Count == _layerStart || _runs[^1].Texture != brush.Texture)
         {
-            Flush();
-            _texture = brush.Texture;
+            _runs.Add(new Run(brush.Texture, _count, 0));
         }
 
+        if (_count + corners.Length > _vertices.Length)
+        {
+            Array.Resize(ref _vertices, _vertices.Length * 2);
+        }
+
+        CollectionsMarshal.AsSpan(_runs)[^1].Count += corners.Length;
         var (centre, halfSize) = (brush.Clip.Centre, brush.Clip.Size / 2f);
         foreach (var corner in corners)
         {
@@ -99,22 +104,52 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         return true;
     }
 
-    public void Flush()
+    /// <summary>Ends a layer: the triangles added since the last one ended.</summary>
+    public Layer EndLayer()
     {
-        if (_count == 0)
-        {
-            return;
-        }
+        var layer = new Layer(_layerStart, _runs.Count, PixelsPerUnit);
+        _layerStart = _runs.Count;
+        return layer;
+    }
 
-        GpuState.BindTexture(_texture);
+    /// <summary>Sends the vertices that are not yet on the graphics card, and draws one layer with them.</summary>
+    public void Draw(Layer layer)
+    {
         Rlgl.EnableVertexArray(_array);
-        fixed (Vertex* data = _vertices)
+        if (_uploaded < _count)
         {
-            Rlgl.UpdateVertexBuffer(_buffer, data, _count * sizeof(Vertex), 0);
+            if (_bufferRoom < _count)
+            {
+                Rlgl.UnloadVertexBuffer(_buffer);
+                MakeBuffer(_vertices.Length);
+                _uploaded = 0;
+            }
+
+            fixed (Vertex* data = _vertices)
+            {
+                Rlgl.UpdateVertexBuffer(
+                    _buffer,
+                    data + _uploaded,
+                    (_count - _uploaded) * sizeof(Vertex),
+                    _uploaded * sizeof(Vertex)
+                );
+            }
+
+            _uploaded = _count;
         }
 
-        Rlgl.DrawVertexArray(0, _count);
-        _count = 0;
+        foreach (var run in CollectionsMarshal.AsSpan(_runs)[layer.FirstRun..layer.EndRun])
+        {
+            GpuState.BindTexture(run.Texture);
+            Rlgl.DrawVertexArray(run.First, run.Count);
+        }
+    }
+
+    /// <summary>Forgets every layer, once the picture has been drawn.</summary>
+    public void Clear()
+    {
+        _runs.Clear();
+        (_count, _uploaded, _layerStart) = (0, 0, 0);
     }
 
     public void Dispose()
@@ -122,6 +157,16 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_buffer);
     }
+
+    private void MakeBuffer(int room)
+    {
+        Rlgl.EnableVertexArray(_array);
+        _buffer = Rlgl.LoadVertexBuffer(null, room * sizeof(Vertex), true);
+        VertexLayout.Of<Vertex>().Floats(3).Floats(2).Floats(4).Floats(2).Colour();
+        _bufferRoom = room;
+    }
+
+    private record struct Run(uint Texture, int First, int Count);
 
     private readonly record struct Vertex(
         Vector3 Position,
@@ -131,6 +176,9 @@ internal sealed unsafe class InterfaceBatch : IDisposable
         PackedColor Paint
     );
 }
+
+/// <summary>The runs of a batch that one pass draws, and the size of a canvas unit that its shader is told.</summary>
+internal readonly record struct Layer(int FirstRun, int EndRun, float PixelsPerUnit);
 
 /// <summary>How the next triangles are painted, and the rounded box that they are cut off at.</summary>
 internal readonly record struct Brush(Color Color, Rect Clip, float ClipRadius = 0f)

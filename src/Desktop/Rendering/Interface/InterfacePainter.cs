@@ -16,14 +16,16 @@ internal sealed class InterfacePainter : IDisposable
     private readonly InterfaceBatch _batch = new();
     private readonly ImagePainter _images;
     private readonly List<Canvas> _canvases = [];
+    private Layer _world;
+    private Layer _screen;
+    private Matrix4x4 _screenToClip;
 
     public InterfacePainter(TextureStore textures) => _images = new ImagePainter(_batch, textures);
 
-    /// <summary>Into the picture that the world has just been drawn in.</summary>
-    public void DrawWorld(Engine engine, in View view)
+    /// <summary>Lays out the labels that stand in the world, to be drawn by <see cref="DrawWorld" />.</summary>
+    public void PrepareWorld(Engine engine, in View view)
     {
-        Begin(view.OffsetToClip, view.Eye);
-        Rlgl.EnableDepthTest();
+        _batch.PixelsPerUnit = Canvas.PixelsPerUnit;
         foreach (var canvas in engine.Scene.Live<WorldCanvas>())
         {
             var depth = Vector3.Dot(canvas.Transform.Position - view.Eye, view.Forward);
@@ -34,23 +36,45 @@ internal sealed class InterfacePainter : IDisposable
             }
         }
 
-        End();
+        _world = _batch.EndLayer();
     }
 
-    public void DrawScreen(Engine engine)
+    /// <summary>Lays out the canvases over the screen, to be drawn by <see cref="DrawScreen" />.</summary>
+    public void PrepareScreen(Engine engine)
     {
         // The window may have changed its size while the game stood still.
         Canvas.ArrangeAll();
-        var toClip = 2f * Canvas.PixelsPerUnit * Vector2.One / engine.Display.Size;
-        Begin(Matrix4x4.CreateScale(toClip.X, toClip.Y, 0f), Vector3.Zero);
-        Rlgl.DisableDepthTest();
+        _batch.PixelsPerUnit = Canvas.PixelsPerUnit;
         Canvas.Collect(_canvases);
         foreach (var canvas in _canvases)
         {
             Paint(canvas.Transform, Brush.Plain, Canvas.PixelsPerUnit, ImagePainter.MostPixels);
         }
 
-        End();
+        _screen = _batch.EndLayer();
+        _screenToClip = Matrix4x4.CreateScale(
+            new Vector3(2f * Canvas.PixelsPerUnit * Vector2.One / engine.Display.Size, 0f)
+        );
+    }
+
+    /// <summary>Into the picture that the world has just been drawn in.</summary>
+    public void DrawWorld(in View view)
+    {
+        Begin(view.OffsetToClip, view.Eye, _world);
+        Rlgl.EnableDepthTest();
+        _batch.Draw(_world);
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Over everything, and the last of the picture.</summary>
+    public void DrawScreen()
+    {
+        Begin(_screenToClip, Vector3.Zero, _screen);
+        Rlgl.DisableDepthTest();
+        _batch.Draw(_screen);
+        Rlgl.EnableDepthMask();
+        (_world, _screen) = (default, default);
+        _batch.Clear();
         _images.Age();
     }
 
@@ -62,20 +86,14 @@ internal sealed class InterfacePainter : IDisposable
         _images.Dispose();
     }
 
-    private void Begin(Matrix4x4 offsetToClip, Vector3 eye)
+    private void Begin(Matrix4x4 offsetToClip, Vector3 eye, Layer layer)
     {
         GpuState.Blended();
         GpuState.Show(Sides.Both);
         _shader.Use();
         _shader.Set("viewProjection", offsetToClip);
         _shader.Set("eye", eye);
-        _shader.Set("pixelsPerUnit", _batch.PixelsPerUnit = Canvas.PixelsPerUnit);
-    }
-
-    private void End()
-    {
-        _batch.Flush();
-        Rlgl.EnableDepthMask();
+        _shader.Set("pixelsPerUnit", layer.PixelsPerUnit);
     }
 
     private void Paint(Transform node, Brush brush, float pixelsPerWorldUnit, float mostPixels)
