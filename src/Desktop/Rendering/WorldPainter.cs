@@ -38,6 +38,9 @@ internal sealed class WorldPainter : IDisposable
         {
             GpuState.Solid();
             _shadows.Draw(view, renderers, CollectionsMarshal.AsSpan(_inRange));
+
+            // The rasteriser starts on the last map while the effects are gathered, which the solid pass would wait for.
+            OpenGl.Flush();
         }
 
         _effectGeometry.Gather(engine, camera);
