@@ -344,7 +344,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
     private RigidBody CreateNative()
     {
         var native = world.Native.CreateRigidBody();
-        SolverRoom.Reserve(native);
+        SolverRoom.Reserve(native, canMove: Rigidbody is not null);
         native.Tag = this;
         native.Friction = Rigidbody?.Friction ?? SceneryFriction;
         if (Rigidbody is { } body)

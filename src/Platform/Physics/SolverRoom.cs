@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
@@ -20,19 +21,116 @@ internal static class SolverRoom
     /// <summary>Contacts that one body takes part in at once: a limb lying among others on the street.</summary>
     private const int ContactsPerBody = 8;
 
+    /// <summary>
+    /// Bodies that touch one another in one heap: a pile of fallen figures round a car in a street fight with four
+    /// times its fighters reaches about a hundred.
+    /// </summary>
+    private const int BodiesPerIsland = 128;
+
+    /// <summary>Groups of touching bodies kept spare, so that a heap breaking apart never waits for a new one.</summary>
+    private const int SpareIslands = 64;
+
+    /// <summary>Bodies swept at once against tunnelling: the hero, each fallen figure's hips and whatever flies fast.</summary>
+    private const int Swept = 256;
+
+    // The solver's own lists, by the names it gives them; their kinds are its own and cannot be named here.
+    private static readonly (string Field, int Room)[] WorldLists =
+    [
+        ("ccdBodies", Swept),
+        ("ccdBodySet", Swept),
+        ("ccdShapes", Swept),
+        ("ccdContacts", Swept),
+        ("ccdPairs", Swept),
+        ("handleToIsland", Step),
+        ("islandRanges", Step),
+        ("sortedContacts", Step),
+        ("sortedSmallConstraints", Step),
+        ("sortedConstraints", Step),
+        ("deferredArbiters", Step),
+        ("brokenArbiters", Step),
+        ("dispatchArbiters", Step),
+        ("retiredArbiters", Step),
+        ("inactivateIslands", Step),
+    ];
+
+    private static readonly string[] IslandSearches =
+    [
+        "LeftSearchQueue",
+        "RightSearchQueue",
+        "VisitedBodiesLeft",
+        "VisitedBodiesRight",
+    ];
+
     public static void Reserve(World world)
     {
         // A tree's nodes are handed back when many limbs leave it at once, as a crowd of fallen figures gets up.
         FreeNodes(world.DynamicTree).EnsureCapacity(Step);
+        Grow(Field(world.DynamicTree, "movedProxies"), Step);
+        Grow(Field(world.DynamicTree, "tempList"), Step);
+        foreach (var (field, room) in WorldLists)
+        {
+            Grow(Field(world, field), room);
+        }
+
+        // Contacts are kept in shards by their pair of bodies, and a shard may take more than its even share.
+        var shards = (Array)Field(Field(world, "arbiters"), "dictionaries");
+        foreach (var shard in shards)
+        {
+            Grow(shard, Step * 2 / shards.Length);
+        }
+
+        // Splitting a heap searches it from both sides at once, in lists that all worlds share.
+        var islandHelper = typeof(Island).Assembly.GetType("Jitter2.Collision.IslandHelper", throwOnError: true)!;
+        foreach (var search in IslandSearches)
+        {
+            Grow(
+                islandHelper.GetProperty(search, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!,
+                BodiesPerIsland
+            );
+        }
+
         ref var pool = ref ArbiterPool(world);
         pool.EnsureCapacity(Step);
         while (pool.Count < Step)
         {
             pool.Push(new Arbiter());
         }
+
+        ref var islands = ref IslandPool(world);
+        while (islands.Count < SpareIslands)
+        {
+            var island = new Island();
+            BodiesOf(island).EnsureCapacity(BodiesPerIsland);
+            islands.Push(island);
+        }
     }
 
-    public static void Reserve(RigidBody body) => ContactsOf(body).EnsureCapacity(ContactsPerBody);
+    /// <summary>
+    /// Makes room in a new body for its contacts and, if it <paramref name="canMove"/>, in its group of touching bodies
+    /// for a whole heap. The solver hands these groups from body to body as heaps gather and break apart, and only ever
+    /// grows them, so that only the groups of scenery, which never joins a heap, are left small.
+    /// </summary>
+    public static void Reserve(RigidBody body, bool canMove)
+    {
+        ContactsOf(body).EnsureCapacity(ContactsPerBody);
+        if (canMove)
+        {
+            ConnectionsOf(body).EnsureCapacity(ContactsPerBody);
+            BodiesOf(body.Island).EnsureCapacity(BodiesPerIsland);
+        }
+    }
+
+    private static object Field(object owner, string name) =>
+        owner.GetType().GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(owner)!;
+
+    private static void Grow(object list, int room) =>
+        list.GetType()
+            .GetMethod(
+                "EnsureCapacity",
+                BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance,
+                [typeof(int)]
+            )!
+            .Invoke(list, [room]);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "arbiterPool")]
     private static extern ref Stack<Arbiter> ArbiterPool(World world);
@@ -42,4 +140,13 @@ internal static class SolverRoom
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
     private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<RigidBody> ConnectionsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islandPool")]
+    private static extern ref Stack<Island> IslandPool(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
+    private static extern ref HashSet<RigidBody> BodiesOf(Island island);
 }

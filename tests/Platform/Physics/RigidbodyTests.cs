@@ -312,6 +312,28 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AHeapBiggerThanAnyBeforeItGrowsNothingAsItGathers()
+    {
+        // A pair that meets first, so that only the heap's size is new.
+        Cube(new Vector3(-100, 0, 0));
+        Cube(new Vector3(-99.2f, 0, 0));
+        var heap = Enumerable.Range(0, 60).Select(i => Cube(new Vector3(100 + 3 * i, 0, 0))).ToList();
+        Frames(2);
+
+        // Each cube overlaps the ones on either side, so that the row becomes one heap.
+        for (var i = 0; i < heap.Count; i++)
+        {
+            heap[i].Transform.Position = new Vector3(i * 0.9f, 0, 0);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void StepsAndQueriesAllocateNothing()
     {
         var car = Cube(Vector3.Zero, Layers.Cars);
