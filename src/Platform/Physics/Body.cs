@@ -111,6 +111,11 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         {
             Idle(Native);
         }
+        else if (Rigidbody is not null && !_isReleased)
+        {
+            // One kept hidden, as in a pool, is made while the game loads rather than on its first outing.
+            Prepare();
+        }
     }
 
     /// <summary>Makes the solver's body ahead of need, idle and without shapes, which costs nothing at a step.</summary>

@@ -334,6 +334,28 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyKeptHiddenSinceLoadingBuildsNothingOnItsFirstOuting()
+    {
+        // Two that have been out before, so that only the hidden ones' bodies are new.
+        var shown = new[] { Cube(new Vector3(-100, 0, 0)), Cube(new Vector3(-97, 0, 0)) };
+        var hidden = Enumerable.Range(0, 4).Select(i => Cube(new Vector3(100 + 3 * i, 0, 0))).ToList();
+        hidden.ForEach(body => body.Transform.SetActive(false));
+        Frames(2);
+        Array.ForEach(shown, body => body.Transform.SetActive(false));
+        Frames();
+        Array.ForEach(shown, body => body.Transform.SetActive(true));
+        Frames();
+
+        hidden.ForEach(body => body.Transform.SetActive(true));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.All(hidden, body => Assert.False(body.IsSleeping));
+    }
+
+    [Fact]
     public void StepsAndQueriesAllocateNothing()
     {
         var car = Cube(Vector3.Zero, Layers.Cars);
