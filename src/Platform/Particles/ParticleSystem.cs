@@ -3,7 +3,10 @@ namespace Platform.Particles;
 /// <summary>Plays a <see cref="ParticleEffect"/> at its object. Hiding the object clears it.</summary>
 public sealed class ParticleSystem(ParticleEffect effect) : Effect
 {
-    private ParticleSwarm[] _swarms = [];
+    // Made with the object rather than on its first showing, so that an effect kept hidden in a pool since loading
+    // builds nothing when it is first shown. A source of its own, seeded from the stream of what only decorates, so
+    // that neither retouching an effect nor making more of them ahead changes the course of a seeded game.
+    private readonly ParticleSwarm[] _swarms = Swarms(effect, new Random(Engine.Current.Variation.Next()));
     private float _time;
     private bool _isEmitting;
 
@@ -75,14 +78,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Effect
         }
     }
 
-    protected override void WhenCreated()
-    {
-        // A source of its own, seeded from the stream of what only decorates, so that neither retouching an effect nor
-        // making more of them ahead changes the course of a seeded game.
-        var random = new Random(Engine.Current.Variation.Next());
-        _swarms = [.. effect.Layers.Select(layer => new ParticleSwarm(layer, effect.Duration, random))];
-    }
-
     protected override void WhenEnabled()
     {
         if (PlaysWhenShown)
@@ -99,4 +94,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Effect
             swarm.Clear();
         }
     }
+
+    private static ParticleSwarm[] Swarms(ParticleEffect effect, Random random) =>
+        [.. effect.Layers.Select(layer => new ParticleSwarm(layer, effect.Duration, random))];
 }

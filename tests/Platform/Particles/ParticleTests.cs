@@ -43,6 +43,29 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void AnEffectKeptHiddenSinceLoadingBuildsNothingWhenFirstShown()
+    {
+        // One shown and shown again first, so that only the hidden one is new; that one is made on an object that starts
+        // hidden.
+        var shown = Spawn().Add(new ParticleSystem(new(0.1f, Dots with { Burst = 5 })));
+        var holder = Spawn();
+        holder.SetActive(false);
+        var hidden = holder.AddChild("Dust").Add(new ParticleSystem(new(0.1f, Dots with { Burst = 5 })));
+        Frames();
+        shown.Transform.SetActive(false);
+        shown.Transform.SetActive(true);
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        holder.SetActive(true);
+        Frames();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal((5, 5), (shown.ParticleCount, hidden.ParticleCount));
+    }
+
+    [Fact]
     public void ALoopKeepsItsRateUntilStoppedAndThenDiesOut()
     {
         var system = Spawn().Add(new ParticleSystem(new(0.3f, Dots with { Rate = 20f }) { Loops = true }));
