@@ -120,6 +120,22 @@ public sealed class CarDamageTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstCarSetAlightInAGameBuildsNothingAndStillBlowsUp()
+    {
+        // A first dent, so that only the fire is new.
+        Hit(0.1f);
+        _bot.Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(0.8f);
+        var alight = GC.GetAllocatedBytesForCurrentThread() - before;
+        _bot.Seconds(6f);
+
+        Assert.Equal(0, alight);
+        Assert.Single(_kills);
+    }
+
+    [Fact]
     public void AnExplodedCarLeavesAWreckThatFacesTheWayItDid()
     {
         var heading = Rotations.Yaw(70);

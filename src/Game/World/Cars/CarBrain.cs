@@ -55,6 +55,9 @@ public sealed class CarBrain(
         groundHittable.OnHit += HitOnGround;
         collisionDetector.OnCollided += Collided;
         Reset(entity);
+
+        // Many cars may wait at once to be taken away after their blasts.
+        LoopTask.KeepRoom(RemoveLaterAsync);
     }
 
     public void Dispose()

@@ -27,6 +27,9 @@ public sealed class DamageableCar(IEntity entity, IHealth health, ParticleSystem
     {
         health.OnEnded += HealthEnded;
         entity.OnDisabled += PutOut;
+
+        // A fight sets many cars alight, each burning down to its blast.
+        LoopTask.KeepRoom(BurnAsync);
     }
 
     public void Dispose()
