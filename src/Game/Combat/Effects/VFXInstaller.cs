@@ -32,7 +32,8 @@ public sealed class VFXInstaller : IInstaller
     {
         binder.BindPool(Explosion, 6, create => new ExplosionVFXFactory(create));
         binder.BindPool(BrokenCar, 3, create => new BrokenCarPool(create));
-        binder.BindPool(Step, 2, create => new StepVFXFactory(create));
+        // A crowd of heavy fighters, four times a five-star fight's, may have a foot down each at once.
+        binder.BindPool(Step, 24, create => new StepVFXFactory(create));
         binder.BindPool(Crack, 20, create => new CrackVFXFactory(create, CrackConfig));
         binder.BindPool(Landed, 1, create => new LandedVFXFactory(create));
         binder.BindPool(HitEachOther, 1, create => new HitEachOtherVFXFactory(create));
