@@ -86,7 +86,12 @@ public sealed class SceneTree
             list.Add(component);
         }
 
-        _listsOfComponent.Clear();
+        // The kinds already met take the new list in, rather than all being looked up afresh as they come and go.
+        foreach (var kind in _listsOfComponent.Keys.Where(typeof(T).IsAssignableFrom).ToArray())
+        {
+            _listsOfComponent[kind] = [.. _listsOfComponent[kind], list];
+        }
+
         return _lists[typeof(T)] = list;
     }
 

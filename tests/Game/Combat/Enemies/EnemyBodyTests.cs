@@ -221,6 +221,24 @@ public sealed class EnemyBodyTests : FightTest
     }
 
     [Fact]
+    public void AFighterWhoDiesAgainBuildsNothingAndIsTakenBackAgain()
+    {
+        var thug = Spawn(EntityType.BanditCasual);
+        Hit(thug, 999f);
+        Bot.Seconds(6f);
+        Assert.Same(thug, Spawn(EntityType.BanditCasual));
+        Bot.Seconds(1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(thug, 999f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Bot.Seconds(6f);
+
+        Assert.Equal(0, allocated);
+        Assert.False(thug.Transform.IsActive);
+    }
+
+    [Fact]
     public void AReusedEnemyIsWholeAndNothingOfItsLastLifeActsOnIt()
     {
         var factory = Bot.Get<PedestrianEnemiesFactory>();

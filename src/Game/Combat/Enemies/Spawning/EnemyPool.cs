@@ -34,6 +34,7 @@ public class EnemyPool(EntityPolledFactory factory) : Pool<IEntity>(factory.Crea
     {
         base.WhenDestroyed(item);
         _returnOf.Remove(item);
+        _pendingReturns.Remove(item);
     }
 
     protected override void WhenSpawned(IEntity item)
@@ -56,19 +57,21 @@ public class EnemyPool(EntityPolledFactory factory) : Pool<IEntity>(factory.Crea
     {
         if (!_pendingReturns.ContainsKey(entity))
         {
-            _pendingReturns[entity] = Tweens.After(ReturnSeconds, ReturnOf(entity)).SetTarget(entity).Keep();
+            _pendingReturns[entity] = Tweens.After(ReturnSeconds, ReturnOf(entity)).SetTarget(entity);
         }
     }
 
-    private Action ReturnOf(IEntity entity)
-    {
-        if (!_returnOf.TryGetValue(entity, out var back))
+    // The lambda is made apart, since a method whose lambda takes its argument builds the lambda's state on every call.
+    private Action ReturnOf(IEntity entity) =>
+        _returnOf.TryGetValue(entity, out var back) ? back : _returnOf[entity] = BackToPool(entity);
+
+    // The wait has ended by then, and goes back to be used again, so it is forgotten first.
+    private Action BackToPool(IEntity entity) =>
+        () =>
         {
-            _returnOf[entity] = back = () => Despawn(entity);
-        }
-
-        return back;
-    }
+            _pendingReturns.Remove(entity);
+            Despawn(entity);
+        };
 }
 
 public sealed class BanditPool(EntityPolledFactory factory) : EnemyPool(factory);
