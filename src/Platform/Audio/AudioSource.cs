@@ -13,7 +13,7 @@ public sealed class AudioSource : Component, IUpdate
     private const int VoicesAtOnce = 4;
 
     private readonly List<Voice> _voices = new(VoicesAtOnce);
-    private readonly Stack<Voice> _ended = new(VoicesAtOnce);
+    private readonly Stack<Voice> _ended = OneReady();
     private Voice? _clipVoice;
 
     public AudioClip? Clip { get; set; }
@@ -112,6 +112,14 @@ public sealed class AudioSource : Component, IUpdate
     }
 
     protected override void WhenDisabled() => Stop();
+
+    // A voice is ready when the source is made, so that its first sound, the one it nearly always plays, builds none.
+    private static Stack<Voice> OneReady()
+    {
+        var ended = new Stack<Voice>(VoicesAtOnce);
+        ended.Push(new Voice());
+        return ended;
+    }
 
     private Voice? Return(AudioClip clip, float fadeSeconds)
     {

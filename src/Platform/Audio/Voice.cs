@@ -14,6 +14,9 @@ public sealed class Voice
     private float _fadeSeconds;
     private float _faded;
 
+    /// <summary>One kept ready, silent until it is started.</summary>
+    internal Voice() { }
+
     internal Voice(AudioClip clip, float volume, bool loops, float pitch, float fadeInSeconds) =>
         Start(clip, volume, loops, pitch, fadeInSeconds);
 
