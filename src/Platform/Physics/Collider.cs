@@ -6,6 +6,10 @@ namespace Platform.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    // What a collider passes through at once, such as a car among a few walkers, with room made for it as it is made
+    // rather than at its first touch.
+    private const int OverlapsAtOnce = 4;
+
     protected Collider() => Shape = new ColliderShape(this);
 
     /// <summary>A body's collider came into this trigger, or was inside when either appeared.</summary>
@@ -49,7 +53,7 @@ public abstract class Collider : Component
     /// The colliders that this one overlapped at the last step, in order of age, if it is a trigger or passes through some
     /// layer.
     /// </summary>
-    internal List<Collider> Overlapping { get; } = [];
+    internal List<Collider> Overlapping { get; } = new(OverlapsAtOnce);
 
     /// <summary>The shape at a world scale, as a box grown by a radius.</summary>
     internal abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);

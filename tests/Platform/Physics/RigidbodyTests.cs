@@ -148,6 +148,29 @@ public sealed class RigidbodyTests : PhysicsTest
         Assert.Single(heard, hit => hit.Rigidbody == walker);
     }
 
+    [Fact]
+    public void ACarsFirstPassThroughAWalkerBuildsNothing()
+    {
+        // A pair that has met before, so that only the fresh pair's first touch is new.
+        var (seenWalker, seenCar) = (Walker(Vector3.Forward * 20), Cube(Vector3.Forward * 20, Layers.Cars));
+        Frames(2);
+        var walker = Walker(Vector3.Back * 20);
+        var car = Cube(Vector3.Back * 20 + Vector3.Left * 3, Layers.Cars);
+        Frames(2);
+        seenWalker.Transform.Position = seenCar.Transform.Position = Vector3.Right * 40;
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        car.Transform.Position = walker.Transform.Position;
+        Frames();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Contains(walker.Transform.Get<BoxCollider>(), car.Transform.Get<BoxCollider>().Overlapping);
+
+        Rigidbody Walker(Vector3 at) => Cube(at, Layers.People, new Rigidbody { Mass = 70, IsKinematic = true });
+    }
+
     [Theory]
     [InlineData(1, 0, 0.02f)]
     [InlineData(-1, 0, 0.3f)]
