@@ -7,6 +7,15 @@ internal sealed class CityArt
     public const float TrimDistance = 270;
     public const float DetailDistance = 85;
 
+    /// <summary>
+    /// The details are cut into squares of this side, in metres, each drawn while its nearest point is within
+    /// <see cref="DetailReach"/>: whole blocks would show the far side of a block near the camera, and leave out all of one just
+    /// beyond, where frames, shutters and signs are still plain to see.
+    /// </summary>
+    private const float DetailSide = 20;
+
+    private const float DetailReach = 130;
+
     private readonly List<(string Name, Func<MeshRenderer> Make)> _pieces = [];
 
     public List<Screen> Screens { get; } = [];
@@ -40,7 +49,11 @@ internal sealed class CityArt
             Keep("Facings", chunk.Facing, float.PositiveInfinity, castsShadow: false);
             Keep("Trim", chunk.Trim, TrimDistance, castsShadow: true, Material.Dissolving);
             Keep("Canopies", chunk.Canopies, TrimDistance, castsShadow: true, Material.Dissolving);
-            Keep("Details", chunk.Detail, DetailDistance, castsShadow: false);
+            foreach (var piece in MeshPieces.Cut(chunk.Detail.Build(), DetailSide, CityGrid.RingRoad.At(0, 0)))
+            {
+                Keep("Details", piece, DetailReach, castsShadow: false);
+            }
+
             KeepUprights(chunk.Uprights.Build(), chunk.FarUprights.Build());
         }
 
@@ -69,9 +82,16 @@ internal sealed class CityArt
         }
     }
 
-    private void Keep(string name, MeshBuilder builder, float drawDistance, bool castsShadow, Material? material = null)
+    private void Keep(
+        string name,
+        MeshBuilder builder,
+        float drawDistance,
+        bool castsShadow,
+        Material? material = null
+    ) => Keep(name, builder.Build(), drawDistance, castsShadow, material);
+
+    private void Keep(string name, Mesh mesh, float drawDistance, bool castsShadow, Material? material = null)
     {
-        var mesh = builder.Build();
         _pieces.Add(
             (
                 name,

@@ -15,8 +15,8 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
 
     private const float CloseReach = 45f;
 
-    /// <summary>Room for every mesh the city holds (about 460) and for those that come and go, before the table has to grow.</summary>
-    private const int MeshesKept = 2048;
+    /// <summary>Room for every mesh the city holds (about 1900) and for those that come and go, before the table has to grow.</summary>
+    private const int MeshesKept = 4096;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), MeshesKept);
 
