@@ -14,6 +14,11 @@ public static class CityTemplate
     private const float BoundaryThickness = 20;
     private const float WalkingClearance = 0.5f;
 
+    /// <summary>Metres by which what a building hides falls inside its walls, and under its top.</summary>
+    private const float OccluderInset = 1;
+
+    private const float OccluderDrop = 4;
+
     /// <summary>The walls end this far under the roof, and the roof this far inside the walls, so that a ray meets one or the other.</summary>
     private const float Seam = 0.02f;
 
@@ -99,8 +104,18 @@ public static class CityTemplate
 
     private static void AddBuilding(Transform parent, BuildingPlan building)
     {
-        AddBox(parent, "Building", Layers.Buildings, building.Footprint, building.Base, building.Top - Seam)
-            .Add(new Building());
+        var box = AddBox(parent, "Building", Layers.Buildings, building.Footprint, building.Base, building.Top - Seam);
+        box.Add(new Building());
+        if (
+            building is
+            { Base: 0, Style: not (BuildingStyle.Bank or BuildingStyle.ClockTower or BuildingStyle.Containers) }
+        )
+        {
+            // Inside the walls and under the slopes of any roof. A portico, arches or a stack of containers can be seen through.
+            var solid = building.Footprint.Inflate(-OccluderInset);
+            box.Add(new Occluder(new Bounds(solid.At(0, 0), solid.At(1, 1, building.Top - OccluderDrop))));
+        }
+
         AddBox(
             parent,
             "Roof",
