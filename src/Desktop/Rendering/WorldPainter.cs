@@ -18,6 +18,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly List<Sighting> _inRange = new(DrawList.SightingsKept);
     private readonly DrawList _solid = new();
     private readonly DrawList _blended = new();
+    private readonly Skyline _skyline = new();
 
     public WorldPainter(TextureStore textures)
     {
@@ -43,8 +44,20 @@ internal sealed class WorldPainter : IDisposable
             OpenGl.Flush();
         }
 
+        _skyline.Start(view.Eye);
+        foreach (var occluder in engine.Scene.Live<Occluder>())
+        {
+            _skyline.Stand(occluder.Box);
+        }
+
         _effectGeometry.Gather(engine, camera);
-        DrawConsidered(view, target, _effectGeometry.Solid, _effectGeometry.SeeThrough);
+        DrawConsidered(
+            view,
+            target,
+            _effectGeometry.Solid,
+            _effectGeometry.SeeThrough,
+            view.Background is null ? _skyline : null
+        );
     }
 
     /// <summary>Draws renderers that are not in the scene.</summary>
@@ -55,7 +68,7 @@ internal sealed class WorldPainter : IDisposable
             _inRange.Add(Sighting.Of(renderer, view.Eye) with { Mesh = renderer.Mesh });
         }
 
-        DrawConsidered(view, target, [], []);
+        DrawConsidered(view, target, [], [], behindSolids: null);
     }
 
     public void Age() => _meshes.Age();
@@ -85,10 +98,11 @@ internal sealed class WorldPainter : IDisposable
         in View view,
         RenderTarget target,
         ReadOnlySpan<EffectVertex> solidEffects,
-        ReadOnlySpan<EffectVertex> blendedEffects
+        ReadOnlySpan<EffectVertex> blendedEffects,
+        Skyline? behindSolids
     )
     {
-        Cull(new Frustum(view.WorldToClip));
+        Cull(new Frustum(view.WorldToClip), behindSolids);
         target.Bind();
         GpuState.Solid();
         GpuState.Clear(view.Background ?? view.Air.Horizon);
@@ -104,11 +118,15 @@ internal sealed class WorldPainter : IDisposable
         _effects.Draw(blendedEffects, view);
     }
 
-    private void Cull(in Frustum frustum)
+    /// <summary>Keeps what the view takes in, but for scenery that the solids hide.</summary>
+    private void Cull(in Frustum frustum, Skyline? behindSolids)
     {
         foreach (ref readonly var sighting in CollectionsMarshal.AsSpan(_inRange))
         {
-            if (!frustum.Touches(sighting.Bounds))
+            if (
+                !frustum.Touches(sighting.Bounds)
+                || (sighting.Renderer.IsStatic && behindSolids is not null && behindSolids.Hides(sighting.Bounds))
+            )
             {
                 continue;
             }
