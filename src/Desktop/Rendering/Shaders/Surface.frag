@@ -1,3 +1,9 @@
+// Where a mesh shares its corners between faces, each face takes its light from its last corner alone.
+#ifdef FLAT
+#define FACE flat
+#else
+#define FACE
+#endif
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
 uniform mat4 nearToFar;
@@ -5,9 +11,12 @@ uniform mat4 nearToAtlas;
 uniform mat4 farToAtlas;
 uniform mat4 overheadToAtlas;
 
-in vec4 shaded;
-in vec3 sunlit;
+FACE in vec4 shaded;
+FACE in vec3 sunlit;
 in vec3 shadowPoint; // in the near map's box
+#ifdef FLAT
+flat in vec3 shadowLift;
+#endif
 #ifdef CLOSE
 in vec3 overheadPoint;
 #endif
@@ -34,10 +43,15 @@ vec3 Moved(vec3 point, mat4 by)
 float Sunshine()
 {
     // One filtered look-up, which compares four texels at once: a software rasteriser spends more on these than on anything else.
-    vec3 outwards = abs(shadowPoint);
+#ifdef FLAT
+    vec3 lifted = shadowPoint + shadowLift;
+#else
+    vec3 lifted = shadowPoint;
+#endif
+    vec3 outwards = abs(lifted);
     vec3 point = max(max(outwards.x, outwards.y), outwards.z) < 0.997
-        ? Moved(shadowPoint, nearToAtlas)
-        : Moved(clamp(Moved(shadowPoint, nearToFar), -0.999, 0.999), farToAtlas);
+        ? Moved(lifted, nearToAtlas)
+        : Moved(clamp(Moved(lifted, nearToFar), -0.999, 0.999), farToAtlas);
     return textureLod(shadows, point, 0.0);
 }
 

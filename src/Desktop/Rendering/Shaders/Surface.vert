@@ -1,4 +1,10 @@
 // Faces are flat, so they are lit here, once for the shade and once for the sun; the fragment only picks between the two.
+// Where a mesh shares its corners between faces, each face takes its light from its last corner alone.
+#ifdef FLAT
+#define FACE flat
+#else
+#define FACE
+#endif
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
@@ -16,9 +22,12 @@ uniform float bonesEach; // of each instance, or 0 for a mesh that rides on none
 uniform float moving;
 
 #ifndef DEPTH
-out vec4 shaded;
-out vec3 sunlit;
+FACE out vec4 shaded;
+FACE out vec3 sunlit;
 out vec3 shadowPoint;
+#ifdef FLAT
+flat out vec3 shadowLift;
+#endif
 #endif
 #ifdef CLOSE
 out vec3 overheadPoint;
@@ -81,7 +90,14 @@ void main()
 
     shade = mix(mix(lit, shade, shadowStrength), colour.rgb, glow);
     lit = mix(lit, colour.rgb, glow);
+    // Off the face along its normal, so that it does not shade itself. Where the corners are shared with faces that turn other
+    // ways, the face's own lift is passed on unblended.
+#ifdef FLAT
+    shadowPoint = (offsetToNear * vec4(fromEye, 1.0)).xyz;
+    shadowLift = mat3(offsetToNear) * facing * 0.05;
+#else
     shadowPoint = (offsetToNear * vec4(fromEye + facing * 0.05, 1.0)).xyz;
+#endif
 #ifdef CLOSE
     overheadPoint = (offsetToOverhead * vec4(fromEye, 1.0)).xyz;
 #endif
