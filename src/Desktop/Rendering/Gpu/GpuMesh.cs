@@ -9,21 +9,37 @@ namespace Desktop.Rendering.Gpu;
 /// </summary>
 internal unsafe struct GpuMesh : IDisposable
 {
+    // Only ever used on the thread that draws.
+    private static readonly SharedCorners Layout = new();
+
     private readonly Mesh _mesh;
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
+    private readonly int _indexCount;
     private int _version;
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="mayShareCorners">Whether the shaders that draw it take the variant for <see cref="IsFlat" />, where it suits.</param>
+    public GpuMesh(Mesh mesh, bool mayShareCorners = false)
     {
         (_mesh, _version) = (mesh, mesh.Version);
-        Rlgl.EnableVertexArray(_array);
-        fixed (Vertex* vertices = mesh.Vertices)
-        fixed (int* indices = mesh.Indices)
+
+        // The one mesh that changes, a dented car's, has changed before it is first drawn, and is sent as it is.
+        IsFlat = mayShareCorners && mesh.Version == 1 && SharedCorners.Suit(mesh);
+        if (IsFlat)
         {
-            _vertices = Rlgl.LoadVertexBuffer(vertices, VertexBytes, false);
-            _indices = Rlgl.LoadVertexBufferElement(indices, mesh.Indices.Length * sizeof(int), false);
+            Layout.Lay(mesh);
+        }
+
+        var vertices = IsFlat ? Layout.Vertices : mesh.Vertices;
+        var indices = IsFlat ? Layout.Indices : mesh.Indices;
+        _indexCount = indices.Length;
+        Rlgl.EnableVertexArray(_array);
+        fixed (Vertex* vertex = vertices)
+        fixed (int* index = indices)
+        {
+            _vertices = Rlgl.LoadVertexBuffer(vertex, vertices.Length * sizeof(Vertex), false);
+            _indices = Rlgl.LoadVertexBufferElement(index, indices.Length * sizeof(int), false);
         }
 
         // The three finishing bytes are read with the padding after them: a software renderer fetches a whole word much faster
@@ -31,7 +47,8 @@ internal unsafe struct GpuMesh : IDisposable
         VertexLayout.Of<Vertex>().Floats(3).Floats(3).Floats(2).Colour().Bytes(sizeof(Vertex) % 4 == 0 ? 4 : 3);
     }
 
-    private readonly int VertexBytes => _mesh.Vertices.Length * sizeof(Vertex);
+    /// <summary>Laid out by <see cref="SharedCorners" />, for the shaders' variant that takes each face's light from one corner.</summary>
+    public bool IsFlat { get; }
 
     public void Draw(int instances = 1)
     {
@@ -40,12 +57,12 @@ internal unsafe struct GpuMesh : IDisposable
             _version = _mesh.Version;
             fixed (Vertex* vertices = _mesh.Vertices)
             {
-                Rlgl.UpdateVertexBuffer(_vertices, vertices, VertexBytes, 0);
+                Rlgl.UpdateVertexBuffer(_vertices, vertices, _mesh.Vertices.Length * sizeof(Vertex), 0);
             }
         }
 
         Rlgl.EnableVertexArray(_array);
-        OpenGl.DrawTriangles(_mesh.Indices.Length, instances);
+        OpenGl.DrawTriangles(_indexCount, instances);
     }
 
     public readonly void Dispose()

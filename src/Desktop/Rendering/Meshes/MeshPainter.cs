@@ -18,7 +18,10 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     /// <summary>Room for every mesh the city holds (about 1900) and for those that come and go, before the table has to grow.</summary>
     private const int MeshesKept = 4096;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), MeshesKept);
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(
+        mesh => new GpuMesh(mesh, mayShareCorners: true),
+        MeshesKept
+    );
 
     /// <summary>
     /// What the city and its people are drawn with, made at the start so that none is compiled mid-fight (and allocates) when a tree
@@ -37,6 +40,13 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         SurfaceKind.Additive | SurfaceKind.Many,
         SurfaceKind.Depth,
         SurfaceKind.Depth | SurfaceKind.Many,
+        SurfaceKind.Flat,
+        SurfaceKind.Flat | SurfaceKind.Many,
+        SurfaceKind.Flat | SurfaceKind.Close,
+        SurfaceKind.Flat | SurfaceKind.Dissolving,
+        SurfaceKind.Flat | SurfaceKind.Dissolving | SurfaceKind.Close,
+        SurfaceKind.Flat | SurfaceKind.Dissolving | SurfaceKind.Many,
+        SurfaceKind.Flat | SurfaceKind.Additive | SurfaceKind.Many,
     ];
 
     private readonly GpuCache<SurfaceKind, ShaderProgram> _shaders = WithUsualKinds(new(Compile));
@@ -51,7 +61,12 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         {
             var run = TakeRun(ref rest);
             var material = run[0].Renderer.Material;
-            var shader = _shaders[KindOf(material) | KindByDistance(run[0]) | KindOf(run)];
+            var shader = _shaders[
+                KindOf(material)
+                    | KindByDistance(run[0])
+                    | KindOf(run)
+                    | (_meshes[run[0].Mesh].IsFlat ? SurfaceKind.Flat : SurfaceKind.Plain)
+            ];
             if (shader != current)
             {
                 view.Apply(current = shader);

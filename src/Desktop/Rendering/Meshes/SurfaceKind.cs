@@ -19,4 +19,7 @@ internal enum SurfaceKind
 
     /// <summary>For a shadow map.</summary>
     Depth = 128,
+
+    /// <summary>For a mesh whose faces share their corners, each lit at one of them.</summary>
+    Flat = 256,
 }
