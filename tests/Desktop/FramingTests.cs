@@ -120,6 +120,26 @@ public sealed class FramingTests : EngineTest
         Assert.Equal(["First First Second"], orders);
     }
 
+    /// <summary>In a crowd, those in front are drawn before those whom they hide, as far as figures that wear one mesh allow.</summary>
+    [Fact]
+    public void MovingMeshesAreDrawnNearestFirstAndTogetherBeforeTheScenery()
+    {
+        var crowd = new MeshBuilder().Box(Color.White, Vector3.Zero, Vector3.One).Build();
+        MeshRenderer Wearing(string name, float x) =>
+            new Transform(name) { Position = new Vector3(x, 0f, 0f) }.Add(new MeshRenderer(crowd));
+        var (far, near, other) = (Wearing("Far", 12f), Wearing("Near", 3f), Moving("Other"));
+        other.Transform.Position = new Vector3(2f, 0f, 0f);
+        var house = Scenery("House", new Vector3(1f, 0f, 0f), Vector3.One, castsShadow: true);
+        var list = new DrawList();
+
+        foreach (var renderer in (MeshRenderer[])[house, far, other, near])
+        {
+            list.AddSolid(Sighting.Of(renderer, Vector3.Zero));
+        }
+
+        Assert.Equal([other, near, far, house], list.Sorted().ToArray().Select(sighting => sighting.Renderer));
+    }
+
     private static MeshRenderer Moving(string name) =>
         new Transform(name).Add(
             new MeshRenderer(new MeshBuilder().Box(Color.White, Vector3.Zero, Vector3.One).Build())

@@ -15,14 +15,23 @@ internal sealed class DrawList
 
     private readonly List<Sighting> _sightings = new(SightingsKept);
     private readonly List<double> _order = new(SightingsKept);
+    private readonly List<Sighting> _regrouped = new(SightingsKept);
+    private readonly List<double> _groupOrder = new(SightingsKept);
+    private readonly List<Range> _groups = new(SightingsKept);
 
     /// <summary>
-    /// Equal meshes meet, to be drawn at once, in the order in which they were first drawn; scenery follows from near to far, so
-    /// that little is painted twice. Scenery goes by the middle of its bounds, not their nearest point: the sea and the hills
-    /// round the city, whose bounds hold the eye, come after the streets and houses that hide most of them.
+    /// Equal meshes meet, to be drawn at once, nearest first, and what moves goes by the nearest of each mesh: in a crowd, those in
+    /// front are drawn before those whom they hide, whose hidden pixels are then never shaded. Scenery follows from near to far, so
+    /// that little is painted twice. Scenery goes by the middle of its bounds, not their nearest point: the sea and the hills round
+    /// the city, whose bounds hold the eye, come after the streets and houses that hide most of them.
     /// </summary>
     public void AddSolid(in Sighting sighting) =>
-        Add(sighting, sighting.Renderer.IsStatic ? sighting.MiddleDistance : MovingFirst + KeyOf(sighting.Mesh));
+        Add(
+            sighting,
+            sighting.Renderer.IsStatic
+                ? sighting.MiddleDistance
+                : MovingFirst + KeyOf(sighting.Mesh) + sighting.Distance / (1d + sighting.Distance)
+        );
 
     /// <summary>From far to near.</summary>
     public void AddBlended(in Sighting sighting) => Add(sighting, -sighting.Distance);
@@ -30,7 +39,9 @@ internal sealed class DrawList
     public Span<Sighting> Sorted()
     {
         var sightings = CollectionsMarshal.AsSpan(_sightings);
-        CollectionsMarshal.AsSpan(_order).Sort(sightings);
+        var order = CollectionsMarshal.AsSpan(_order);
+        order.Sort(sightings);
+        NearestMeshesFirst(sightings, order);
         return sightings;
     }
 
@@ -38,6 +49,34 @@ internal sealed class DrawList
     {
         _sightings.Clear();
         _order.Clear();
+    }
+
+    /// <summary>Puts the runs of what moves, each of one mesh and sorted from near to far, in the order of their first.</summary>
+    private void NearestMeshesFirst(Span<Sighting> sightings, ReadOnlySpan<double> order)
+    {
+        var moving = 0;
+        while (moving < order.Length && order[moving] < 0d)
+        {
+            if (moving == 0 || Math.Floor(order[moving]) != Math.Floor(order[moving - 1]))
+            {
+                _groupOrder.Add(order[moving] - Math.Floor(order[moving]));
+                _groups.Add(new Range(moving, moving));
+            }
+
+            _groups[^1] = new Range(_groups[^1].Start, moving + 1);
+            moving++;
+        }
+
+        CollectionsMarshal.AsSpan(_groupOrder).Sort(CollectionsMarshal.AsSpan(_groups));
+        foreach (var group in _groups)
+        {
+            _regrouped.AddRange(sightings[group]);
+        }
+
+        CollectionsMarshal.AsSpan(_regrouped).CopyTo(sightings);
+        _regrouped.Clear();
+        _groupOrder.Clear();
+        _groups.Clear();
     }
 
     private static int KeyOf(Mesh mesh)
