@@ -39,14 +39,22 @@ public sealed record TentacleLook(Mesh Block, Mesh FarBlock, Mesh Finger, Mesh H
         };
     }
 
-    // As thick as the block's narrower side, so that spikes and rods that stand out do not fatten its shadow.
+    // As thick as the block's narrower side, so that spikes and rods that stand out do not fatten its shadow. Its ends are left
+    // open: each lies within the next block, the pack or the wrist, and a shadow map draws the far side of a rod seen end on.
     private static Mesh Rod(Mesh block, Paint paint)
     {
-        var size = block.Bounds.Size;
-        var half = block.Bounds.Center + Vector3.Forward * size.Z / 2f;
-        return new MeshBuilder()
-            .Cylinder(paint, half - Vector3.Forward * size.Z, half, MathF.Min(size.X, size.Y) / 2f, FarSides)
-            .Build();
+        var (size, mesh) = (block.Bounds.Size, new MeshBuilder());
+        var radius = MathF.Min(size.X, size.Y) / 2f;
+        using (mesh.At(block.Bounds.Center, AlongZ))
+        {
+            mesh.Tube(
+                paint,
+                Solids.Circle(Vector3.Down * size.Z / 2f, radius, FarSides),
+                Solids.Circle(Vector3.Up * size.Z / 2f, radius, FarSides)
+            );
+        }
+
+        return mesh.Build();
     }
 
     // The drawer stretches a block to six times its spacing, so a length of 0.2 laps a little over its neighbours.
