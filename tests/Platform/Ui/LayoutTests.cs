@@ -144,4 +144,21 @@ public sealed class LayoutTests : EngineTest
 
         Assert.Equal(drawing.Rasterise(20, 20), used);
     }
+
+    [Theory]
+    [InlineData(129, 128)]
+    [InlineData(333, 250)]
+    [InlineData(128, 1000)]
+    public void ADrawingSharedOutOverThreadsPaintsWhatOneThreadPaints(int columns, int rows)
+    {
+        // Overlapping layers, a gradient and a soft edge: every pixel depends on its row and on the order of the layers.
+        var drawing = new Drawing(100, 80)
+            .Fill(Shape.Circle(40, 40, 30), Color.Hex(0xFF0000), Color.Hex(0x0000FF))
+            .Blur(Shape.Box(30, 10, 90, 70, 8), Color.Hex(0x00FF00).WithAlpha(0.5f), 6)
+            .Outline(3, Color.Black, 2);
+        var alone = new Vector4[columns * rows];
+        drawing.RasteriseOnOneThread(alone, columns);
+
+        Assert.Equal(alone, drawing.Rasterise(columns, rows));
+    }
 }

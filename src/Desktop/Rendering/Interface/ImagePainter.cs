@@ -99,9 +99,9 @@ internal sealed class ImagePainter : IDisposable
             (_painted, _packed) = (new Vector4[width * height], new PackedColor[width * height]);
         }
 
+        drawing.Rasterise(_painted.AsMemory(0, width * height), width);
         var painted = _painted.AsSpan(0, width * height);
         var packed = _packed.AsSpan(0, width * height);
-        drawing.Rasterise(painted, width);
         for (var i = 0; i < painted.Length; i++)
         {
             packed[i] = new Color(painted[i].X, painted[i].Y, painted[i].Z, painted[i].W);

@@ -3,6 +3,11 @@ namespace Platform.Ui.Shapes;
 /// <summary>A picture made of coloured shapes laid one over another, turned into pixels at whatever size it is shown.</summary>
 public sealed class Drawing(float width, float height)
 {
+    /// <summary>Fewer pixels than this are painted faster on the caller's thread than handed out.</summary>
+    private const int PixelsShared = 128 * 128;
+
+    private const int RowsInBand = 16;
+
     private readonly List<Layer> _layers = [];
 
     public Vector2 Size { get; } = new(width, height);
@@ -36,16 +41,49 @@ public sealed class Drawing(float width, float height)
     }
 
     /// <summary>The same into <paramref name="pixels"/>, whose length decides the rows.</summary>
-    public void Rasterise(Span<Vector4> pixels, int columns)
+    /// <remarks>
+    /// Each pixel takes the layers in order, whoever paints it, so bands of rows are painted side by side on the thread pool
+    /// and come out the same as painted one after another. A large drawing, which would hold up a picture, is shared out.
+    /// </remarks>
+    public void Rasterise(Memory<Vector4> pixels, int columns)
     {
         var rows = pixels.Length / columns;
-        pixels.Clear();
-        var step = Size / new Vector2(columns, rows);
-        foreach (var layer in _layers)
+        var bands = (rows + RowsInBand - 1) / RowsInBand;
+        if (pixels.Length < PixelsShared || bands < 2)
         {
-            for (var y = 0; y < rows; y++)
+            RasteriseOnOneThread(pixels.Span, columns);
+            return;
+        }
+
+        var step = Size / new Vector2(columns, rows);
+        Parallel.For(
+            0,
+            bands,
+            band =>
             {
-                PaintRow(pixels.Slice(y * columns, columns), layer, (y + 0.5f) * step.Y, step.X);
+                var top = band * RowsInBand;
+                var bottom = Math.Min(top + RowsInBand, rows);
+                PaintBand(pixels.Span[(top * columns)..(bottom * columns)], columns, top, bottom - top, step);
+            }
+        );
+    }
+
+    /// <summary>The same on the caller's thread alone.</summary>
+    internal void RasteriseOnOneThread(Span<Vector4> pixels, int columns)
+    {
+        var rows = pixels.Length / columns;
+        PaintBand(pixels, columns, 0, rows, Size / new Vector2(columns, rows));
+    }
+
+    private void PaintBand(Span<Vector4> band, int columns, int top, int rows, Vector2 step)
+    {
+        band.Clear();
+        for (var y = 0; y < rows; y++)
+        {
+            var row = band.Slice(y * columns, columns);
+            foreach (var layer in _layers)
+            {
+                PaintRow(row, layer, (top + y + 0.5f) * step.Y, step.X);
             }
         }
     }
