@@ -16,7 +16,11 @@ internal readonly struct UploadedTexture : IGpuTexture
         : this(source.Pixels, source.Width, source.Height) { }
 
     /// <param name="pixels">Row by row from the top left; they are copied.</param>
-    public unsafe UploadedTexture(ReadOnlySpan<PackedColor> pixels, int width, int height)
+    /// <param name="mipmapped">
+    /// Whether smaller copies are made for when it is shown smaller. A picture painted at the size it is shown needs none, and
+    /// making them is most of the cost of uploading a large one on a software renderer.
+    /// </param>
+    public unsafe UploadedTexture(ReadOnlySpan<PackedColor> pixels, int width, int height, bool mipmapped = true)
     {
         fixed (PackedColor* data = pixels)
         {
@@ -30,8 +34,12 @@ internal readonly struct UploadedTexture : IGpuTexture
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }
             );
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            if (mipmapped)
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+            }
+
+            Raylib.SetTextureFilter(texture, mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             Texture = texture;
         }

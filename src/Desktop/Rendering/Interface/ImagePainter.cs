@@ -107,9 +107,8 @@ internal sealed class ImagePainter : IDisposable
             packed[i] = new Color(painted[i].X, painted[i].Y, painted[i].Z, painted[i].W);
         }
 
-        var uploaded = new UploadedTexture(packed, width, height);
-        Rlgl.TextureParameters(uploaded.Texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        return uploaded;
+        // Painted at about the size it is shown, it is sampled from its full size alone, as sharp as it was painted.
+        return new UploadedTexture(packed, width, height, mipmapped: false);
     }
 
     private Brush WithTexture(Brush brush, Sprite? sprite, Rect area, float pixelsPerUnit, float mostPixels)
