@@ -158,7 +158,11 @@ public sealed class LayoutTests : EngineTest
             .Outline(3, Color.Black, 2);
         var alone = new Vector4[columns * rows];
         drawing.RasteriseOnOneThread(alone, columns);
+        var (shared, packed) = (new Vector4[columns * rows], new PackedColor[columns * rows]);
 
-        Assert.Equal(alone, drawing.Rasterise(columns, rows));
+        drawing.Rasterise(shared, columns, packed);
+
+        Assert.Equal(alone, shared);
+        Assert.Equal(alone.Select(pixel => (PackedColor)new Color(pixel.X, pixel.Y, pixel.Z, pixel.W)), packed);
     }
 }

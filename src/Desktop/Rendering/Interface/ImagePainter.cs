@@ -99,16 +99,9 @@ internal sealed class ImagePainter : IDisposable
             (_painted, _packed) = (new Vector4[width * height], new PackedColor[width * height]);
         }
 
-        drawing.Rasterise(_painted.AsMemory(0, width * height), width);
-        var painted = _painted.AsSpan(0, width * height);
-        var packed = _packed.AsSpan(0, width * height);
-        for (var i = 0; i < painted.Length; i++)
-        {
-            packed[i] = new Color(painted[i].X, painted[i].Y, painted[i].Z, painted[i].W);
-        }
-
+        drawing.Rasterise(_painted.AsMemory(0, width * height), width, _packed.AsMemory(0, width * height));
         // Painted at about the size it is shown, it is sampled from its full size alone, as sharp as it was painted.
-        return new UploadedTexture(packed, width, height, mipmapped: false);
+        return new UploadedTexture(_packed.AsSpan(0, width * height), width, height, mipmapped: false);
     }
 
     private Brush WithTexture(Brush brush, Sprite? sprite, Rect area, float pixelsPerUnit, float mostPixels)

@@ -41,29 +41,39 @@ public sealed class Drawing(float width, float height)
     }
 
     /// <summary>The same into <paramref name="pixels"/>, whose length decides the rows.</summary>
+    public void Rasterise(Memory<Vector4> pixels, int columns) => Rasterise(pixels, columns, Memory<PackedColor>.Empty);
+
+    /// <summary>The same, and each pixel also packed into <paramref name="packed"/>, as a texture holds it.</summary>
     /// <remarks>
     /// Each pixel takes the layers in order, whoever paints it, so bands of rows are painted side by side on the thread pool
     /// and come out the same as painted one after another. A large drawing, which would hold up a picture, is shared out.
     /// </remarks>
-    public void Rasterise(Memory<Vector4> pixels, int columns)
+    public void Rasterise(Memory<Vector4> pixels, int columns, Memory<PackedColor> packed)
     {
         var rows = pixels.Length / columns;
         var bands = (rows + RowsInBand - 1) / RowsInBand;
+        var step = Size / new Vector2(columns, rows);
         if (pixels.Length < PixelsShared || bands < 2)
         {
-            RasteriseOnOneThread(pixels.Span, columns);
+            PaintBand(pixels.Span, packed.Span, columns, 0, rows, step);
             return;
         }
 
-        var step = Size / new Vector2(columns, rows);
         Parallel.For(
             0,
             bands,
             band =>
             {
                 var top = band * RowsInBand;
-                var bottom = Math.Min(top + RowsInBand, rows);
-                PaintBand(pixels.Span[(top * columns)..(bottom * columns)], columns, top, bottom - top, step);
+                var (first, count) = (top * columns, Math.Min(RowsInBand, rows - top) * columns);
+                PaintBand(
+                    pixels.Span.Slice(first, count),
+                    packed.IsEmpty ? [] : packed.Span.Slice(first, count),
+                    columns,
+                    top,
+                    count / columns,
+                    step
+                );
             }
         );
     }
@@ -72,10 +82,10 @@ public sealed class Drawing(float width, float height)
     internal void RasteriseOnOneThread(Span<Vector4> pixels, int columns)
     {
         var rows = pixels.Length / columns;
-        PaintBand(pixels, columns, 0, rows, Size / new Vector2(columns, rows));
+        PaintBand(pixels, [], columns, 0, rows, Size / new Vector2(columns, rows));
     }
 
-    private void PaintBand(Span<Vector4> band, int columns, int top, int rows, Vector2 step)
+    private void PaintBand(Span<Vector4> band, Span<PackedColor> packed, int columns, int top, int rows, Vector2 step)
     {
         band.Clear();
         for (var y = 0; y < rows; y++)
@@ -85,6 +95,11 @@ public sealed class Drawing(float width, float height)
             {
                 PaintRow(row, layer, (top + y + 0.5f) * step.Y, step.X);
             }
+        }
+
+        for (var i = 0; i < packed.Length; i++)
+        {
+            packed[i] = new Color(band[i].X, band[i].Y, band[i].Z, band[i].W);
         }
     }
 
