@@ -164,5 +164,11 @@ public sealed class LayoutTests : EngineTest
 
         Assert.Equal(alone, shared);
         Assert.Equal(alone.Select(pixel => (PackedColor)new Color(pixel.X, pixel.Y, pixel.Z, pixel.W)), packed);
+
+        // A drawing painted again in play, at a size not painted before, holds up no frame with garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drawing.Rasterise(shared, columns, packed);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(alone, shared);
     }
 }

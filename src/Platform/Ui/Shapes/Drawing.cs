@@ -59,23 +59,7 @@ public sealed class Drawing(float width, float height)
             return;
         }
 
-        Parallel.For(
-            0,
-            bands,
-            band =>
-            {
-                var top = band * RowsInBand;
-                var (first, count) = (top * columns, Math.Min(RowsInBand, rows - top) * columns);
-                PaintBand(
-                    pixels.Span.Slice(first, count),
-                    packed.IsEmpty ? [] : packed.Span.Slice(first, count),
-                    columns,
-                    top,
-                    count / columns,
-                    step
-                );
-            }
-        );
+        Bands.Paint(this, pixels, packed, columns, bands, step);
     }
 
     /// <summary>The same on the caller's thread alone.</summary>
@@ -83,6 +67,21 @@ public sealed class Drawing(float width, float height)
     {
         var rows = pixels.Length / columns;
         PaintBand(pixels, [], columns, 0, rows, Size / new Vector2(columns, rows));
+    }
+
+    private void PaintBand(Memory<Vector4> pixels, Memory<PackedColor> packed, int columns, int band, Vector2 step)
+    {
+        var top = band * RowsInBand;
+        var rows = pixels.Length / columns;
+        var (first, count) = (top * columns, Math.Min(RowsInBand, rows - top) * columns);
+        PaintBand(
+            pixels.Span.Slice(first, count),
+            packed.IsEmpty ? [] : packed.Span.Slice(first, count),
+            columns,
+            top,
+            count / columns,
+            step
+        );
     }
 
     private void PaintBand(Span<Vector4> band, Span<PackedColor> packed, int columns, int top, int rows, Vector2 step)
@@ -100,6 +99,96 @@ public sealed class Drawing(float width, float height)
         for (var i = 0; i < packed.Length; i++)
         {
             packed[i] = new Color(band[i].X, band[i].Y, band[i].Z, band[i].W);
+        }
+    }
+
+    /// <summary>
+    /// Hands the bands of one drawing at a time to the pool's threads and paints them on the caller's too, each band taken by
+    /// whoever comes first, with nothing made per drawing. A helper that comes after the last band was taken finds nothing
+    /// to do, or helps with the next drawing.
+    /// </summary>
+    private sealed class Bands : IThreadPoolWorkItem
+    {
+        private static readonly Bands Shared = new();
+
+        private readonly Lock _turn = new();
+        private readonly ManualResetEventSlim _done = new();
+        private Drawing? _drawing;
+        private Memory<Vector4> _pixels;
+        private Memory<PackedColor> _packed;
+        private int _columns;
+        private Vector2 _step;
+        private int _left;
+
+        // The bands set out in the high half and the next to be taken in the low, changed as one, so that a band is only ever
+        // taken of the drawing set out and while it is.
+        private long _ticket;
+
+        public static void Paint(
+            Drawing drawing,
+            Memory<Vector4> pixels,
+            Memory<PackedColor> packed,
+            int columns,
+            int bands,
+            Vector2 step
+        ) => Shared.Share(drawing, pixels, packed, columns, bands, step);
+
+        public void Execute() => Work();
+
+        private void Share(
+            Drawing drawing,
+            Memory<Vector4> pixels,
+            Memory<PackedColor> packed,
+            int columns,
+            int bands,
+            Vector2 step
+        )
+        {
+            lock (_turn)
+            {
+                (_drawing, _pixels, _packed, _columns, _step, _left) = (drawing, pixels, packed, columns, step, bands);
+                _done.Reset();
+                Volatile.Write(ref _ticket, (long)bands << 32);
+                for (var helper = Math.Min(bands, Environment.ProcessorCount) - 1; helper > 0; helper--)
+                {
+                    ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+                }
+
+                Work();
+                _done.Wait();
+                (_drawing, _pixels, _packed) = (null, default, default);
+            }
+        }
+
+        private void Work()
+        {
+            while (TryTake(out var band))
+            {
+                _drawing!.PaintBand(_pixels, _packed, _columns, band, _step);
+                if (Interlocked.Decrement(ref _left) == 0)
+                {
+                    _done.Set();
+                }
+            }
+        }
+
+        private bool TryTake(out int band)
+        {
+            var ticket = Volatile.Read(ref _ticket);
+            while ((int)ticket < (int)(ticket >> 32))
+            {
+                var seen = Interlocked.CompareExchange(ref _ticket, ticket + 1, ticket);
+                if (seen == ticket)
+                {
+                    band = (int)ticket;
+                    return true;
+                }
+
+                ticket = seen;
+            }
+
+            band = 0;
+            return false;
         }
     }
 
