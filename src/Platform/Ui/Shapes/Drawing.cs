@@ -59,7 +59,7 @@ public sealed class Drawing(float width, float height)
             return;
         }
 
-        Bands.Paint(this, pixels, packed, columns, bands, step);
+        Bands.Shared.Paint(this, pixels, packed, columns, bands, step);
     }
 
     /// <summary>The same on the caller's thread alone.</summary>
@@ -109,7 +109,7 @@ public sealed class Drawing(float width, float height)
     /// </summary>
     private sealed class Bands : IThreadPoolWorkItem
     {
-        private static readonly Bands Shared = new();
+        public static readonly Bands Shared = new();
 
         private readonly Lock _turn = new();
         private readonly ManualResetEventSlim _done = new();
@@ -124,18 +124,9 @@ public sealed class Drawing(float width, float height)
         // taken of the drawing set out and while it is.
         private long _ticket;
 
-        public static void Paint(
-            Drawing drawing,
-            Memory<Vector4> pixels,
-            Memory<PackedColor> packed,
-            int columns,
-            int bands,
-            Vector2 step
-        ) => Shared.Share(drawing, pixels, packed, columns, bands, step);
-
         public void Execute() => Work();
 
-        private void Share(
+        public void Paint(
             Drawing drawing,
             Memory<Vector4> pixels,
             Memory<PackedColor> packed,
