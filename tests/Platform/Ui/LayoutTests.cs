@@ -171,4 +171,35 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(alone, shared);
     }
+
+    [Fact]
+    public void APaintingThatWaitsForItsLastBandsBuildsNothingTheFirstTime()
+    {
+        // Bands painted slowly off the caller's thread, once the helpers have come: the caller runs out of bands while
+        // they still hold theirs, and waits for them for the first time in its painter's life.
+        var circle = Shape.Circle(50, 50, 40);
+        var slow = new Shape(point =>
+        {
+            if (point.X < 1 && Thread.CurrentThread.IsThreadPoolThread)
+            {
+                Thread.Sleep(2);
+            }
+            else if (point.X < 1 && point.Y < 1)
+            {
+                Thread.Sleep(20); // the helpers' time to come
+            }
+
+            return circle.DistanceTo(point);
+        });
+        var drawing = new Drawing(100, 100).Fill(slow, Color.White);
+        var (pixels, packed) = (new Vector4[200 * 400], new PackedColor[200 * 400]);
+        var painter = new Drawing.Bands();
+        drawing.Rasterise(pixels, 200, packed);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Paint(drawing, pixels, packed, 200, 400 / 16, new Vector2(0.5f, 0.25f));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(drawing.Rasterise(200, 400), pixels);
+    }
 }

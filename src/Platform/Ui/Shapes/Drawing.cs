@@ -107,12 +107,14 @@ public sealed class Drawing(float width, float height)
     /// whoever comes first, with nothing made per drawing. A helper that comes after the last band was taken finds nothing
     /// to do, or helps with the next drawing.
     /// </summary>
-    private sealed class Bands : IThreadPoolWorkItem
+    internal sealed class Bands : IThreadPoolWorkItem
     {
         public static readonly Bands Shared = new();
 
         private readonly Lock _turn = new();
-        private readonly ManualResetEventSlim _done = new();
+
+        // Waited on with the monitor: the runtime's lighter events build their own lock the first time one has to block.
+        private readonly object _done = new();
         private Drawing? _drawing;
         private Memory<Vector4> _pixels;
         private Memory<PackedColor> _packed;
@@ -138,7 +140,6 @@ public sealed class Drawing(float width, float height)
             lock (_turn)
             {
                 (_drawing, _pixels, _packed, _columns, _step, _left) = (drawing, pixels, packed, columns, step, bands);
-                _done.Reset();
                 Volatile.Write(ref _ticket, (long)bands << 32);
                 for (var helper = Math.Min(bands, Environment.ProcessorCount) - 1; helper > 0; helper--)
                 {
@@ -146,7 +147,14 @@ public sealed class Drawing(float width, float height)
                 }
 
                 Work();
-                _done.Wait();
+                lock (_done)
+                {
+                    while (Volatile.Read(ref _left) > 0)
+                    {
+                        Monitor.Wait(_done);
+                    }
+                }
+
                 (_drawing, _pixels, _packed) = (null, default, default);
             }
         }
@@ -158,7 +166,10 @@ public sealed class Drawing(float width, float height)
                 _drawing!.PaintBand(_pixels, _packed, _columns, band, _step);
                 if (Interlocked.Decrement(ref _left) == 0)
                 {
-                    _done.Set();
+                    lock (_done)
+                    {
+                        Monitor.Pulse(_done);
+                    }
                 }
             }
         }
