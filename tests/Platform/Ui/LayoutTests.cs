@@ -175,31 +175,69 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void APaintingThatWaitsForItsLastBandsBuildsNothingTheFirstTime()
     {
-        // Bands painted slowly off the caller's thread, once the helpers have come: the caller runs out of bands while
+        // Bands painted slowly off the caller's thread, once the painters have come: the caller runs out of bands while
         // they still hold theirs, and waits for them for the first time in its painter's life.
+        var (caller, rowsElsewhere) = (Environment.CurrentManagedThreadId, 0);
         var circle = Shape.Circle(50, 50, 40);
         var slow = new Shape(point =>
         {
-            if (point.X < 1 && Thread.CurrentThread.IsThreadPoolThread)
+            if (point.X < 1 && Environment.CurrentManagedThreadId != caller)
             {
+                Interlocked.Increment(ref rowsElsewhere);
                 Thread.Sleep(2);
             }
             else if (point.X < 1 && point.Y < 1)
             {
-                Thread.Sleep(20); // the helpers' time to come
+                Thread.Sleep(20); // the painters' time to come
             }
 
             return circle.DistanceTo(point);
         });
         var drawing = new Drawing(100, 100).Fill(slow, Color.White);
         var (pixels, packed) = (new Vector4[200 * 400], new PackedColor[200 * 400]);
-        var painter = new Drawing.Bands();
-        drawing.Rasterise(pixels, 200, packed);
+        var painter = new Drawing.Bands(painters: 3);
+        drawing.RasteriseOnOneThread(pixels, 200);
+        var alone = pixels.ToArray();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         painter.Paint(drawing, pixels, packed, 200, 400 / 16, new Vector2(0.5f, 0.25f));
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(drawing.Rasterise(200, 400), pixels);
+        Assert.Equal(alone, pixels);
+        Assert.True(rowsElsewhere >= 16, $"{rowsElsewhere} rows painted off the caller's thread");
+    }
+
+    [Fact]
+    public void ADrawingThatWaitsItsTurnBehindAnotherBuildsNothing()
+    {
+        var circle = Shape.Circle(50, 50, 40);
+        var (started, painter) = (new ManualResetEventSlim(), new Drawing.Bands(painters: 1));
+        var slow = new Drawing(100, 100).Fill(
+            new Shape(point =>
+            {
+                if (point.X < 1 && point.Y < 1)
+                {
+                    started.Set();
+                    Thread.Sleep(50);
+                }
+
+                return circle.DistanceTo(point);
+            }),
+            Color.White
+        );
+        var drawing = new Drawing(100, 100).Fill(circle, Color.White);
+        var (pixels, packed) = (new Vector4[200 * 64], new PackedColor[200 * 64]);
+        drawing.Rasterise(pixels, 200, packed);
+        var first = new Thread(() =>
+            painter.Paint(slow, new Vector4[200 * 64], Memory<PackedColor>.Empty, 200, 4, Vector2.One)
+        );
+        first.Start();
+        started.Wait();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Paint(drawing, pixels, packed, 200, 4, new Vector2(0.5f, 100f / 64));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        first.Join();
     }
 }

@@ -103,18 +103,21 @@ public sealed class Drawing(float width, float height)
     }
 
     /// <summary>
-    /// Hands the bands of one drawing at a time to the pool's threads and paints them on the caller's too, each band taken by
-    /// whoever comes first, with nothing made per drawing. A helper that comes after the last band was taken finds nothing
-    /// to do, or helps with the next drawing.
+    /// Hands the bands of one drawing at a time to painters of its own and paints them on the caller's thread too, each band
+    /// taken by whoever comes first, with nothing made per drawing. The painters are threads kept for this alone: the runtime's
+    /// pool grows its own queues and threads for whatever else it is given, and would put that on a picture's account.
+    /// A painter that wakes after the last band was taken finds nothing to do, or helps with the next drawing.
     /// </summary>
-    internal sealed class Bands : IThreadPoolWorkItem
+    internal sealed class Bands
     {
-        public static readonly Bands Shared = new();
+        public static readonly Bands Shared = new(Environment.ProcessorCount - 1);
 
-        private readonly Lock _turn = new();
-
-        // Waited on with the monitor: the runtime's lighter events build their own lock the first time one has to block.
+        // All three taken and waited on with the monitor, which builds nothing when a thread blocks, even the first time
+        // (the lighter lock and events build their waiting handle then).
+        private readonly object _turn = new();
+        private readonly object _setOut = new();
         private readonly object _done = new();
+        private int _drawings;
         private Drawing? _drawing;
         private Memory<Vector4> _pixels;
         private Memory<PackedColor> _packed;
@@ -126,7 +129,13 @@ public sealed class Drawing(float width, float height)
         // taken of the drawing set out and while it is.
         private long _ticket;
 
-        public void Execute() => Work();
+        public Bands(int painters)
+        {
+            for (var i = 0; i < painters; i++)
+            {
+                new Thread(Painter) { IsBackground = true, Name = "Drawing bands" }.Start();
+            }
+        }
 
         public void Paint(
             Drawing drawing,
@@ -141,9 +150,10 @@ public sealed class Drawing(float width, float height)
             {
                 (_drawing, _pixels, _packed, _columns, _step, _left) = (drawing, pixels, packed, columns, step, bands);
                 Volatile.Write(ref _ticket, (long)bands << 32);
-                for (var helper = Math.Min(bands, Environment.ProcessorCount) - 1; helper > 0; helper--)
+                lock (_setOut)
                 {
-                    ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+                    _drawings++;
+                    Monitor.PulseAll(_setOut);
                 }
 
                 Work();
@@ -156,6 +166,25 @@ public sealed class Drawing(float width, float height)
                 }
 
                 (_drawing, _pixels, _packed) = (null, default, default);
+            }
+        }
+
+        private void Painter()
+        {
+            var seen = 0;
+            while (true)
+            {
+                lock (_setOut)
+                {
+                    while (_drawings == seen)
+                    {
+                        Monitor.Wait(_setOut);
+                    }
+
+                    seen = _drawings;
+                }
+
+                Work();
             }
         }
 
