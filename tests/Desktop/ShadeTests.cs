@@ -1,4 +1,5 @@
 using Desktop.Rendering;
+using Desktop.Rendering.Meshes;
 using Desktop.Rendering.Shadows;
 using Platform.Visuals;
 
@@ -32,6 +33,30 @@ public sealed class ShadeTests : EngineTest
         var shade = ShadowPainter.ShadeOf(caster, isLitFromAbove ? Vector3.UnitY : air.ToSun);
 
         Assert.Equal(isKept, seen.Touches(shade));
+    }
+
+    /// <summary>
+    /// The camera stands at (100, 5, 0) looking east at a block 25 m tall, filling x 120 to 140 and z -15 to 15, with the usual
+    /// afternoon sun. What it hides is left out of the picture, and out of the shadow maps once its shade falls wholly behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(110f, 0f, 1.5f, true, true)] // a car in front of it
+    [InlineData(150f, 0f, 1.5f, false, false)] // a car behind it, whose shade falls behind it too
+    [InlineData(150f, 30f, 1.5f, false, true)] // behind its corner, whose shade reaches out past its side
+    [InlineData(150f, 0f, 40f, true, true)] // a tower behind it, rising over its top
+    public void WhatTheBlockHidesIsLeftOutWithItsShade(float x, float z, float height, bool isDrawn, bool isShadeDrawn)
+    {
+        var camera = new Transform("Camera").Add(new Camera());
+        camera.Transform.SetPose(new Vector3(100f, 5f, 0f), Rotations.Yaw(90f));
+        var view = View.Of(camera, new Atmosphere());
+        var skyline = new Skyline();
+        skyline.Start(view.Eye);
+        skyline.Stand(new Bounds(new Vector3(120f, 0f, -15f), new Vector3(140f, 25f, 15f)));
+        var seen = new Sight(new Frustum(view.WorldToClip), skyline);
+        var caster = new Bounds(new Vector3(x - 1f, 0f, z - 2f), new Vector3(x + 1f, height, z + 2f));
+
+        Assert.Equal(isDrawn, seen.Takes(caster));
+        Assert.Equal(isShadeDrawn, ShadowPainter.IsShadeSeen(seen, caster, view.Air.ToSun));
     }
 
     /// <summary>

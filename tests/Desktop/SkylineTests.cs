@@ -14,6 +14,8 @@ public sealed class SkylineTests
     [InlineData(70f, 0f, -2f, 80f, 10f, 80f, 2f, false)] // reaching out past its side
     [InlineData(70f, 0f, -2f, 80f, 60f, 2f, 2f, false)] // rising above it
     [InlineData(70f, -40f, -2f, 80f, 10f, 2f, 2f, false)] // reaching far below the ground, under its foot
+    [InlineData(70f, -1f, -2f, 80f, 10f, 2f, 2f, true)] // sunk a little into the ground behind it, where its foot still hides
+    [InlineData(40f, 0f, -2f, 50f, 10f, 2f, 2f, true)] // just behind it
     [InlineData(4f, 0f, -2f, 8f, 10f, 2f, 2f, false)] // in front of it
     [InlineData(-80f, 0f, -2f, -70f, 10f, 2f, 2f, false)] // behind the low one, and over it
     [InlineData(-80f, 0f, -2f, -70f, 3f, 2f, 2f, true)] // behind the low one, and under it

@@ -35,29 +35,24 @@ internal sealed class WorldPainter : IDisposable
             Consider(renderer, view);
         }
 
-        if (view.Background is null)
-        {
-            GpuState.Solid();
-            _shadows.Draw(view, renderers, CollectionsMarshal.AsSpan(_inRange));
-
-            // The rasteriser starts on the last map while the effects are gathered, which the solid pass would wait for.
-            OpenGl.Flush();
-        }
-
         _skyline.Start(view.Eye);
         foreach (var occluder in engine.Scene.Live<Occluder>())
         {
             _skyline.Stand(occluder.Box);
         }
 
+        var sight = new Sight(new Frustum(view.WorldToClip), view.Background is null ? _skyline : null);
+        if (view.Background is null)
+        {
+            GpuState.Solid();
+            _shadows.Draw(view, sight, renderers, CollectionsMarshal.AsSpan(_inRange));
+
+            // The rasteriser starts on the last map while the effects are gathered, which the solid pass would wait for.
+            OpenGl.Flush();
+        }
+
         _effectGeometry.Gather(engine, camera);
-        DrawConsidered(
-            view,
-            target,
-            _effectGeometry.Solid,
-            _effectGeometry.SeeThrough,
-            view.Background is null ? _skyline : null
-        );
+        DrawConsidered(view, sight, target, _effectGeometry.Solid, _effectGeometry.SeeThrough);
     }
 
     /// <summary>Draws renderers that are not in the scene.</summary>
@@ -68,7 +63,7 @@ internal sealed class WorldPainter : IDisposable
             _inRange.Add(Sighting.Of(renderer, view.Eye) with { Mesh = renderer.Mesh });
         }
 
-        DrawConsidered(view, target, [], [], behindSolids: null);
+        DrawConsidered(view, new Sight(new Frustum(view.WorldToClip), solids: null), target, [], []);
     }
 
     public void Age() => _meshes.Age();
@@ -96,13 +91,13 @@ internal sealed class WorldPainter : IDisposable
 
     private void DrawConsidered(
         in View view,
+        in Sight sight,
         RenderTarget target,
         ReadOnlySpan<EffectVertex> solidEffects,
-        ReadOnlySpan<EffectVertex> blendedEffects,
-        Skyline? behindSolids
+        ReadOnlySpan<EffectVertex> blendedEffects
     )
     {
-        Cull(new Frustum(view.WorldToClip), behindSolids);
+        Cull(sight);
         target.Bind();
         GpuState.Solid();
         GpuState.Clear(view.Background ?? view.Air.Horizon);
@@ -118,15 +113,12 @@ internal sealed class WorldPainter : IDisposable
         _effects.Draw(blendedEffects, view);
     }
 
-    /// <summary>Keeps what the view takes in, but for scenery that the solids hide.</summary>
-    private void Cull(in Frustum frustum, Skyline? behindSolids)
+    /// <summary>Keeps what the view takes in, but for what the solids hide, scenery and what moves alike.</summary>
+    private void Cull(in Sight sight)
     {
         foreach (ref readonly var sighting in CollectionsMarshal.AsSpan(_inRange))
         {
-            if (
-                !frustum.Touches(sighting.Bounds)
-                || (sighting.Renderer.IsStatic && behindSolids is not null && behindSolids.Hides(sighting.Bounds))
-            )
+            if (!sight.Takes(sighting.Bounds))
             {
                 continue;
             }

@@ -10,8 +10,11 @@ internal sealed class Skyline
     private const int Directions = 720;
     private const float Step = MathF.Tau / Directions;
 
-    /// <summary>Metres: a solid counts from the first ring that holds its far corner, and hides only what lies beyond a ring.</summary>
-    private static readonly float[] Rings = [30, 60, 100, 160, 250];
+    /// <summary>
+    /// Metres: a solid counts from the first ring that holds its far corner, and hides only what lies beyond a ring. Each ring
+    /// lies a seventh beyond the last, so that what stands just behind a solid is measured against a ring close to it.
+    /// </summary>
+    private static readonly float[] Rings = [.. Enumerable.Range(0, 23).Select(ring => 20f * MathF.Pow(1.15f, ring))];
 
     // The steepest slope that is blocked, for each ring and direction.
     private readonly float[] _slopes = new float[Rings.Length * Directions];
@@ -61,19 +64,24 @@ internal sealed class Skyline
             return false;
         }
 
+        // A ring's solids block the rays from the ground at the ring up to their tops, so the ring must lie short of where the
+        // ray to the box's foot, at its near side, meets the ground.
+        var foot = box.Min.Y - _eye.Y;
+        var reach = foot < 0 ? MathF.Min(near, _eye.Y * near / -foot) : near;
         var ring = Rings.Length - 1;
-        while (ring >= 0 && Rings[ring] > near)
+        while (ring >= 0 && Rings[ring] > reach)
         {
             ring--;
+        }
+
+        if (ring < 0)
+        {
+            return false;
         }
 
         var top = box.Max.Y - _eye.Y;
         // Below the eye a box rises highest at its far side; lowest, at its near side.
         var highest = top / (top > 0 ? near : far);
-        if (ring < 0 || (box.Min.Y - _eye.Y) / near < -_eye.Y / Rings[ring])
-        {
-            return false;
-        }
 
         Settle();
         var slopes = _slopes.AsSpan(ring * Directions, Directions);

@@ -68,7 +68,8 @@ internal sealed class ShadowPainter : IDisposable
         _overhead = new ShadowMap(_atlas, new AtlasRegion(Left: 1792, Bottom: 0, Width: 512, Height: 512));
     }
 
-    public void Draw(in View view, LiveList<MeshRenderer> renderers, ReadOnlySpan<Sighting> inRange)
+    /// <param name="seen">What the view takes in: a thing whose shade it does not take in casts nothing that it sees.</param>
+    public void Draw(in View view, in Sight seen, LiveList<MeshRenderer> renderers, ReadOnlySpan<Sighting> inRange)
     {
         var worldToSun = Matrix4x4.CreateFromQuaternion(Rotations.Look(-view.Air.ToSun).Inverted);
         var state = (Fingerprint(renderers), view.Air.ToSun);
@@ -86,7 +87,6 @@ internal sealed class ShadowPainter : IDisposable
         var middle = view.Eye + view.Forward * NearLead;
         _near.Aim(worldToSun, Bounds.Around(Vector3.Transform(middle, worldToSun), NearBox));
         _overhead.Aim(WorldToOverhead, Bounds.Around(Vector3.Transform(middle, WorldToOverhead), OverheadBox));
-        var seen = new Frustum(view.WorldToClip);
         var wantsScenery = _near.WantsScenery;
         foreach (ref readonly var sighting in inRange)
         {
@@ -107,8 +107,9 @@ internal sealed class ShadowPainter : IDisposable
                 continue;
             }
 
-            // What stands behind the camera, or off to a side away from the sun, casts nothing that it sees.
-            var isSeenInSun = seen.Touches(ShadeOf(sighting.Bounds, view.Air.ToSun));
+            // What stands behind the camera, or off to a side away from the sun, or whose shade falls wholly behind the solids,
+            // casts nothing that it sees.
+            var isSeenInSun = IsShadeSeen(seen, sighting.Bounds, view.Air.ToSun);
             if (sighting.Renderer.IsStatic)
             {
                 if (isSeenInSun)
@@ -131,7 +132,7 @@ internal sealed class ShadowPainter : IDisposable
                 _near.Offer(sighting.Distance > StandInReach ? standIn : far);
             }
 
-            if (seen.Touches(ShadeOf(far.Bounds, Vector3.UnitY)))
+            if (IsShadeSeen(seen, far.Bounds, Vector3.UnitY))
             {
                 _overhead.Offer(sighting.Renderer.OverheadMesh is { } top ? far with { Mesh = top } : standIn);
             }
@@ -166,6 +167,16 @@ internal sealed class ShadowPainter : IDisposable
     {
         var away = toLight * (-MathF.Max(caster.Max.Y - LowestShade, 0f) / MathF.Max(toLight.Y, LeastFall));
         return new Bounds(Vector3.Min(caster.Min, caster.Min + away), Vector3.Max(caster.Max, caster.Max + away));
+    }
+
+    /// <summary>
+    /// Whether the view takes in any of a caster's shade. Buildings stand on land, so what they hide of it over the street they
+    /// hide below it too, down where the shade reaches the sea.
+    /// </summary>
+    internal static bool IsShadeSeen(in Sight seen, in Bounds caster, Vector3 toLight)
+    {
+        var shade = ShadeOf(caster, toLight);
+        return seen.Takes(shade, shade with { Min = shade.Min with { Y = MathF.Min(caster.Min.Y, 0f) } });
     }
 
     private static bool Casts(MeshRenderer renderer) =>
