@@ -47,6 +47,28 @@ public sealed class MixTests : EngineTest
     }
 
     [Fact]
+    public void AsManySoundsAtOnceAsACrowdedFightPlaysBuildNothingTheFirstTime()
+    {
+        // The sources have been out once, as in any game, but never all playing at the same time.
+        var sources = Enumerable.Range(0, 80).Select(_ => AudioManager.Get3DSource()).ToList();
+        Frames();
+        sources.ForEach(AudioManager.Release3DSource);
+        var owners = Enumerable.Range(0, 21).Select(_ => new object()).ToArray();
+
+        var before = 0L;
+        foreach (var (owner, index) in owners.Select((owner, index) => (owner, index)))
+        {
+            before = index == 1 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            AudioManager.PlayLoop(Vector3.UnitX, Clips.Crowd, owner: owner);
+            AudioManager.OneShotPlaySFX3D(Vector3.UnitZ, Clips.Explosion[0]);
+            AudioManager.OneShotPlaySFX3D(Vector3.UnitY, Clips.OctopusStrikeHit);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(21, Engine.Scene.Live<AudioSource>().ToList().Count(source => source.Clip == Clips.Crowd));
+    }
+
+    [Fact]
     public void PastTheVoiceBudgetTheFarthestOneShotsAreLeftOut()
     {
         StopMusic();

@@ -36,8 +36,8 @@ public sealed class AudioManager(
     private readonly AudioSource _sfx2DSource = sfx2DSource;
     private readonly AudioSource _musicPlayer = musicPlayer;
     private readonly float _musicVolume = musicPlayer.Volume;
-    private readonly Dictionary<(AudioClip Clip, object Owner), AudioSource> _loops = [];
-    private readonly List<(AudioSource Source, Transform? Target)> _playing = [];
+    private readonly Dictionary<(AudioClip Clip, object Owner), AudioSource> _loops = new(InitialSources);
+    private readonly List<(AudioSource Source, Transform? Target)> _playing = new(InitialSources);
     private Pool<AudioSource> _sourcePool = null!;
     private float _ducked;
 
