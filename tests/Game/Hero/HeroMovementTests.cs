@@ -216,6 +216,31 @@ public sealed class HeroMovementTests : HeroTest
     }
 
     [Fact]
+    public void AScriptedMoveSuchAsClosingInOnAFoeBuildsNothingOnceOneHasRun()
+    {
+        var moves = Part<CharacterMoveManager>();
+        var arrived = 0;
+        Action then = () => arrived++;
+        moves.MoveTo(Bot.HeroPosition + Vector3.Right * 2f, 0.25f, then);
+        moves.MoveToWithoutLook(Bot.HeroPosition, 0.25f);
+        Bot.Seconds(0.5f);
+        moves.MoveToWithoutLook(Bot.HeroPosition + Vector3.Back, 0.25f);
+        Bot.Seconds(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        moves.MoveTo(Bot.HeroPosition + Vector3.Left * 2f, 0.25f, then);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Bot.Seconds(0.5f);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        moves.MoveToWithoutLook(Bot.HeroPosition + Vector3.Forward, 0.25f);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        Bot.Seconds(0.5f);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(2, arrived);
+    }
+
+    [Fact]
     public void AScriptedMoveStopsAtAWall()
     {
         var wall = CityPlaces.Bank.At(0f, 0.5f);

@@ -39,6 +39,7 @@ public sealed class CharacterHorizontalMover(
     private float _speedMultiplier = 1f;
     private bool _movingToPoint;
     private bool _sliding;
+    private Action? _settle;
     private Action? _onArrived;
     private Action? _arrive;
 
@@ -89,13 +90,14 @@ public sealed class CharacterHorizontalMover(
         Hero.Position = to;
     }
 
-    public void MoveTo(Vector3 to, float time, Action? onComplete) =>
-        Begin(onComplete)?.Append(Travel(to, time)).Join(TurnTo(to, time / 2f));
+    /// <summary>On arrival <paramref name="settle"/> is called first, then <paramref name="onComplete"/>.</summary>
+    public void MoveTo(Vector3 to, float time, Action? settle, Action? onComplete) =>
+        Begin(settle, onComplete)?.Append(Travel(to, time)).Join(TurnTo(to, time / 2f));
 
     public void MoveToWithoutLook(Vector3 to, float time, Action? onComplete) =>
-        Begin(onComplete)?.Append(Travel(to, time));
+        Begin(null, onComplete)?.Append(Travel(to, time));
 
-    public void LookTo(Vector3 to, float time, Action? onComplete) => Begin(onComplete)?.Append(TurnTo(to, time));
+    public void LookTo(Vector3 to, float time, Action? onComplete) => Begin(null, onComplete)?.Append(TurnTo(to, time));
 
     public void LookToImmediately(Vector3 to)
     {
@@ -224,7 +226,7 @@ public sealed class CharacterHorizontalMover(
         return Hero.TweenRotation(way.IsNearZero ? Hero.Rotation : Rotations.Look(way), time);
     }
 
-    private Sequence? Begin(Action? onComplete)
+    private Sequence? Begin(Action? settle, Action? onComplete)
     {
         if (_movingToPoint)
         {
@@ -233,18 +235,20 @@ public sealed class CharacterHorizontalMover(
 
         _movingToPoint = true;
         body.Velocity = Vector3.Zero;
-        _onArrived = onComplete;
+        (_settle, _onArrived) = (settle, onComplete);
         var move = Tweens.Sequence();
         move.SetTag(this).OnKill(_arrive ??= Arrive);
         return move;
     }
 
-    // One move runs at a time, so its completion waits in a field and the call that ends it is made once.
+    // One move runs at a time, so its completion waits in a field and the call that ends it is made once. The two calls
+    // are kept apart, rather than joined into one, since joining them builds a third.
     private void Arrive()
     {
-        var then = _onArrived;
-        _onArrived = null;
+        var (settle, then) = (_settle, _onArrived);
+        (_settle, _onArrived) = (null, null);
         _movingToPoint = _sliding = false;
+        settle?.Invoke();
         then?.Invoke();
     }
 }

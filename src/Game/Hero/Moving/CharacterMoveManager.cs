@@ -18,6 +18,8 @@ public sealed class CharacterMoveManager(
     private const float WrapTurnSeconds = 0.1f;
 
     private float _lastJumpTime;
+    private Action? _moveLegs;
+    private Action? _slideFinished;
 
     public event Action<float>? OnJump;
 
@@ -43,6 +45,9 @@ public sealed class CharacterMoveManager(
     public event Action<bool>? OnWrapping;
 
     public bool IsSprint { get; private set; }
+
+    // The legs step to where a scripted move has put him. Kept, since a method made into a call builds it anew each time.
+    private Action MoveLegs => _moveLegs ??= tentacles.MoveLegsToNewPoint;
 
     /// <summary>The jump's charge, from 0 to 1.</summary>
     public float JumpPrepareProgress { get; private set; }
@@ -139,23 +144,22 @@ public sealed class CharacterMoveManager(
     }
 
     public void MoveTo(Vector3 point, float time, Action? onComplete = null) =>
-        mover.MoveTo(point, time, tentacles.MoveLegsToNewPoint + onComplete);
+        mover.MoveTo(point, time, MoveLegs, onComplete);
 
-    public void MoveToWithoutLook(Vector3 point, float time) =>
-        mover.MoveToWithoutLook(point, time, tentacles.MoveLegsToNewPoint);
+    public void MoveToWithoutLook(Vector3 point, float time) => mover.MoveToWithoutLook(point, time, MoveLegs);
 
     public void LookTo(Vector3 point, float time, Action? onComplete = null) => mover.LookTo(point, time, onComplete);
 
     public void SlideTo(Vector3 point, float time)
     {
         OnSlideStarted?.Invoke();
-        mover.SlideTo(point, time, () => OnSlideFinished?.Invoke());
+        mover.SlideTo(point, time, _slideFinished ??= () => OnSlideFinished?.Invoke());
     }
 
     public void StopSliding() => mover.StopSliding();
 
     public void SuckInAndRotate(Vector3 pivot, float radius, float angleDelta, float duration) =>
-        mover.SuckInAndRotate(pivot, radius, angleDelta, duration, tentacles.MoveLegsToNewPoint);
+        mover.SuckInAndRotate(pivot, radius, angleDelta, duration, MoveLegs);
 
     public void AddForce(Vector3 force) => mover.AddForce(force);
 
