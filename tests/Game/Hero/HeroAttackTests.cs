@@ -40,6 +40,22 @@ public sealed class HeroAttackTests : HeroTest
         Assert.Equal(6, hits);
     }
 
+    [Fact]
+    public void ACrowdWithinReachIsSoughtWithoutBuildingAnything()
+    {
+        for (var i = 0; i < 16; i++)
+        {
+            Dummy(right: -3.5f + i % 8, ahead: 2.5f + 2f * (i / 8));
+        }
+
+        var finder = Part<TargetToAttackFinder>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        finder.FindTarget(out var targets);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(targets.Count, 12, 16); // a few may have been jostled out of his reach
+    }
+
     [Theory]
     [InlineData(0.3f, 0f)]
     [InlineData(0f, 1f)]

@@ -8,9 +8,12 @@ public abstract class TargetFinder<TContract>(Transform octopus, EntityTrigger t
         IDisposable
     where TContract : class
 {
+    /// <summary>Room for as many as crowd round him in the busiest fight, so that no list of them grows in one.</summary>
+    protected const int Crowd = 128;
+
     private Action<IEntity>? _remove;
 
-    protected List<IEntity> Targets { get; } = new(capacity: 10);
+    protected List<IEntity> Targets { get; } = new(Crowd);
 
     // One delegate for every entity listened to, as targets come and go all through a fight.
     private Action<IEntity> Removal => _remove ??= Remove;

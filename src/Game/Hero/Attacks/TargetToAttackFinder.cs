@@ -11,8 +11,8 @@ public sealed class TargetToAttackFinder(Transform octopus, EntityTrigger trigge
 
     // Filled anew by each call, so that a swipe asks for its targets without allocating. A swing holds on to what it
     // was given until both arms are idle again, and no new swipe is sought before then.
-    private readonly List<IEntity> _possible = new(capacity: 10);
-    private readonly List<IEntity> _inReach = new(capacity: 10);
+    private readonly List<IEntity> _possible = new(Crowd);
+    private readonly List<IEntity> _inReach = new(Crowd);
 
     /// <summary>The attackable targets in front of the hero and within his reach.</summary>
     public bool FindTarget(out List<IEntity> targets)
