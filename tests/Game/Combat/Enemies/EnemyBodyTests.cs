@@ -11,6 +11,7 @@ using Game.Combat.Hits;
 using Game.Missions.SpawnZones;
 using Platform.Animation;
 using Platform.Navigation;
+using Platform.Particles;
 using Platform.Physics;
 using Platform.Ui;
 
@@ -218,6 +219,28 @@ public sealed class EnemyBodyTests : FightTest
 
         Assert.Contains(Bot.Engine.Scene.Live<Label>().ToList(), label => label.Text == "4.9");
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void AFightersFirstTrailBuildsNothingAndFadesAfterTheBlow()
+    {
+        var (first, second) = (Spawn(EntityType.BanditCasual), Spawn(EntityType.BanditCasual, x: 3f));
+        first.Transform.FindAll<SimpleEnemyTrailAnimator>().Single().PlayAttackTrail();
+        Bot.Seconds(1f);
+        var trail = second.Transform.FindAll<SimpleEnemyTrailAnimator>().Single();
+        var streaks = second.Transform.FindAll<TrailRenderer>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        trail.PlayAttackTrail();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Bot.Frames();
+        var emitting = streaks.All(streak => streak.IsEmitting);
+        Bot.Seconds(1f);
+
+        Assert.Equal(0, allocated);
+        Assert.NotEmpty(streaks);
+        Assert.True(emitting);
+        Assert.DoesNotContain(streaks, streak => streak.IsEmitting);
     }
 
     [Fact]

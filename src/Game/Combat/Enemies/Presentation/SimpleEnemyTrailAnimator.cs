@@ -6,7 +6,8 @@ namespace Game.Combat.Enemies.Presentation;
 /// <summary>Lets an enemy's weapons draw trails from the start of an attack until a while after the latest one.</summary>
 public sealed class SimpleEnemyTrailAnimator(IReadOnlyList<TrailRenderer> trails) : Component
 {
-    private Action? _stop;
+    // Made with the fighter rather than at his first blow, which falls in the middle of a fight.
+    private Action _stop = null!;
 
     /// <summary>In seconds.</summary>
     public float AttackAnimationDuration { get; init; } = 1f;
@@ -15,8 +16,10 @@ public sealed class SimpleEnemyTrailAnimator(IReadOnlyList<TrailRenderer> trails
     {
         Tweens.Kill(this);
         SetEmitting(true);
-        Tweens.After(AttackAnimationDuration, _stop ??= () => SetEmitting(false)).SetTag(this);
+        Tweens.After(AttackAnimationDuration, _stop).SetTag(this);
     }
+
+    protected override void WhenCreated() => _stop = () => SetEmitting(false);
 
     protected override void WhenEnabled() => SetEmitting(false);
 
