@@ -6,12 +6,28 @@ namespace Platform.Tweening;
 /// </summary>
 internal sealed class TweenRunner
 {
-    private readonly List<Tween> _tweens = [];
+    // The calls after a delay that are ready from the start: the commonest tween of all, one or two for each blow of a
+    // fight, so that the busiest fight does not make them in the middle of it.
+    private const int ReadyCalls = 128;
+
+    private readonly List<Tween> _tweens = new(2 * ReadyCalls);
 
     // A tween that has ended sits out one more advance before it is used again, so that every wait on it, in whatever
     // phase of the frame, has seen it over.
-    private readonly List<Tween> _ended = [];
+    private readonly List<Tween> _ended = new(2 * ReadyCalls);
     private readonly Dictionary<Type, Stack<Tween>> _spare = [];
+
+    public TweenRunner()
+    {
+        // What Tweens.After starts.
+        var calls = new Stack<Tween>(ReadyCalls);
+        for (var i = 0; i < ReadyCalls; i++)
+        {
+            calls.Push(ValueTween<int, int>.Make());
+        }
+
+        _spare.Add(typeof(ValueTween<int, int>), calls);
+    }
 
     /// <summary>A fresh tween of this kind, running from now.</summary>
     public T Start<T>(Func<T> create, Ease ease)

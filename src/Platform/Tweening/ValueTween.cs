@@ -24,11 +24,13 @@ internal sealed class ValueTween<TSubject, TValue> : Tween
         float duration
     )
     {
-        var tween = Engine.Current.Tweens.Start(static () => new ValueTween<TSubject, TValue>(), Ease.OutQuad);
+        var tween = Engine.Current.Tweens.Start(Make, Ease.OutQuad);
         (tween._subject, tween._read, tween._write) = (subject, read, write);
         (tween._goal, tween._blend, tween._duration) = (goal, blend, duration);
         return tween;
     }
+
+    internal static ValueTween<TSubject, TValue> Make() => new();
 
     private protected override void Begin() => _start = _read(_subject);
 

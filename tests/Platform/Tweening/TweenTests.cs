@@ -129,6 +129,28 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void AsManyDelayedCallsAsABusyFightMakesAtOnceBuildNothingTheFirstTime()
+    {
+        var calls = 0;
+        Action call = () => calls++;
+        Tweens.After(0.1f, call);
+        Seconds(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            Tweens.After(0.5f + i / 1000f, call);
+        }
+
+        Frames();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Seconds(1f);
+
+        Assert.Equal(0L, allocated);
+        Assert.Equal(101, calls);
+    }
+
+    [Fact]
     public void AKeptTweenStaysEndedWhileOthersAreStarted()
     {
         var (kept, other) = (Spawn(), Spawn());
