@@ -8,6 +8,7 @@ public sealed class SimpleMovement(Transform transform, MovementConfig config) :
     private const float TurnSeconds = 2f;
 
     private float _currentSpeed;
+    private Action? _arrive;
 
     public event Action? OnStopped;
 
@@ -22,8 +23,9 @@ public sealed class SimpleMovement(Transform transform, MovementConfig config) :
         _currentSpeed = type == MovementSpeedType.Walk ? config.WalkSpeed : config.RunSpeed;
         Tweens
             .To(
-                () => transform.Forward,
-                forward => transform.Forward = forward,
+                transform,
+                static flyer => flyer.Forward,
+                static (flyer, forward) => flyer.Forward = forward,
                 Vectors.Direction(transform.Position, point),
                 TurnSeconds
             )
@@ -33,7 +35,7 @@ public sealed class SimpleMovement(Transform transform, MovementConfig config) :
             .TweenPosition(point, Vector3.Distance(transform.Position, point) / _currentSpeed)
             .SetEase(Ease.Linear)
             .SetTag(this)
-            .OnComplete(Arrive);
+            .OnComplete(_arrive ??= Arrive);
     }
 
     public bool TryMoveTo(Vector3 point, MovementSpeedType type)
