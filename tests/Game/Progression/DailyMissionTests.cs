@@ -2,7 +2,9 @@ using System.Globalization;
 using Content.Progression;
 using Game.Foundation.DailyMissions;
 using Game.Foundation.Texts;
+using Game.Interface.DailyMissions;
 using Game.Progression.DailyMissions;
+using Platform.Input;
 using Platform.Kits;
 
 namespace Tests.Game.Progression;
@@ -54,6 +56,26 @@ public sealed class DailyMissionTests
         var theirs = stranger.Get<IReadOnlyList<IDailyMission>>();
         Assert.Equal(1, theirs.OfType<PlaytimeDailyMission>().First().CurrentCount);
         Assert.False(theirs.First(mission => mission.Config.Id == other.Config.Id).RewardReceived);
+    }
+
+    [Fact]
+    public void TheMinutesPlayedReadAsACountOfTheWholeAndShowingThemAgainBuildsNothing()
+    {
+        using var bot = new Bot().Start();
+        var playtime = bot.Get<IReadOnlyList<IDailyMission>>().OfType<PlaytimeDailyMission>().Single();
+        bot.Seconds(61f);
+        bot.Tap(Key.J);
+        var row = bot
+            .Engine.Scene.Live<DailyMissionView>()
+            .ToList()
+            .Single(row => row.Config.DailyMissionConfig == playtime.Config);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        row.Show(playtime, offersAdvert: true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal($"1/{playtime.TargetCount}", row.ProgressText.Text);
+        Assert.Equal(0L, allocated);
     }
 
     [Theory]

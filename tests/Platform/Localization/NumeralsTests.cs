@@ -27,4 +27,14 @@ public sealed class NumeralsTests
     [InlineData(1_000_000, "1000000")]
     [InlineData(-12, "-12")]
     public void AWholeNumberReadsAsWritten(int number, string text) => Assert.Equal(text, Numerals.Whole(number));
+
+    [Theory]
+    [InlineData(0, 10, "0/10")]
+    [InlineData(7, 10, "7/10")]
+    [InlineData(10, 10, "10/10")]
+    [InlineData(12, 10, "12/10")]
+    [InlineData(-1, 10, "-1/10")]
+    [InlineData(3, 20_000, "3/20000")]
+    public void ACountOfAWholeReadsAsWritten(int count, int whole, string text) =>
+        Assert.Equal(text, Numerals.Fraction(count, whole));
 }

@@ -23,7 +23,7 @@ public abstract class VacuumCapsuleProgressBar(SimpleProgressBar progressBar, La
 
     protected void SetCount(int count, int targetCount)
     {
-        progressText.Text = $"{count}/{targetCount}";
+        progressText.Text = Numerals.Fraction(count, targetCount);
         SetFill((float)count / targetCount);
     }
 

@@ -1,5 +1,6 @@
 using Game.Foundation.DailyMissions;
 using Game.Foundation.Views;
+using Platform.Localization;
 using Platform.Ui;
 
 namespace Game.Interface.DailyMissions;
@@ -46,7 +47,7 @@ public sealed class BossesDailyMissionProgressView : Widget
     private void Show(IDailyMission mission)
     {
         Bar.SetNormalized(mission.CurrentCount / (mission.TargetCount - 1f));
-        Text?.Text = $"{mission.CurrentCount}/{mission.TargetCount}";
+        Text?.Text = Numerals.Fraction(mission.CurrentCount, mission.TargetCount);
         foreach (var (step, icon) in StepIcons.Index())
         {
             icon.Color = step < mission.CurrentCount ? PassedColor : Color.White;

@@ -39,7 +39,7 @@ public sealed class DailyMissionView : Widget
 
     public void Show(IDailyMission mission, bool offersAdvert)
     {
-        ProgressText.Text = $"{mission.CurrentCount}/{mission.TargetCount}";
+        ProgressText.Text = Numerals.Fraction(mission.CurrentCount, mission.TargetCount);
         ProgressBar.SetNormalized((float)mission.CurrentCount / mission.TargetCount);
         InProgressButton.SetActive(!mission.IsComplete);
         ClaimButton.Transform.SetActive(mission.CanReceiveReward);

@@ -1,5 +1,6 @@
 using Game.Foundation.DailyMissions;
 using Game.Foundation.Story;
+using Platform.Localization;
 using Platform.Tweening;
 using Platform.Ui;
 
@@ -31,7 +32,7 @@ public sealed class DailyMissionsProgressPopupView(CanvasGroup canvasGroup, Imag
     private void Show(IDailyMission mission, Sprite missionIcon)
     {
         _isShowing = true;
-        (icon.Sprite, text.Text) = (missionIcon, $"{mission.CurrentCount}/{mission.TargetCount}");
+        (icon.Sprite, text.Text) = (missionIcon, Numerals.Fraction(mission.CurrentCount, mission.TargetCount));
         (canvasGroup.Alpha, Transform.LocalScale) = (0f, Vector3.Zero);
         Tweens
             .Sequence()

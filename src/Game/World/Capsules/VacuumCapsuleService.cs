@@ -1,4 +1,5 @@
 using Game.Foundation.Saving;
+using Platform.Localization;
 using Platform.Ui;
 
 namespace Game.World.Capsules;
@@ -128,7 +129,9 @@ public sealed class VacuumCapsuleService(
     private void RefreshPanel(string id)
     {
         var (progress, target) = (taskManager.GetCurrentProgress(id), GetTask(id).TargetCount);
-        _createdCapsulesViews.GetValueOrDefault(id)?.SetProgress($"{progress}/{target}", (float)progress / target);
+        _createdCapsulesViews
+            .GetValueOrDefault(id)
+            ?.SetProgress(Numerals.Fraction(progress, target), (float)progress / target);
     }
 
     private sealed record VacuumCapsulePlacementData(SerializableVector3 Position, SerializableVector3 Forward);
