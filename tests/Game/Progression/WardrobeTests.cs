@@ -263,4 +263,20 @@ public sealed class WardrobeTests : IDisposable
 
         Assert.Equal("mechanic", Skins.SelectedCharacter.Id);
     }
+
+    [Fact]
+    public void TheCharacterWornIsFoundWithoutBuildingAnything()
+    {
+        _bot.Start().Get<ICharacterSelectorView>().SetSelected(Wardrobe.Character("robot").Config);
+        _bot.Engine.Input.Scroll(1f);
+        _bot.Frames(2);
+        var skins = Skins;
+        _ = skins.SelectedCharacter;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var worn = skins.SelectedCharacter;
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("mechanic", worn.Id);
+    }
 }

@@ -41,9 +41,19 @@ public sealed record SkinCatalogue(
     IReadOnlyList<TentacleSkinConfig> Tentacles
 )
 {
-    /// <summary>The character of an id, or the first character when none has it.</summary>
-    public CharacterConfig Character(string id) =>
-        Characters.FirstOrDefault(character => character.Id == id, Characters[0]);
+    /// <summary>The character of an id, or the first character when none has it. Asked for in play, so it builds nothing.</summary>
+    public CharacterConfig Character(string id)
+    {
+        for (var i = 0; i < Characters.Count; i++)
+        {
+            if (Characters[i].Id == id)
+            {
+                return Characters[i];
+            }
+        }
+
+        return Characters[0];
+    }
 }
 
 public enum SkinType
