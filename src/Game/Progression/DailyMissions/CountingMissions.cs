@@ -74,8 +74,9 @@ public sealed class PlaytimeDailyMission(ISaveLoadService saveLoadService, Daily
     private const int MinuteSeconds = 60;
 
     private readonly Timer _timer = new();
+    private Action? _countMinute;
 
-    protected override void Listen() => _timer.StartAsync(MinuteSeconds, CountMinute).Forget();
+    protected override void Listen() => _timer.StartAsync(MinuteSeconds, _countMinute ??= CountMinute).Forget();
 
     private void CountMinute()
     {

@@ -59,7 +59,7 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
     }
 
     public void Deserialize(IDictionary<string, string> state) =>
-        _data = Key.Read(state)?.GetValueOrDefault(config.Id) ?? _data;
+        _data = Key.Read(state) is { } entries && entries.TryGetValue(config.Id, out var saved) ? saved : _data;
 
     /// <summary>Subscribes to whatever it counts, for as long as the city lasts.</summary>
     protected abstract void Listen();
@@ -106,7 +106,8 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
         }
     }
 
-    private sealed record DailyMissionData(string StartTime, int Count, bool RewardReceived)
+    // A value, since a count is set again all through play.
+    private readonly record struct DailyMissionData(string StartTime, int Count, bool RewardReceived)
     {
         /// <summary>The player's own date at the last reset; null when the saved text is not a date.</summary>
         internal DateTime? StartDate =>
