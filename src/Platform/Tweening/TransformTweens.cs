@@ -5,6 +5,8 @@ namespace Platform.Tweening;
 /// <summary>Tweens that move, turn and scale an object, which is their target.</summary>
 public static class TransformTweens
 {
+    private static readonly Blend?[] Springs = new Blend?[64];
+
     extension(Transform transform)
     {
         public Tween TweenPosition(Vector3 to, float duration) => Position(transform, to, Vector3.Lerp, duration);
@@ -60,7 +62,7 @@ public static class TransformTweens
 
         /// <summary>Swings its scale out by an amount and lets it spring back.</summary>
         public Tween PunchScale(Vector3 amount, float duration, int vibrato = 10) =>
-            Scale(transform, amount, (from, by, t) => from + by * Spring(t, duration, vibrato), duration)
+            Scale(transform, amount, SpringOf(Math.Max(1, (int)(vibrato * duration) - 1)), duration)
                 .SetEase(Ease.Linear);
 
         /// <summary>Jolts it about its local position, <paramref name="vibrato"/> times a second, and leaves it there.</summary>
@@ -70,8 +72,12 @@ public static class TransformTweens
 
     private static float Arc(float hops) => 4f * (hops % 1f) * (1f - hops % 1f);
 
-    private static float Spring(float t, float duration, int vibrato) =>
-        MathF.Sin(t * MathF.PI * Math.Max(1, (int)(vibrato * duration) - 1)) * MathF.Min(1f, 2f - 2f * t);
+    // A spring's blend for each number of swings, made once, since the interface punches all through play.
+    private static Blend SpringOf(int swings) =>
+        swings < Springs.Length ? Springs[swings] ??= Swinging(swings) : Swinging(swings);
+
+    private static Blend Swinging(int swings) =>
+        (from, by, t) => from + by * (MathF.Sin(t * MathF.PI * swings) * MathF.Min(1f, 2f - 2f * t));
 
     private static Tween Position(Transform transform, Vector3 to, Blend blend, float duration) =>
         Start(transform, static t => t.Position, static (t, value) => t.Position = value, to, blend, duration);

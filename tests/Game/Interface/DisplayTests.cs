@@ -83,20 +83,28 @@ public sealed class DisplayTests : IDisposable
         Assert.Contains("Skin offer False", seen);
     }
 
-    [Fact]
-    public void ASkinOfferThatEndsAgainBuildsNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASkinOfferThatEndsOrComesAgainBuildsNothing(bool comes)
     {
         using var bot = QuickOffers();
         var offers = bot.Get<TemporarySkinOfferService>();
         var gui = bot.Get<IGuiService>();
         UntilOffered(false);
         UntilOffered(true);
+        UntilOffered(false);
+        UntilOffered(true);
+        if (comes)
+        {
+            UntilOffered(false);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        UntilOffered(false);
+        UntilOffered(comes);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.False(gui.IsShown(HudElement.SkinOffer));
+        Assert.Equal(comes, gui.IsShown(HudElement.SkinOffer));
         Assert.Equal(0, allocated);
 
         void UntilOffered(bool offered)

@@ -41,14 +41,21 @@ public static class Pulses
             .Append(target.TweenScale(restScale * scaler, durationIn))
             .Append(target.TweenScale(restScale, durationOut));
 
-    /// <summary>Quivers for a second and rests for two, for ever: the call of an offer.</summary>
-    public static Tween Beckon(this Transform button) =>
+    /// <summary>Quivers for a second and rests for two, for ever: the call of an offer, under the owner's tag.</summary>
+    public static void Beckon(this Transform button, object owner) =>
         Tweens
             .Sequence()
             .Append(button.PunchScale(new Vector3(0.06f), 1f))
             .AppendInterval(2f)
             .SetLoops(Tween.Forever)
-            .OnKill(() => button.LocalScale = Vector3.One);
+            .SetTag(owner);
+
+    /// <summary>Ends the owner's call and puts the button back at rest, whenever in its quiver it is.</summary>
+    public static void StopBeckoning(this Transform button, object owner)
+    {
+        Tweens.Kill(owner);
+        button.LocalScale = Vector3.One;
+    }
 
     /// <summary>Opens a window's panel from nothing, a little too far and back.</summary>
     public static Sequence PopIn(this Transform panel, Vector3 restScale, float duration)

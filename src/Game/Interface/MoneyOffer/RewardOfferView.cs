@@ -1,6 +1,5 @@
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
-using Platform.Tweening;
 
 namespace Game.Interface.MoneyOffer;
 
@@ -21,7 +20,7 @@ public sealed class RewardOfferView(
 
     public void SetReady(bool ready)
     {
-        Tweens.Kill(this);
+        Transform.StopBeckoning(this);
         UpdateView(ready ? 0f : 1f);
         _isReady = ready;
         Beckon();
@@ -33,13 +32,13 @@ public sealed class RewardOfferView(
 
     protected override void WhenEnabled() => Beckon();
 
-    protected override void WhenDisabled() => Tweens.Kill(this);
+    protected override void WhenDisabled() => Transform.StopBeckoning(this);
 
     private void Beckon()
     {
         if (_isReady && Transform.IsActive)
         {
-            Transform.Beckon().SetTag(this);
+            Transform.Beckon(this);
         }
     }
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using Game.Foundation.Texts;
 using Game.Foundation.Views;
 using Game.Hero.Skins;
-using Platform.Tweening;
 using Platform.Ui;
 
 namespace Game.Interface.SkinOffer;
@@ -27,7 +26,7 @@ public sealed class TemporarySkinOfferView(Image icon, SimpleButton getButton, T
         }
     }
 
-    protected override void WhenEnabled() => Transform.Beckon().SetTag(this);
+    protected override void WhenEnabled() => Transform.Beckon(this);
 
-    protected override void WhenDisabled() => Tweens.Kill(this);
+    protected override void WhenDisabled() => Transform.StopBeckoning(this);
 }
