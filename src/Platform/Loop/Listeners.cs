@@ -9,7 +9,11 @@ namespace Platform.Loop;
 public abstract class ListenerList<TListener>
     where TListener : Delegate
 {
-    private readonly List<TListener> _listeners = [];
+    // Room for the few that an event mostly has, made with its owner: a pooled fighter is made while the game loads,
+    // and his events are joined only once he is out in a fight.
+    private const int Room = 4;
+
+    private readonly List<TListener> _listeners = new(Room);
 
     public void Add(TListener? listener)
     {

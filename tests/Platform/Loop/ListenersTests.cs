@@ -26,6 +26,22 @@ public sealed class ListenersTests
     }
 
     [Fact]
+    public void TheFirstFewToJoinBuildNothingAsAPooledFightersEventsAreJoinedInAFight()
+    {
+        Action<int> hear = _ => { };
+        new Listeners<int>().Add(hear);
+        var listeners = new Listeners<int>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 4; i++)
+        {
+            listeners.Add(hear);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void JoiningLeavingAndRaisingAllocateNothingOnceItHasGrown()
     {
         var listeners = new Listeners<int>();
