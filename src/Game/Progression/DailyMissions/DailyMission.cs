@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Game.Foundation.DailyMissions;
 using Game.Foundation.Saving;
 using Platform.Kits;
@@ -107,6 +109,7 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
     }
 
     // A value, since a count is set again all through play.
+    [JsonConverter(typeof(EntryText))]
     private readonly record struct DailyMissionData(string StartTime, int Count, bool RewardReceived)
     {
         /// <summary>The player's own date at the last reset; null when the saved text is not a date.</summary>
@@ -114,5 +117,28 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
             DateTimeOffset.TryParse(StartTime, CultureInfo.InvariantCulture, out var start) ? start.Date : null;
 
         public static DailyMissionData Fresh() => new(Engine.Current.Clock.GetLocalNow().ToString("O"), 0, false);
+    }
+
+    /// <summary>
+    /// Writes an entry field by field, as the serializer writes one, without the boxed fields and the frames of its own
+    /// writing, which a minute played would build; and reads it as the serializer does.
+    /// </summary>
+    private sealed class EntryText : JsonConverter<DailyMissionData>
+    {
+        public override DailyMissionData Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<SavedEntry>(ref reader, options) is var (startTime, count, rewardReceived)
+                ? new DailyMissionData(startTime, count, rewardReceived)
+                : throw new JsonException("The entry is null.");
+
+        public override void Write(Utf8JsonWriter writer, DailyMissionData entry, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            writer.WriteString(nameof(entry.StartTime), entry.StartTime);
+            writer.WriteNumber(nameof(entry.Count), entry.Count);
+            writer.WriteBoolean(nameof(entry.RewardReceived), entry.RewardReceived);
+            writer.WriteEndObject();
+        }
+
+        private sealed record SavedEntry(string StartTime, int Count, bool RewardReceived);
     }
 }
