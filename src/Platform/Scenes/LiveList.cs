@@ -10,6 +10,7 @@ public sealed class LiveList<T> : ILiveList
     private readonly List<T?> _slots = [];
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
     private int _walks;
+    private int _inScene;
 
     public int Count => _slotOf.Count;
 
@@ -35,6 +36,15 @@ public sealed class LiveList<T> : ILiveList
     }
 
     bool ILiveList.Accepts(Component component) => component is T;
+
+    // Room is made as components join the scene, so that showing more of them at once than ever before grows nothing.
+    // The slots take twice the room, as those left while the list is walked stay until the next addition outside a walk.
+    void ILiveList.Admit(int components)
+    {
+        _inScene += components;
+        _slotOf.EnsureCapacity(_inScene);
+        _slots.EnsureCapacity(2 * _inScene);
+    }
 
     void ILiveList.Add(Component component)
     {
@@ -92,6 +102,9 @@ public sealed class LiveList<T> : ILiveList
 internal interface ILiveList
 {
     bool Accepts(Component component);
+
+    /// <summary>Counts components that have joined the scene, or left it when negative.</summary>
+    void Admit(int components);
 
     void Add(Component component);
 

@@ -42,6 +42,15 @@ public sealed class SceneTree
         }
     }
 
+    /// <summary>Counts a component into the scene, or out of it as its object is destroyed.</summary>
+    internal void Admit(Component component, bool joins)
+    {
+        foreach (var list in ListsOf(component))
+        {
+            list.Admit(joins ? 1 : -1);
+        }
+    }
+
     internal void Unregister(Component component)
     {
         foreach (var list in ListsOf(component))
@@ -79,9 +88,9 @@ public sealed class SceneTree
         where T : class
     {
         ILiveList list = new LiveList<T>();
-        foreach (
-            var component in _roots.SelectMany(root => root.FindAll<T>()).Cast<Component>().Where(found => found.IsLive)
-        )
+        var components = _roots.SelectMany(root => root.FindAll<T>()).Cast<Component>().ToList();
+        list.Admit(components.Count);
+        foreach (var component in components.Where(found => found.IsLive))
         {
             list.Add(component);
         }

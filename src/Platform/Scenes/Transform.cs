@@ -85,6 +85,7 @@ public partial class Transform : ISceneNode
     {
         component.AttachTo(this);
         _components.Add(component);
+        Scene?.Admit(component, joins: true);
         component.Wake();
         component.Refresh();
         return component;
@@ -229,6 +230,7 @@ public partial class Transform : ISceneNode
         Detach();
         for (var i = _components.Count - 1; i >= 0; i--)
         {
+            Scene?.Admit(_components[i], joins: false);
             _components[i].Expire();
         }
     }
@@ -255,6 +257,11 @@ public partial class Transform : ISceneNode
         }
 
         Scene = scene;
+        foreach (var component in _components)
+        {
+            scene.Admit(component, joins: true);
+        }
+
         foreach (var child in _children)
         {
             child.SetScene(scene);

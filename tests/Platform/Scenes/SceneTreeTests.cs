@@ -42,6 +42,36 @@ public sealed class SceneTreeTests : EngineTest
     }
 
     [Fact]
+    public void MoreThingsShownAtOnceThanEverBeforeBuildNothingAndAllRun()
+    {
+        // A pool's figures, each out once on its own before, and then all called out in one frame.
+        var kept = Enumerable.Range(0, 40).Select(_ => new Transform("Figure")).ToList();
+        kept.ForEach(figure => figure.SetActive(false));
+        kept.ForEach(figure => Engine.Scene.Add(figure).Add(new Probe(_calls)));
+        foreach (var figure in kept)
+        {
+            figure.SetActive(true);
+            Frames();
+            figure.SetActive(false);
+        }
+
+        _calls.Clear();
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var figure in kept)
+        {
+            figure.SetActive(true);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Frames();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(40, _calls.Count(call => call == "update"));
+    }
+
+    [Fact]
     public void TheWorldIsLeftHandedAndAChildKeepsItsPlaceWhenMovedToAnotherParent()
     {
         var parent = Spawn(new Vector3(10f, 0f, 0f));
