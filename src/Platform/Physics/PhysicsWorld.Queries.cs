@@ -85,28 +85,60 @@ public sealed partial class PhysicsWorld
     /// <summary>Fills the list with the colliders that reach into a ball.</summary>
     public void OverlapSphere(Vector3 center, float radius, LayerMask layers, List<Collider> results)
     {
-        RebuildInvalid();
         results.Clear();
+        foreach (var shape in InSphere(center, radius, layers))
+        {
+            results.Add(((ColliderShape)shape).Collider);
+        }
+
+        Collider.SortByAge(results);
+    }
+
+    /// <summary>
+    /// The oldest collider that reaches into a ball, leaving out those of one body, or null: the first that
+    /// <see cref="OverlapSphere"/> would list, with no list to fill.
+    /// </summary>
+    public Collider? FirstInSphere(Vector3 center, float radius, LayerMask layers, Rigidbody? except = null)
+    {
+        Collider? first = null;
+        foreach (var shape in InSphere(center, radius, layers))
+        {
+            var collider = ((ColliderShape)shape).Collider;
+            if ((except is null || collider.Rigidbody != except) && (first is null || collider.Serial < first.Serial))
+            {
+                first = collider;
+            }
+        }
+
+        return first;
+    }
+
+    /// <summary>The shapes on some layers that reach into a ball, in no order, until the next query.</summary>
+    private List<IDynamicTreeProxy> InSphere(Vector3 center, float radius, LayerMask layers)
+    {
+        RebuildInvalid();
         _candidates.Clear();
         Native.DynamicTree.Query(
             _candidates,
             new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius))
         );
         var ball = SupportPrimitives.CreateSphere(radius);
-        foreach (var candidate in _candidates)
+        var kept = 0;
+        for (var index = 0; index < _candidates.Count; index++)
         {
-            var shape = (ColliderShape)candidate;
+            var shape = (ColliderShape)_candidates[index];
             var body = shape.RigidBody!;
             if (
                 layers.Contains(shape.Layer)
                 && NarrowPhase.Overlap(ball, shape, JQuaternion.Identity, body.Orientation, center, body.Position)
             )
             {
-                results.Add(shape.Collider);
+                _candidates[kept++] = shape;
             }
         }
 
-        Collider.SortByAge(results);
+        _candidates.RemoveRange(kept, _candidates.Count - kept);
+        return _candidates;
     }
 
     private bool BeginCast(Vector3 origin, ref Vector3 direction, LayerMask layers)

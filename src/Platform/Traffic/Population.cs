@@ -20,7 +20,6 @@ public abstract class Population<T> : Component, IUpdate
 
     private readonly List<T> _agents = [];
     private readonly Queue<T> _idle = [];
-    private readonly List<Collider> _nearby = [];
     private Scope _scope = null!;
     private Transform? _viewer;
     private Vector3 _lastViewpoint;
@@ -186,15 +185,10 @@ public abstract class Population<T> : Component, IUpdate
             }
         }
 
-        for (var end = -1; end <= 1; end++)
+        for (var side = -1; side <= 1; side++)
         {
-            Engine.Current.Physics.OverlapSphere(
-                point + Vector3.Up + street.Way.Direction() * (end * BodyRadius),
-                BodyRadius,
-                Obstacles,
-                _nearby
-            );
-            if (_nearby.Count > 0)
+            var end = point + Vector3.Up + street.Way.Direction() * (side * BodyRadius);
+            if (Engine.Current.Physics.FirstInSphere(end, BodyRadius, Obstacles) is not null)
             {
                 return false;
             }

@@ -50,7 +50,6 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     private const float PatienceSeconds = 40;
     private const float WreckSeconds = 15;
 
-    private readonly List<Collider> _sensed = [];
     private Leg _leg;
     private Vector3 _velocityGiven;
     private float _distance;
@@ -231,19 +230,8 @@ public sealed class TrafficVehicle(Rigidbody body) : TrafficAgent, IPhysicsUpdat
     }
 
     /// <summary>Something besides itself that it stops for, about a point of the road.</summary>
-    private Collider? BlockerAt(Vector3 point)
-    {
-        Engine.Current.Physics.OverlapSphere(point + Vector3.Up, SensorRadius, Obstacles, _sensed);
-        foreach (var collider in _sensed)
-        {
-            if (collider.Rigidbody != body)
-            {
-                return collider;
-            }
-        }
-
-        return null;
-    }
+    private Collider? BlockerAt(Vector3 point) =>
+        Engine.Current.Physics.FirstInSphere(point + Vector3.Up, SensorRadius, Obstacles, except: body);
 
     /// <summary>Whether it stands still in the lane and is not traffic waiting its turn.</summary>
     private bool IsStranded(Collider collider) =>

@@ -259,6 +259,31 @@ public sealed class StreetLifeTests : IDisposable
         );
     }
 
+    [Fact]
+    public void LookingForRoomForACarInACrowdBuildsNothing()
+    {
+        // No car about, so that only the crowd stands in the way.
+        _bot.Get<ITrafficSystemController>().Disable();
+        var street = CityPlan.Island.Streets.Streets.MinBy(street =>
+            Vector3.Distance(street.Point(street.Length / 2, 0), Square)
+        );
+        var point = street.Point(street.Length / 2, CityGrid.Profile.Lane);
+        var crowd = _bot.Get<SimplePedestrianPool>();
+        for (var i = 0; i < 12; i++)
+        {
+            crowd.Spawn(point + new Vector3(i % 3 - 1, 0, i / 3 % 3 - 1) * 0.6f);
+        }
+
+        _bot.Frames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var hasRoom = Traffic.HasRoomFor(street, street.Length / 2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.False(hasRoom);
+        Assert.Equal(0, allocated);
+    }
+
     private TrafficComponent Traffic => _bot.Get<ITrafficSystemController>().TrafficRoot.Get<TrafficComponent>();
 
     /// <summary>A car that has pulled out into the other lane to pass a wreck so far ahead of it, and its street.</summary>
