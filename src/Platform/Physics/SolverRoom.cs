@@ -96,13 +96,7 @@ internal static class SolverRoom
             pool.Push(new Arbiter());
         }
 
-        ref var islands = ref IslandPool(world);
-        while (islands.Count < SpareIslands)
-        {
-            var island = new Island();
-            BodiesOf(island).EnsureCapacity(BodiesPerIsland);
-            islands.Push(island);
-        }
+        SpareIslandsFor(world);
     }
 
     /// <summary>
@@ -117,6 +111,20 @@ internal static class SolverRoom
         {
             ConnectionsOf(body).EnsureCapacity(ContactsPerBody);
             BodiesOf(body.Island).EnsureCapacity(BodiesPerIsland);
+        }
+
+        // Each new body keeps a group from the spares for as long as it lives, so the spares are made good again.
+        SpareIslandsFor(body.World);
+    }
+
+    private static void SpareIslandsFor(World world)
+    {
+        ref var islands = ref IslandPool(world);
+        while (islands.Count < SpareIslands)
+        {
+            var island = new Island();
+            BodiesOf(island).EnsureCapacity(BodiesPerIsland);
+            islands.Push(island);
         }
     }
 

@@ -379,6 +379,29 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AHeapThatComesApartInABusyStreetBuildsNothing()
+    {
+        // A heap, and then a street's worth of things, each of which takes a group of touching bodies of its own.
+        var (bottom, top) = (Cube(Vector3.Zero), Cube(Vector3.Up));
+        Seconds(1);
+        for (var i = 0; i < 100; i++)
+        {
+            Cube(new Vector3(-200 + 3 * (i % 10), 0, -200 + 3 * (i / 10)));
+        }
+
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        top.Transform.Position = new Vector3(100, 0, 100);
+        Frames(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(100, 0, 100), top.Position), 0.1f);
+        Assert.Equal(0f, bottom.Position.Length(), 0.1f);
+    }
+
+    [Fact]
     public void StepsAndQueriesAllocateNothing()
     {
         var car = Cube(Vector3.Zero, Layers.Cars);
