@@ -406,6 +406,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         {
             // Scenery never moves by itself, yet the solver would count it as moving for its first second.
             native.SetActivationState(false);
+            SolverRoom.Reserve(native, groundPlan: size.X * size.Z);
             return;
         }
 

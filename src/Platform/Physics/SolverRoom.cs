@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Jitter2;
@@ -21,6 +22,15 @@ internal static class SolverRoom
     /// <summary>Contacts that one body takes part in at once: a limb lying among others on the street.</summary>
     private const int ContactsPerBody = 8;
 
+    /// <summary>Contacts, and bodies touched, that a moving body takes part in at once: a car in a heap of limbs.</summary>
+    private const int ContactsPerMover = 32;
+
+    /// <summary>
+    /// Square metres of scenery's ground plan for each contact that it may hold at once: a block's square of street
+    /// under a fight with four times its fighters holds more than a hundred.
+    /// </summary>
+    private const float AreaPerContact = 4;
+
     /// <summary>
     /// Bodies that touch one another in one heap: a pile of fallen figures round a car in a street fight with four
     /// times its fighters reaches about a hundred.
@@ -32,6 +42,11 @@ internal static class SolverRoom
 
     /// <summary>Bodies swept at once against tunnelling: the hero, each fallen figure's hips and whatever flies fast.</summary>
     private const int Swept = 256;
+
+    /// <summary>What one sweep may pass on its way in a step: the hero flung through a crowd.</summary>
+    private const int HitsPerSweep = 16;
+
+    private const BindingFlags Inside = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
     // The solver's own lists, by the names it gives them; their kinds are its own and cannot be named here.
     private static readonly (string Field, int Room)[] WorldLists =
@@ -72,6 +87,16 @@ internal static class SolverRoom
             Grow(Field(world, field), room);
         }
 
+        // Each swept shape has a search of its own, kept from step to step and made only when first needed.
+        var sweeps = (IList)Field(world, "ccdQueries");
+        var sweep = sweeps.GetType().GetGenericArguments()[0];
+        while (sweeps.Count < Swept)
+        {
+            var made = Activator.CreateInstance(sweep, Inside, binder: null, [world], culture: null)!;
+            Grow(sweep.GetField("Hits", Inside)!.GetValue(made)!, HitsPerSweep);
+            sweeps.Add(made);
+        }
+
         // Contacts are kept in shards by their pair of bodies, and a shard may take more than its even share.
         var shards = (Array)Field(Field(world, "arbiters"), "dictionaries");
         foreach (var shard in shards)
@@ -96,6 +121,8 @@ internal static class SolverRoom
             pool.Push(new Arbiter());
         }
 
+        // Groups merged into a heap go back to the spares, as many as there are bodies in the heap.
+        IslandPool(world).EnsureCapacity(Step);
         SpareIslandsFor(world);
     }
 
@@ -106,16 +133,20 @@ internal static class SolverRoom
     /// </summary>
     public static void Reserve(RigidBody body, bool canMove)
     {
-        ContactsOf(body).EnsureCapacity(ContactsPerBody);
+        ContactsOf(body).EnsureCapacity(canMove ? ContactsPerMover : ContactsPerBody);
         if (canMove)
         {
-            ConnectionsOf(body).EnsureCapacity(ContactsPerBody);
+            ConnectionsOf(body).EnsureCapacity(ContactsPerMover);
             BodiesOf(body.Island).EnsureCapacity(BodiesPerIsland);
         }
 
         // Each new body keeps a group from the spares for as long as it lives, so the spares are made good again.
         SpareIslandsFor(body.World);
     }
+
+    /// <summary>Makes room in scenery for the contacts of whatever may lie on a ground plan of its size, in square metres.</summary>
+    public static void Reserve(RigidBody scenery, float groundPlan) =>
+        ContactsOf(scenery).EnsureCapacity(Math.Clamp((int)(groundPlan / AreaPerContact), ContactsPerBody, Step));
 
     private static void SpareIslandsFor(World world)
     {

@@ -88,10 +88,7 @@ public sealed class RigidbodyTests : PhysicsTest
     [Fact]
     public void ContinuousCollisionStopsADiveOnAThinRoof()
     {
-        Scenery(Vector3.Up * 20, new Vector3(10, 0.2f, 10), Layers.Roof);
-        var hero = Cube(
-            Vector3.Up * 50,
-            Layers.Hero,
+        var hero = HeroAboveARoof(
             new Rigidbody
             {
                 ContinuousCollision = true,
@@ -102,6 +99,23 @@ public sealed class RigidbodyTests : PhysicsTest
         hero.Velocity = Vector3.Down * 115;
 
         Seconds(1);
+        Assert.Equal(20.1f, hero.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void TheFirstDiveSweptOntoARoofBuildsNothing()
+    {
+        var hero = HeroAboveARoof(new Rigidbody { ContinuousCollision = true, FreezeRotation = true });
+        // A landing that is not swept, so that only the sweep is new.
+        Cube(new Vector3(30, 1, 0));
+        Seconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hero.Velocity = Vector3.Down * 115;
+        Seconds(1);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
         Assert.Equal(20.1f, hero.Position.Y, 0.1f);
     }
 
@@ -402,6 +416,36 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AHeapLandingOnACarAndTheStreetBuildsNothing()
+    {
+        var car = new Transform("Car") { Position = new Vector3(-50, 0, 0), Layer = Layers.Cars };
+        car.Add(new BoxCollider(new Vector3(4, 1, 4)) { Center = Vector3.Up / 2 });
+        Engine.Scene.Add(car.Add(new Rigidbody { Mass = 1500 }));
+        // One landing on the car before, so that only the crowd of contacts is new.
+        var first = Cube(new Vector3(-50, 3, 0));
+        Seconds(1);
+        first.Transform.Position = new Vector3(200, 0, 200);
+        Frames();
+
+        var heap = new List<Rigidbody>();
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, z) = (1.2f * (i % 4) - 1.8f, 1.2f * (i / 4) - 1.8f);
+            heap.Add(Cube(new Vector3(-50 + x, 3, z)));
+            heap.Add(Cube(new Vector3(-40 + x, 1, z)));
+        }
+
+        Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(16, heap.Count(body => body.Position.Y is > 0.9f and < 1.1f));
+        Assert.Equal(16, heap.Count(body => body.Position.Y is > -0.1f and < 0.1f));
+    }
+
+    [Fact]
     public void StepsAndQueriesAllocateNothing()
     {
         var car = Cube(Vector3.Zero, Layers.Cars);
@@ -426,5 +470,12 @@ public sealed class RigidbodyTests : PhysicsTest
                 Frames();
             }
         }
+    }
+
+    /// <summary>The hero 30 m above a thin roof.</summary>
+    private Rigidbody HeroAboveARoof(Rigidbody body)
+    {
+        Scenery(Vector3.Up * 20, new Vector3(10, 0.2f, 10), Layers.Roof);
+        return Cube(Vector3.Up * 50, Layers.Hero, body);
     }
 }
