@@ -10,6 +10,9 @@ public abstract class Collider : Component
     // rather than at its first touch.
     private const int OverlapsAtOnce = 4;
 
+    /// <summary>What one that passes through bodies on some layers may pass through at once: a car through a crowd.</summary>
+    private const int PassedAtOnce = 16;
+
     protected Collider() => Shape = new ColliderShape(this);
 
     /// <summary>A body's collider came into this trigger, or was inside when either appeared.</summary>
@@ -64,9 +67,17 @@ public abstract class Collider : Component
     internal void RaiseTrigger(Collider other, bool entered) =>
         (entered ? OnTriggerEnter : OnTriggerExit)?.Invoke(other);
 
-    protected internal override void WhenLayerChanged() => Body?.Invalidate();
+    protected internal override void WhenLayerChanged()
+    {
+        MakeRoomToPass();
+        Body?.Invalidate();
+    }
 
-    protected override void WhenCreated() => Serial = Engine.Current.Physics.CollidersCreated++;
+    protected override void WhenCreated()
+    {
+        Serial = Engine.Current.Physics.CollidersCreated++;
+        MakeRoomToPass();
+    }
 
     protected override void WhenEnabled()
     {
@@ -98,6 +109,15 @@ public abstract class Collider : Component
         if (Rigidbody is null)
         {
             Body?.Release();
+        }
+    }
+
+    // A layer that passes through others, as cars pass through figures, may be given to the collider after it is made.
+    private void MakeRoomToPass()
+    {
+        if (!IsTrigger && Engine.Current.Physics.Layers.TouchedBy(Transform.Layer) != default)
+        {
+            Overlapping.EnsureCapacity(PassedAtOnce);
         }
     }
 }

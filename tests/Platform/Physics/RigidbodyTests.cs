@@ -162,25 +162,30 @@ public sealed class RigidbodyTests : PhysicsTest
         Assert.Single(heard, hit => hit.Rigidbody == walker);
     }
 
-    [Fact]
-    public void ACarsFirstPassThroughAWalkerBuildsNothing()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void ACarsFirstPassThroughWalkersBuildsNothing(int walkers)
     {
         // A pair that has met before, so that only the fresh pair's first touch is new.
         var (seenWalker, seenCar) = (Walker(Vector3.Forward * 20), Cube(Vector3.Forward * 20, Layers.Cars));
         Frames(2);
-        var walker = Walker(Vector3.Back * 20);
+        var crowd = Enumerable.Range(0, walkers).Select(_ => Walker(Vector3.Back * 20)).ToList();
         var car = Cube(Vector3.Back * 20 + Vector3.Left * 3, Layers.Cars);
         Frames(2);
         seenWalker.Transform.Position = seenCar.Transform.Position = Vector3.Right * 40;
         Frames();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        car.Transform.Position = walker.Transform.Position;
+        car.Transform.Position = crowd[0].Transform.Position;
         Frames();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.Contains(walker.Transform.Get<BoxCollider>(), car.Transform.Get<BoxCollider>().Overlapping);
+        Assert.All(
+            crowd,
+            walker => Assert.Contains(walker.Transform.Get<BoxCollider>(), car.Transform.Get<BoxCollider>().Overlapping)
+        );
 
         Rigidbody Walker(Vector3 at) => Cube(at, Layers.People, new Rigidbody { Mass = 70, IsKinematic = true });
     }
