@@ -37,6 +37,9 @@ internal static class SolverRoom
     /// </summary>
     private const int BodiesPerIsland = 128;
 
+    /// <summary>Bodies of one figure, its limbs joined into one heap of their own when it falls, with a few it lies on.</summary>
+    private const int BodiesPerFigure = 16;
+
     /// <summary>Groups of touching bodies kept spare, so that a heap breaking apart never waits for a new one.</summary>
     private const int SpareIslands = 64;
 
@@ -123,7 +126,7 @@ internal static class SolverRoom
 
         // Groups merged into a heap go back to the spares, as many as there are bodies in the heap.
         IslandPool(world).EnsureCapacity(Step);
-        SpareIslandsFor(world);
+        SpareIslandsFor(world, BodiesPerIsland);
     }
 
     /// <summary>
@@ -140,21 +143,23 @@ internal static class SolverRoom
             BodiesOf(body.Island).EnsureCapacity(BodiesPerIsland);
         }
 
-        // Each new body keeps a group from the spares for as long as it lives, so the spares are made good again.
-        SpareIslandsFor(body.World);
+        // Each new body keeps a group from the spares for as long as it lives, so the spares are made good again: with
+        // room for a fallen figure's limbs, as the thousands of pieces of scenery that the city is built of take theirs
+        // for good.
+        SpareIslandsFor(body.World, BodiesPerFigure);
     }
 
     /// <summary>Makes room in scenery for the contacts of whatever may lie on a ground plan of its size, in square metres.</summary>
     public static void Reserve(RigidBody scenery, float groundPlan) =>
         ContactsOf(scenery).EnsureCapacity(Math.Clamp((int)(groundPlan / AreaPerContact), ContactsPerBody, Step));
 
-    private static void SpareIslandsFor(World world)
+    private static void SpareIslandsFor(World world, int room)
     {
         ref var islands = ref IslandPool(world);
         while (islands.Count < SpareIslands)
         {
             var island = new Island();
-            BodiesOf(island).EnsureCapacity(BodiesPerIsland);
+            BodiesOf(island).EnsureCapacity(room);
             islands.Push(island);
         }
     }
