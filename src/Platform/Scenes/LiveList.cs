@@ -11,6 +11,7 @@ public sealed class LiveList<T> : ILiveList
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
     private int _walks;
     private int _inScene;
+    private int _room;
 
     public int Count => _slotOf.Count;
 
@@ -42,8 +43,13 @@ public sealed class LiveList<T> : ILiveList
     void ILiveList.Admit(int components)
     {
         _inScene += components;
-        _slotOf.EnsureCapacity(_inScene);
-        _slots.EnsureCapacity(2 * _inScene);
+        if (_inScene > _room)
+        {
+            // Twice as much as needed, so that a city of thousands joining one by one is not rehashed at each.
+            _room = Math.Max(_inScene, 2 * _room);
+            _slotOf.EnsureCapacity(_room);
+            _slots.EnsureCapacity(2 * _room);
+        }
     }
 
     void ILiveList.Add(Component component)
