@@ -13,7 +13,7 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
     // A trigger that watches a few layers, such as a walker's eye for the hero, and a body that passes through others look
     // only at the moving colliders on those layers, gathered once a step for each set of layers, rather than at everything
     // in the tree around them.
-    private readonly List<(LayerMask Layers, List<Collider> Colliders)> _watched = [];
+    private readonly List<Crowd> _watched = [];
     private int _watchedCount;
 
     public void AddTrigger(Collider trigger) => _triggers.Add(trigger);
@@ -131,7 +131,7 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         Collider.SortByAge(_found);
     }
 
-    private void FindAmong(List<Collider> colliders, Collider sensor, JQuaternion orientation, JVector position)
+    private void FindAmong(Crowd crowd, Collider sensor, JQuaternion orientation, JVector position)
     {
         _found.Clear();
         if (PhysicsWorld.IsOutside(position))
@@ -140,8 +140,15 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         }
 
         sensor.Shape.CalculateBoundingBox(orientation, position, out var bounds);
-        foreach (var other in colliders)
+        var colliders = crowd.Colliders;
+        for (var index = crowd.FirstReaching(bounds.Min.X); index < colliders.Count; index++)
         {
+            var other = colliders[index];
+            if (other.Shape.WorldBoundingBox.Min.X > bounds.Max.X)
+            {
+                break;
+            }
+
             if (
                 other.Body != sensor.Body
                 && !JBoundingBox.Disjoint(bounds, other.Shape.WorldBoundingBox)
@@ -155,41 +162,24 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         Collider.SortByAge(_found);
     }
 
-    private List<Collider> Watched(LayerMask layers)
+    private Crowd Watched(LayerMask layers)
     {
         for (var index = 0; index < _watchedCount; index++)
         {
             if (_watched[index].Layers == layers)
             {
-                return _watched[index].Colliders;
+                return _watched[index];
             }
         }
 
         if (_watchedCount == _watched.Count)
         {
-            _watched.Add((layers, new List<Collider>(SolverRoom.Step)));
+            _watched.Add(new Crowd());
         }
 
-        var colliders = _watched[_watchedCount].Colliders;
-        _watched[_watchedCount++] = (layers, colliders);
-        colliders.Clear();
-        for (var i = 0; i < bodies.Count; i++)
-        {
-            if ((bodies[i].Layers & layers) == default)
-            {
-                continue;
-            }
-
-            foreach (var collider in bodies[i].Colliders)
-            {
-                if (collider.Shape.RigidBody is not null && layers.Contains(collider.Shape.Layer))
-                {
-                    colliders.Add(collider);
-                }
-            }
-        }
-
-        return colliders;
+        var crowd = _watched[_watchedCount++];
+        crowd.Gather(layers, bodies);
+        return crowd;
     }
 
     /// <summary>

@@ -300,6 +300,28 @@ public sealed class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ATriggerSeesEveryBodyOfItsLayersThatReachesIntoItHoweverFarAwayItsMiddle()
+    {
+        var eye = Spawn().Add(new SphereCollider(0.5f) { IsTrigger = true, Detects = LayerMask.Of(Layers.Cars) });
+        List<Rigidbody?> seen = [];
+        eye.OnTriggerEnter += other => seen.Add(other.Rigidbody);
+        var cars = new[] { (-4.6f, 10f), (-3f, 1f), (0.9f, 1f), (5f, 1f), (4.4f, 8f) }
+            .Select(car => Car(car.Item1, car.Item2))
+            .ToArray();
+
+        Frames(2);
+
+        Assert.Equal([cars[0], cars[2], cars[4]], seen);
+
+        Rigidbody Car(float x, float length)
+        {
+            var root = new Transform("Car") { Position = Vector3.Right * x, Layer = Layers.Cars };
+            root.Add(new BoxCollider(new Vector3(length, 1, 1)));
+            return Engine.Scene.Add(root.Add(new Rigidbody { IsKinematic = true }));
+        }
+    }
+
+    [Fact]
     public void QueriesSkipTriggersOtherLayersAndTheColliderTheyStartIn()
     {
         var own = Spawn().Add(new CapsuleCollider(0.5f, 2));
