@@ -177,7 +177,7 @@ public sealed class LayoutTests : EngineTest
     {
         // Bands painted slowly off the caller's thread, once the painters have come: the caller runs out of bands while
         // they still hold theirs, and waits for them for the first time in its painter's life.
-        var (caller, rowsElsewhere) = (Environment.CurrentManagedThreadId, 0);
+        var (caller, rowsElsewhere, shared) = (Environment.CurrentManagedThreadId, 0, false);
         var circle = Shape.Circle(50, 50, 40);
         var slow = new Shape(point =>
         {
@@ -186,9 +186,14 @@ public sealed class LayoutTests : EngineTest
                 Interlocked.Increment(ref rowsElsewhere);
                 Thread.Sleep(2);
             }
-            else if (point.X < 1 && point.Y < 1)
+            else if (shared && point.X < 1 && point.Y < 1)
             {
-                Thread.Sleep(20); // the painters' time to come
+                // The caller holds its first band until a painter has come, however busy the machine.
+                var giveUp = Environment.TickCount64 + 10_000;
+                while (Volatile.Read(ref rowsElsewhere) == 0 && Environment.TickCount64 < giveUp)
+                {
+                    Thread.Sleep(1);
+                }
             }
 
             return circle.DistanceTo(point);
@@ -198,6 +203,8 @@ public sealed class LayoutTests : EngineTest
         var painter = new Drawing.Bands(painters: 3);
         drawing.RasteriseOnOneThread(pixels, 200);
         var alone = pixels.ToArray();
+
+        shared = true;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         painter.Paint(drawing, pixels, packed, 200, 400 / 16, new Vector2(0.5f, 0.25f));
