@@ -11,16 +11,19 @@ internal unsafe struct GpuMesh : IDisposable
 {
     // Only ever used on the thread that draws.
     private static readonly SharedCorners Layout = new();
+    private static readonly FacingOrder Facings = new();
 
     private readonly Mesh _mesh;
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly int _indexCount;
+    private readonly FacingRuns? _facing;
     private int _version;
 
     /// <param name="mayShareCorners">Whether the shaders that draw it take the variant for <see cref="IsFlat" />, where it suits.</param>
-    public GpuMesh(Mesh mesh, bool mayShareCorners = false)
+    /// <param name="byFacing">Laid out by <see cref="FacingOrder"/>, for scenery that never changes.</param>
+    public GpuMesh(Mesh mesh, bool mayShareCorners = false, bool byFacing = false)
     {
         (_mesh, _version) = (mesh, mesh.Version);
 
@@ -33,6 +36,12 @@ internal unsafe struct GpuMesh : IDisposable
 
         var vertices = IsFlat ? Layout.Vertices : mesh.Vertices;
         var indices = IsFlat ? Layout.Indices : mesh.Indices;
+        if (byFacing)
+        {
+            _facing = Facings.Lay(vertices, indices);
+            indices = Facings.Indices;
+        }
+
         _indexCount = indices.Length;
         Rlgl.EnableVertexArray(_array);
         fixed (Vertex* vertex = vertices)
@@ -50,7 +59,22 @@ internal unsafe struct GpuMesh : IDisposable
     /// <summary>Laid out by <see cref="SharedCorners" />, for the shaders' variant that takes each face's light from one corner.</summary>
     public bool IsFlat { get; }
 
-    public void Draw(int instances = 1)
+    public void Draw(int instances = 1) => Draw(_facing?.All ?? (0, _indexCount), instances);
+
+    /// <summary>Draws one instance, leaving out what shows only its backs to the eye, given in the mesh's own space.</summary>
+    public void DrawSeenFrom(Vector3 eye)
+    {
+        if (_facing?.SeenFrom(eye) is not { } run)
+        {
+            Draw();
+        }
+        else if (run.Count > 0)
+        {
+            Draw(run, 1);
+        }
+    }
+
+    private void Draw((int First, int Count) run, int instances)
     {
         if (_version != _mesh.Version)
         {
@@ -62,7 +86,7 @@ internal unsafe struct GpuMesh : IDisposable
         }
 
         Rlgl.EnableVertexArray(_array);
-        OpenGl.DrawTriangles(_indexCount, instances);
+        OpenGl.DrawTriangles(run.First, run.Count, instances);
     }
 
     public readonly void Dispose()

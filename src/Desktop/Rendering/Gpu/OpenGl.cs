@@ -37,14 +37,15 @@ internal static unsafe class OpenGl
     /// <summary>Draw calls and triangles handed over since the program started, for the benchmark.</summary>
     public static (long Calls, long Triangles) Drawn { get; private set; }
 
-    public static void DrawTriangles(int indexCount, int instances)
+    /// <param name="first">The first of the indices to draw.</param>
+    public static void DrawTriangles(int first, int indexCount, int instances)
     {
         Drawn = (Drawn.Calls + 1, Drawn.Triangles + (long)indexCount / 3 * instances);
         ((delegate* unmanaged<uint, int, uint, nint, int, void>)GlDrawElementsInstanced)(
             Triangles,
             indexCount,
             UnsignedInt,
-            0,
+            first * sizeof(int),
             instances
         );
     }

@@ -23,6 +23,12 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         MeshesKept
     );
 
+    /// <summary>Scenery's, laid out so that what faces away from the eye can be left out.</summary>
+    private readonly GpuCache<Mesh, GpuMesh> _scenery = new(
+        mesh => new GpuMesh(mesh, mayShareCorners: true, byFacing: true),
+        MeshesKept
+    );
+
     /// <summary>
     /// What the city and its people are drawn with, made at the start so that none is compiled mid-fight (and allocates) when a tree
     /// or a fallen lamp first comes close enough to dissolve.
@@ -65,7 +71,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
                 KindOf(material)
                     | KindByDistance(run[0])
                     | KindOf(run)
-                    | (_meshes[run[0].Mesh].IsFlat ? SurfaceKind.Flat : SurfaceKind.Plain)
+                    | (MeshOf(run[0]).IsFlat ? SurfaceKind.Flat : SurfaceKind.Plain)
             ];
             if (shader != current)
             {
@@ -78,12 +84,12 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
                 GpuState.BindTexture(textures.Get(texture).Id);
             }
 
-            GpuState.Show(
+            var sides =
                 material.Blend == BlendMode.Additive ? Sides.Both
                 : run[0].IsMirrored ? Sides.Back
-                : Sides.Front
-            );
-            Draw(run, shader);
+                : Sides.Front;
+            GpuState.Show(sides);
+            Draw(run, shader, sides == Sides.Front ? view.Eye : null);
             unflushed += run.Length * run[0].Mesh.TriangleCount;
             if (unflushed > TrianglesPerFlush)
             {
@@ -110,7 +116,7 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
             }
 
             GpuState.Show(run[0].IsMirrored ? Sides.Front : Sides.Back);
-            Draw(run, shader);
+            Draw(run, shader, eye: null);
         }
 
         list.Clear();
@@ -122,28 +128,34 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
     /// </summary>
     public void Prepare(MeshRenderer renderer)
     {
-        _ = _meshes[renderer.Mesh];
+        var meshes = renderer.IsStatic ? _scenery : _meshes;
+        _ = meshes[renderer.Mesh];
         if (renderer.FarMesh is { } far)
         {
-            _ = _meshes[far];
+            _ = meshes[far];
         }
 
         if (renderer.ShadowMesh is { } shadow)
         {
-            _ = _meshes[shadow];
+            _ = meshes[shadow];
         }
 
         if (renderer.OverheadMesh is { } overhead)
         {
-            _ = _meshes[overhead];
+            _ = meshes[overhead];
         }
     }
 
-    public void Age() => _meshes.Age();
+    public void Age()
+    {
+        _meshes.Age();
+        _scenery.Age();
+    }
 
     public void Dispose()
     {
         _meshes.Dispose();
+        _scenery.Dispose();
         _shaders.Dispose();
     }
 
@@ -208,7 +220,11 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         return run;
     }
 
-    private void Draw(ReadOnlySpan<Sighting> run, ShaderProgram shader)
+    private ref GpuMesh MeshOf(in Sighting sighting) =>
+        ref (sighting.Renderer.IsStatic ? _scenery : _meshes)[sighting.Mesh];
+
+    /// <param name="eye">Where the eye is, if only the fronts of faces are drawn.</param>
+    private void Draw(ReadOnlySpan<Sighting> run, ShaderProgram shader, Vector3? eye)
     {
         var slots = 0;
         foreach (ref readonly var sighting in run)
@@ -230,7 +246,19 @@ internal sealed class MeshPainter(TextureStore textures) : IDisposable
         shader.SetArray<Placement>("placements", _placements.AsSpan(0, slots));
         shader.Set("bonesEach", (float)BonesOf(run[0].Renderer));
         shader.Set("moving", run[0].Renderer.IsStatic ? 0f : 1f);
-        _meshes[run[0].Mesh].Draw(run.Length);
+        ref var mesh = ref MeshOf(run[0]);
+        if (
+            eye is { } seenFrom
+            && run is [{ Renderer.IsStatic: true } one]
+            && Matrix4x4.Invert(one.Renderer.Transform.WorldMatrix, out var worldToMesh)
+        )
+        {
+            mesh.DrawSeenFrom(Vector3.Transform(seenFrom, worldToMesh));
+        }
+        else
+        {
+            mesh.Draw(run.Length);
+        }
     }
 
     /// <summary>A transposed world matrix whose last row, which would always be the same, carries a tint.</summary>
