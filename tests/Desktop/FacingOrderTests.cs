@@ -30,8 +30,7 @@ public sealed class FacingOrderTests
         var order = new FacingOrder();
 
         var runs = order.Lay(mesh.Vertices, mesh.Indices);
-        var (first, count) = runs.SeenFrom(eye);
-        var drawn = Triangles(mesh.Vertices, order.Indices.Slice(first, count).ToArray()).ToList();
+        var drawn = Drawn(order, mesh, runs.SeenFrom(eye)).ToList();
         var all = Triangles(mesh.Vertices, mesh.Indices).ToList();
 
         Assert.Equal(drawn.Distinct().Count(), drawn.Count);
@@ -45,9 +44,36 @@ public sealed class FacingOrderTests
             }
         }
 
-        var (allFirst, allCount) = runs.All;
-        Assert.Equal(all.Order(), Triangles(mesh.Vertices, order.Indices.Slice(allFirst, allCount).ToArray()).Order());
+        Assert.Equal((0, 0), runs.All.Rest);
+        Assert.Equal(all.Order(), Drawn(order, mesh, runs.All).Order());
     }
+
+    /// <summary>Where a wall and a leaning face meet, the wall is drawn first, as it was painted, and so wins the pixels on the seam.</summary>
+    [Fact]
+    public void WallsAreDrawnBeforeTheRest()
+    {
+        var mesh = new MeshBuilder()
+            .Face(Color.White, new(0f, 4f, 0f), new(1f, 5f, 0f), new(1f, 5f, 4f), new(0f, 4f, 4f))
+            .Box(Color.White, new Vector3(-2f, 2.5f, 2f), new Vector3(4f, 5f, 4f))
+            .Build();
+        var order = new FacingOrder();
+
+        var run = order.Lay(mesh.Vertices, mesh.Indices).SeenFrom(new Vector3(9f, 3f, 9f));
+        var drawn = Drawn(order, mesh, run).ToList();
+
+        Assert.True(
+            drawn.FindLastIndex(triangle => triangle.IsUpright) < drawn.FindIndex(triangle => !triangle.IsUpright)
+        );
+    }
+
+    private static IEnumerable<Triangle> Drawn(FacingOrder order, Mesh mesh, FacingRun run) =>
+        Triangles(
+            mesh.Vertices,
+            [
+                .. order.Indices.Slice(run.Walls.First, run.Walls.Count),
+                .. order.Indices.Slice(run.Rest.First, run.Rest.Count),
+            ]
+        );
 
     private static IEnumerable<Triangle> Triangles(Vertex[] vertices, int[] indices) =>
         indices
@@ -63,6 +89,8 @@ public sealed class FacingOrderTests
         public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
 
         public bool IsSeenFrom(Vector3 eye) => Vector3.Dot(Normal, eye - A) > 0f;
+
+        public bool IsUpright => MathF.Abs(Normal.Y) < 1e-3f;
 
         public int CompareTo(Triangle other) => string.CompareOrdinal(ToString(), other.ToString());
     }

@@ -5,11 +5,12 @@ using Platform.Visuals;
 namespace Desktop.Rendering.Gpu;
 
 /// <summary>
-/// Lays out a mesh's triangles by the way they face, so that those whose fronts an eye can see are one run of the indices. The
-/// software renderer shades every corner of a draw before it culls the triangles that show their backs, so scenery leaves out
-/// the walls and windows that face away from the eye. Triangles that face straight along x or z go by that way, and the rest,
-/// which face up or lean, go in every run: laid out as rest, +x, +z, rest, -x, -z, rest, +x, +z, the ways that an eye outside a
-/// mesh's box sees, which meet round the compass, lie side by side with some of the rest.
+/// Lays out a mesh's triangles by the way they face, so that those whose fronts an eye can see are at most two runs of the
+/// indices, drawn in one call. The software renderer shades every corner of a draw before it culls the triangles that show their
+/// backs, so scenery leaves out the walls and windows that face away from the eye. Triangles that face straight along x or z go
+/// by that way, round the compass and on round it again: +x, +z, -x, -z, +x, +z, so that the ways an eye outside a mesh's box
+/// sees, which meet, lie side by side. The rest, which face up or lean, come last and are always drawn, after the walls as a
+/// painter mostly adds them, so that where a cornice meets a wall the wall still comes first.
 /// </summary>
 internal sealed class FacingOrder
 {
@@ -17,7 +18,7 @@ internal sealed class FacingOrder
 
     internal static readonly Vector3[] Ways = [Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ];
 
-    private static readonly int[] Layout = [Rest, 0, 1, Rest, 2, 3, Rest, 0, 1];
+    private static readonly int[] Layout = [0, 1, 2, 3, 0, 1, Rest];
 
     /// <summary>Indices: room for the biggest piece of scenery, so that none that comes into view mid-fight grows a list.</summary>
     private const int Room = 1 << 15;
@@ -26,10 +27,10 @@ internal sealed class FacingOrder
     [
         .. Enumerable.Range(Rest, Ways.Length + 1).Select(_ => new List<int>(Room)),
     ];
-    private readonly List<int> _laid = new(3 * Room);
+    private readonly List<int> _laid = new(2 * Room);
     private readonly int[] _starts = new int[Layout.Length + 1];
 
-    /// <summary>The last mesh laid out: every triangle, some of them twice or three times over.</summary>
+    /// <summary>The last mesh laid out: every triangle, and some of the walls twice over.</summary>
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_laid);
 
     public FacingRuns Lay(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -69,9 +70,10 @@ internal sealed class FacingOrder
         }
 
         _starts[^1] = _laid.Count;
+        var rest = (_starts[^2], _starts[^1] - _starts[^2]);
         for (var seen = 0; seen < FacingRuns.Sets; seen++)
         {
-            runs.Runs[seen] = Shortest(seen, _groups[0].Count > 0);
+            runs.Runs[seen] = FacingRun.Of(Shortest(seen), rest);
         }
 
         return runs;
@@ -93,18 +95,21 @@ internal sealed class FacingOrder
         return Rest;
     }
 
-    /// <summary>The fewest indices, in one run of whole segments, that hold the rest (if there is any) and every way seen.</summary>
-    private (int First, int Count) Shortest(int seen, bool hasRest)
+    /// <summary>
+    /// The fewest indices, in one run of whole segments round the compass, that hold every way seen; of runs as short, the one
+    /// that ends where the rest begins.
+    /// </summary>
+    private (int First, int Count) Shortest(int seen)
     {
-        var best = (First: 0, Count: int.MaxValue);
-        for (var from = 0; from < Layout.Length; from++)
+        var best = (First: 0, Count: seen == 0 ? 0 : int.MaxValue);
+        for (var to = Layout.Length - 2; to >= 0 && seen != 0; to--)
         {
-            var (ways, rest) = (0, !hasRest);
-            for (var to = from; to < Layout.Length; to++)
+            var ways = 0;
+            for (var from = to; from >= 0; from--)
             {
-                (ways, rest) = Layout[to] == Rest ? (ways, true) : (ways | (1 << Layout[to]), rest);
+                ways |= 1 << Layout[from];
                 var count = _starts[to + 1] - _starts[from];
-                if (rest && (ways & seen) == seen && count < best.Count)
+                if ((ways & seen) == seen && count < best.Count)
                 {
                     best = (_starts[from], count);
                 }
@@ -115,7 +120,16 @@ internal sealed class FacingOrder
     }
 }
 
-/// <summary>Which run of a mesh laid out by <see cref="FacingOrder"/> to draw for an eye. Held by value.</summary>
+/// <summary>What to draw of a mesh laid out by <see cref="FacingOrder"/>: the walls seen, then the rest, as one run where they meet.</summary>
+internal readonly record struct FacingRun((int First, int Count) Walls, (int First, int Count) Rest)
+{
+    public static FacingRun Of((int First, int Count) walls, (int First, int Count) rest) =>
+        walls.Count == 0 ? new(rest, (0, 0))
+        : walls.First + walls.Count == rest.First ? new((walls.First, walls.Count + rest.Count), (0, 0))
+        : new(walls, rest);
+}
+
+/// <summary>Which runs of a mesh laid out by <see cref="FacingOrder"/> to draw for an eye. Held by value.</summary>
 internal struct FacingRuns
 {
     public const int Sets = 1 << 4;
@@ -126,14 +140,14 @@ internal struct FacingRuns
     /// <summary>For each way, the least that any of its corners lies along it: an eye that lies less sees none of its fronts.</summary>
     public Ways<float> Rearmost;
 
-    /// <summary>The run to draw for each set of ways seen, one bit for each.</summary>
-    public SetsOfWays<(int First, int Count)> Runs;
+    /// <summary>What to draw for each set of ways seen, one bit for each.</summary>
+    public SetsOfWays<FacingRun> Runs;
 
     /// <summary>Each triangle once.</summary>
-    public readonly (int First, int Count) All => Runs[Sets - 1];
+    public readonly FacingRun All => Runs[Sets - 1];
 
-    /// <summary>The run that holds every triangle whose front the eye, given in the mesh's own space, can see.</summary>
-    public readonly (int First, int Count) SeenFrom(Vector3 eye)
+    /// <summary>What holds every triangle whose front the eye, given in the mesh's own space, can see.</summary>
+    public readonly FacingRun SeenFrom(Vector3 eye)
     {
         var seen = 0;
         for (var way = 0; way < FacingOrder.Ways.Length; way++)

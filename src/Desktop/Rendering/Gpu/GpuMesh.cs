@@ -59,7 +59,12 @@ internal unsafe struct GpuMesh : IDisposable
     /// <summary>Laid out by <see cref="SharedCorners" />, for the shaders' variant that takes each face's light from one corner.</summary>
     public bool IsFlat { get; }
 
-    public void Draw(int instances = 1) => Draw(_facing?.All ?? (0, _indexCount), instances);
+    /// <summary>Each triangle once, which a mesh laid out by facing holds in one run.</summary>
+    public void Draw(int instances = 1)
+    {
+        Update();
+        OpenGl.DrawTriangles(_facing?.All.Walls ?? (0, _indexCount), instances);
+    }
 
     /// <summary>Draws one instance, leaving out what shows only its backs to the eye, given in the mesh's own space.</summary>
     public void DrawSeenFrom(Vector3 eye)
@@ -68,13 +73,21 @@ internal unsafe struct GpuMesh : IDisposable
         {
             Draw();
         }
-        else if (run.Count > 0)
+        else if (run.Walls.Count > 0)
         {
-            Draw(run, 1);
+            Update();
+            OpenGl.DrawTriangles(run.Walls, run.Rest);
         }
     }
 
-    private void Draw((int First, int Count) run, int instances)
+    public readonly void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private void Update()
     {
         if (_version != _mesh.Version)
         {
@@ -86,13 +99,5 @@ internal unsafe struct GpuMesh : IDisposable
         }
 
         Rlgl.EnableVertexArray(_array);
-        OpenGl.DrawTriangles(run.First, run.Count, instances);
-    }
-
-    public readonly void Dispose()
-    {
-        Rlgl.UnloadVertexArray(_array);
-        Rlgl.UnloadVertexBuffer(_vertices);
-        Rlgl.UnloadVertexBuffer(_indices);
     }
 }

@@ -25,6 +25,7 @@ internal static unsafe class OpenGl
     );
 
     private static readonly nint GlDrawElementsInstanced = Find("glDrawElementsInstanced");
+    private static readonly nint GlMultiDrawElements = Find("glMultiDrawElements");
     private static readonly nint GlTexImage2D = Find("glTexImage2D");
     private static readonly nint GlTexParameter = Find("glTexParameteri");
     private static readonly nint GlDrawBuffer = Find("glDrawBuffer");
@@ -33,20 +34,40 @@ internal static unsafe class OpenGl
     private static readonly nint GlBindFramebuffer = Find("glBindFramebuffer");
     private static readonly nint GlBlitFramebuffer = Find("glBlitFramebuffer");
 
-    /// <summary>Draws the bound vertex array with 32-bit indices.</summary>
     /// <summary>Draw calls and triangles handed over since the program started, for the benchmark.</summary>
     public static (long Calls, long Triangles) Drawn { get; private set; }
 
-    /// <param name="first">The first of the indices to draw.</param>
-    public static void DrawTriangles(int first, int indexCount, int instances)
+    /// <summary>Draws a run of the bound vertex array's 32-bit indices, given by its first and how many.</summary>
+    public static void DrawTriangles((int First, int Count) run, int instances)
     {
-        Drawn = (Drawn.Calls + 1, Drawn.Triangles + (long)indexCount / 3 * instances);
+        Drawn = (Drawn.Calls + 1, Drawn.Triangles + (long)run.Count / 3 * instances);
         ((delegate* unmanaged<uint, int, uint, nint, int, void>)GlDrawElementsInstanced)(
             Triangles,
-            indexCount,
+            run.Count,
             UnsignedInt,
-            first * sizeof(int),
+            run.First * sizeof(int),
             instances
+        );
+    }
+
+    /// <summary>Draws two runs of the indices in one call, in their order; the second may be empty.</summary>
+    public static void DrawTriangles((int First, int Count) run, (int First, int Count) then)
+    {
+        if (then.Count == 0)
+        {
+            DrawTriangles(run, instances: 1);
+            return;
+        }
+
+        Drawn = (Drawn.Calls + 1, Drawn.Triangles + (long)(run.Count + then.Count) / 3);
+        var counts = stackalloc int[] { run.Count, then.Count };
+        var offsets = stackalloc nint[] { run.First * sizeof(int), then.First * sizeof(int) };
+        ((delegate* unmanaged<uint, int*, uint, nint*, int, void>)GlMultiDrawElements)(
+            Triangles,
+            counts,
+            UnsignedInt,
+            offsets,
+            2
         );
     }
 
