@@ -49,8 +49,11 @@ public sealed class FacingOrderTests
     }
 
     /// <summary>Where a wall and a leaning face meet, the wall is drawn first, as it was painted, and so wins the pixels on the seam.</summary>
-    [Fact]
-    public void WallsAreDrawnBeforeTheRest()
+    [Theory]
+    [InlineData(9f, 9f)]
+    [InlineData(-9f, -9f)]
+    [InlineData(9f, -9f)]
+    public void WallsAreDrawnBeforeTheRest(float x, float z)
     {
         var mesh = new MeshBuilder()
             .Face(Color.White, new(0f, 4f, 0f), new(1f, 5f, 0f), new(1f, 5f, 4f), new(0f, 4f, 4f))
@@ -58,7 +61,7 @@ public sealed class FacingOrderTests
             .Build();
         var order = new FacingOrder();
 
-        var run = order.Lay(mesh.Vertices, mesh.Indices).SeenFrom(new Vector3(9f, 3f, 9f));
+        var run = order.Lay(mesh.Vertices, mesh.Indices).SeenFrom(new Vector3(x, 3f, z));
         var drawn = Drawn(order, mesh, run).ToList();
 
         Assert.True(
