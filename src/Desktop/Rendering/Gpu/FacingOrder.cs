@@ -20,8 +20,10 @@ internal sealed class FacingOrder
 
     private static readonly int[] Layout = [0, 1, 2, 3, 0, 1, Rest];
 
-    /// <summary>Indices: room for the biggest piece of scenery, so that none that comes into view mid-fight grows a list.</summary>
-    private const int Room = 1 << 15;
+    /// <summary>
+    /// Indices: room for the biggest piece of scenery (under 5000), so that none that comes into view mid-fight grows a list.
+    /// </summary>
+    private const int Room = 1 << 13;
 
     private readonly List<int>[] _groups =
     [
