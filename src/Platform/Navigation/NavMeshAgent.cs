@@ -256,7 +256,8 @@ public sealed class NavMeshAgent : Component, IUpdate
         foreach (var obstacle in Engine.Current.Scene.Live<NavObstacle>())
         {
             if (
-                Vectors.FlatDistance(obstacle.Transform.Position, position) < ObstacleReach
+                IsWithin(obstacle.Transform.Position - position, ObstacleReach)
+                && Vectors.FlatDistance(obstacle.Transform.Position, position) < ObstacleReach
                 && obstacle.TryFootprint(position, Radius, out var footprint)
             )
             {
@@ -327,7 +328,13 @@ public sealed class NavMeshAgent : Component, IUpdate
             }
 
             var offset = other.Transform.Position - position;
-            var (distance, room) = (offset.Length(), Radius + other.Radius);
+            var room = Radius + other.Radius;
+            if (!IsWithin(offset, MathF.Max(room, lookAhead + Radius)))
+            {
+                continue;
+            }
+
+            var distance = offset.Length();
             if (distance < room)
             {
                 var away = offset.IsNearZero ? tieBreak : -offset / distance;
@@ -344,4 +351,9 @@ public sealed class NavMeshAgent : Component, IUpdate
 
         return result.Flat();
     }
+
+    // Most of a crowd stands farther off along x or z alone than a neighbour can matter, which rules it out before any
+    // root is taken: a distance is never shorter than either of its sides.
+    private static bool IsWithin(Vector3 offset, float reach) =>
+        MathF.Abs(offset.X) < reach && MathF.Abs(offset.Z) < reach;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Platform.Physics;
 
 /// <summary>
@@ -62,7 +64,23 @@ public abstract class Collider : Component
     internal abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
 
     /// <summary>The broad phase finds things in an order that differs from run to run, which a replay must not depend on.</summary>
-    internal static void SortByAge(List<Collider> colliders) => colliders.Sort(static (a, b) => a.Serial - b.Serial);
+    internal static void SortByAge(List<Collider> colliders)
+    {
+        // Every trigger sorts what it finds at each step, mostly a handful: moving each into place by its serial costs far
+        // less than a general sort calling back for each comparison. Serials are never shared, so the order is the same.
+        var span = CollectionsMarshal.AsSpan(colliders);
+        for (var sorted = 1; sorted < span.Length; sorted++)
+        {
+            var next = span[sorted];
+            var index = sorted;
+            for (; index > 0 && span[index - 1].Serial > next.Serial; index--)
+            {
+                span[index] = span[index - 1];
+            }
+
+            span[index] = next;
+        }
+    }
 
     internal void RaiseTrigger(Collider other, bool entered) =>
         (entered ? OnTriggerEnter : OnTriggerExit)?.Invoke(other);

@@ -85,6 +85,22 @@ public sealed class NavigationTests : EngineTest
         Assert.Equal(0f, Vector3.Distance(walkers[0].Root.Position, ends[1]), 0.5f);
     }
 
+    /// <summary>Running at 6 m/s he looks half a second ahead, and his own half metre more: he steps aside within that reach alone.</summary>
+    [Theory]
+    [InlineData(3.3f, true)]
+    [InlineData(3.7f, false)]
+    public void ARunnerStepsAsideForWhoeverStandsWithinHisLookAhead(float gap, bool stepsAside)
+    {
+        var start = new Vector3(60, 0, -60);
+        var (runner, movement) = Walker(start);
+        Walker(start + Vector3.Forward * gap);
+        movement.MoveTo(start + Vector3.Forward * 20, MovementSpeedType.Run);
+
+        Frames();
+
+        Assert.Equal(stepsAside, MathF.Abs(runner.Position.X - start.X) > 0.001f);
+    }
+
     /// <summary>At the brink of the roof, with his goal down in the street, he looks for a way once more and then gives up.</summary>
     [Fact]
     public void AWalkerWhoCanGetNoNearerStopsWhereHeIs()
