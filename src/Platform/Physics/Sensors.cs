@@ -6,6 +6,10 @@ namespace Platform.Physics;
 /// <summary>Finds the meetings that the solver takes no part in, by comparing overlaps from step to step: triggers, and layers that only touch.</summary>
 internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnlyList<Body> bodies)
 {
+    // A trigger that watches more layers than this, such as the hero's awareness of all but loose limbs, looks round itself
+    // in the tree: the moving colliders on nearly every layer are the whole city's props and cars.
+    private const int MostLayers = 16;
+
     private readonly List<Collider> _triggers = [];
     private readonly List<IDynamicTreeProxy> _candidates = new(SolverRoom.Step);
     private readonly List<Collider> _found = new(SolverRoom.Step);
@@ -32,9 +36,9 @@ internal sealed class Sensors(DynamicTree tree, ContactQueue contacts, IReadOnly
         foreach (var trigger in _triggers)
         {
             trigger.Shape.Fit(trigger.Transform);
-            if (trigger.Detects == LayerMask.All)
+            if (trigger.Detects.Count > MostLayers)
             {
-                Find(trigger, trigger.Transform.Rotation, trigger.Transform.Position, LayerMask.All);
+                Find(trigger, trigger.Transform.Rotation, trigger.Transform.Position, trigger.Detects);
             }
             else
             {

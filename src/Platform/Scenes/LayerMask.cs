@@ -22,5 +22,8 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
 
+    /// <summary>How many layers it holds.</summary>
+    public int Count => BitOperations.PopCount(Bits);
+
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 }

@@ -279,12 +279,16 @@ public sealed class RigidbodyTests : PhysicsTest
         Assert.Equal("+a+c -a+b -c+a+d -a-b-d +d ", story);
     }
 
-    [Fact]
-    public void ATriggerThatWatchesSomeLayersReportsOnlyTheirBodies()
+    /// <summary>One eye watches the hero's layer alone, the other every layer but the walkers'.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATriggerThatWatchesSomeLayersReportsOnlyTheirBodies(bool watchesAllButWalkers)
     {
         var walker = Cube(Vector3.Zero, Layers.People, new Rigidbody { IsKinematic = true });
         var hero = Cube(Vector3.Right * 6, Layers.Hero, new Rigidbody { UseGravity = false });
-        var eye = Spawn().Add(new SphereCollider(3) { IsTrigger = true, Detects = LayerMask.Of(Layers.Hero) });
+        var detects = watchesAllButWalkers ? ~LayerMask.Of(Layers.People) : LayerMask.Of(Layers.Hero);
+        var eye = Spawn().Add(new SphereCollider(3) { IsTrigger = true, Detects = detects });
         List<Rigidbody?> seen = [];
         eye.OnTriggerEnter += other => seen.Add(other.Rigidbody);
         eye.OnTriggerExit += other => seen.Add(null);

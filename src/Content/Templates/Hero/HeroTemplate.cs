@@ -107,7 +107,15 @@ internal static class HeroTemplate
         root.Add(new CapsuleCollider(Radius, 2.6f) { Center = Vector3.Up * 0.5f });
 
         var awareness = root.AddChild("Awareness");
-        awareness.Add(new SphereCollider(AwarenessRadius) { IsTrigger = true, OverlapRoom = AwarenessRoom });
+        awareness.Add(
+            new SphereCollider(AwarenessRadius)
+            {
+                IsTrigger = true,
+                OverlapRoom = AwarenessRoom,
+                // A limb carries no entity to be aware of; a crowded fight puts hundreds of them round him.
+                Detects = ~LayerMask.Of(Layers.Ragdoll),
+            }
+        );
         awareness.Add(new EntityTrigger());
     }
 
