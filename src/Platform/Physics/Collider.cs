@@ -66,19 +66,25 @@ public abstract class Collider : Component
     /// <summary>The broad phase finds things in an order that differs from run to run, which a replay must not depend on.</summary>
     internal static void SortByAge(List<Collider> colliders)
     {
-        // Every trigger sorts what it finds at each step, mostly a handful: moving each into place by its serial costs far
-        // less than a general sort calling back for each comparison. Serials are never shared, so the order is the same.
+        // Every trigger sorts what it finds at each step: each is put in place by a search among those sorted before it and
+        // one move of those after, with no call back for each comparison and nothing made. Serials are never shared, so the
+        // order is the one any sort would give.
         var span = CollectionsMarshal.AsSpan(colliders);
         for (var sorted = 1; sorted < span.Length; sorted++)
         {
             var next = span[sorted];
-            var index = sorted;
-            for (; index > 0 && span[index - 1].Serial > next.Serial; index--)
+            var (low, high) = (0, sorted);
+            while (low < high)
             {
-                span[index] = span[index - 1];
+                var middle = (low + high) / 2;
+                (low, high) = span[middle].Serial < next.Serial ? (middle + 1, high) : (low, middle);
             }
 
-            span[index] = next;
+            if (low < sorted)
+            {
+                span[low..sorted].CopyTo(span[(low + 1)..]);
+                span[low] = next;
+            }
         }
     }
 
