@@ -92,11 +92,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         _poseVersion = transform.PoseVersion;
         IsDynamic = isLoose && isWanted && !_isParked;
         SetListed(isWanted);
-        Layers = default;
-        while (Native is { Shapes.Count: > 0 })
-        {
-            Native.RemoveShape(Native.Shapes[0], MassInertiaUpdateMode.Preserve);
-        }
+        Leave();
 
         if (isWanted && !_isParked)
         {
@@ -145,6 +141,13 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         else if (!_isParked && _pose != (transform.Position, transform.Rotation))
         {
             Place(transform.Position, transform.Rotation);
+            if (Rigidbody is null)
+            {
+                foreach (var collider in _colliders)
+                {
+                    world.SceneryRays.Follow(collider.Shape);
+                }
+            }
         }
     }
 
@@ -400,6 +403,10 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
             collider.Shape.Offset -= _centerOfMass;
             native.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
             Layers |= LayerMask.Of(collider.Shape.Layer);
+            if (Rigidbody is null)
+            {
+                world.SceneryRays.Add(collider.Shape);
+            }
         }
 
         if (Rigidbody is not { } body)
@@ -416,6 +423,7 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
             JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y),
             body.Mass
         );
+        world.SceneryRays.CountBody(Layers, +1);
         native.AffectedByGravity = body.UseGravity;
         native.Velocity = body.Velocity;
         native.AngularVelocity = body.AngularVelocity;
@@ -423,6 +431,27 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
         _restAid = default;
         _sweptSpeed = MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2 / Engine.FrameSeconds;
         SweepIfFast(native);
+    }
+
+    /// <summary>Takes its shapes out of the simulation, and out of the rays' count of what lies on each layer.</summary>
+    private void Leave()
+    {
+        if (Rigidbody is not null)
+        {
+            world.SceneryRays.CountBody(Layers, -1);
+        }
+
+        Layers = default;
+        while (Native is { Shapes.Count: > 0 })
+        {
+            var shape = Native.Shapes[0];
+            if (Rigidbody is null)
+            {
+                world.SceneryRays.Remove((ColliderShape)shape);
+            }
+
+            Native.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
     }
 
     /// <summary>Measures the colliders and finds the centre of mass. Returns the size of the box around them.</summary>

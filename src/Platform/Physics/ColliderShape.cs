@@ -22,6 +22,9 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public Collider Collider { get; } = collider;
 
+    /// <summary>Its place among the scenery alone, while it is scenery in the simulation.</summary>
+    public SceneryProxy? Scenery { get; set; }
+
     /// <summary>The layer that its contacts were filtered for.</summary>
     public int Layer { get; private set; }
 

@@ -8,6 +8,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<IDynamicTreeProxy> _candidates = new(SolverRoom.Step);
     private readonly DynamicTree.RayCastFilterPre _isWanted;
+    private readonly DynamicTree.RayCastFilterPre _isWantedScenery;
     private DynamicTree.SweepCastFilterPre? _isWantedBySweep;
     private LayerMask _wantedLayers;
 
@@ -19,18 +20,25 @@ public sealed partial class PhysicsWorld
             return default;
         }
 
-        return Native.DynamicTree.RayCast(
-            origin,
-            direction,
-            MathF.Min(maxDistance, FarthestDistance),
-            _isWanted,
-            static hit => hit.Lambda > 0,
-            out var proxy,
-            out var normal,
-            out var distance
+        var isScenery = SceneryRays.Serves(layers);
+        if (
+            !(isScenery ? SceneryRays.Tree : Native.DynamicTree).RayCast(
+                origin,
+                direction,
+                MathF.Min(maxDistance, FarthestDistance),
+                isScenery ? _isWantedScenery : _isWanted,
+                static hit => hit.Lambda > 0,
+                out var proxy,
+                out var normal,
+                out var distance
+            )
         )
-            ? new RaycastHit(((ColliderShape)proxy!).Collider, origin + direction * distance, normal, distance)
-            : default;
+        {
+            return default;
+        }
+
+        var shape = isScenery ? ((SceneryProxy)proxy!).Shape : (ColliderShape)proxy!;
+        return new RaycastHit(shape.Collider, origin + direction * distance, normal, distance);
     }
 
     /// <summary>The ground within a reach of a point, above or below it: the first surface straight down from that high.</summary>
@@ -151,4 +159,6 @@ public sealed partial class PhysicsWorld
 
     // Each query brings the shapes up to date first, so their layers are their objects'.
     private bool IsWanted(IDynamicTreeProxy proxy) => _wantedLayers.Contains(((ColliderShape)proxy).Layer);
+
+    private bool IsWantedScenery(IDynamicTreeProxy proxy) => _wantedLayers.Contains(((SceneryProxy)proxy).Shape.Layer);
 }

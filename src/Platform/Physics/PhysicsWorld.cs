@@ -30,6 +30,7 @@ public sealed partial class PhysicsWorld : IDisposable
         Contacts = new ContactQueue();
         Sensors = new Sensors(Native.DynamicTree, Contacts, _bodies);
         _isWanted = IsWanted;
+        _isWantedScenery = IsWantedScenery;
     }
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
@@ -44,6 +45,8 @@ public sealed partial class PhysicsWorld : IDisposable
     internal int CollidersCreated { get; set; }
 
     internal Sensors Sensors { get; }
+
+    internal SceneryRays SceneryRays { get; } = new();
 
     /// <summary>Applies the game's changes, simulates 1/60 s, moves the transforms and announces contacts.</summary>
     internal void Step()

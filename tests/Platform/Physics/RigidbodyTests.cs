@@ -325,6 +325,28 @@ public sealed class RigidbodyTests : PhysicsTest
         }
     }
 
+    /// <summary>Rays on the layers that only scenery lies on look among the scenery alone, until a body comes onto them.</summary>
+    [Fact]
+    public void ARayOnTheSceneryMeetsItWhereItWasMovedAndMeetsABodyThatComesAmongIt()
+    {
+        var wall = Scenery(new Vector3(6, 0, 30), new Vector3(2, 10, 10));
+        var eye = Vector3.Up * 0.7f;
+        float? Hit() =>
+            World.Raycast(eye, Vector3.Right, 100, Layers.Scenery) is { IsHit: true } hit ? hit.Distance : null;
+
+        Assert.Null(Hit());
+        wall.Transform.Position = Vector3.Right * 6;
+        Frames();
+        Assert.Equal(5f, Hit());
+        var crate = Cube(new Vector3(2.5f, 0, 0), Layers.Buildings, new Rigidbody { IsKinematic = true });
+        Assert.Equal(2f, Hit());
+        crate.Transform.Destroy();
+        Frames();
+        Assert.Equal(5f, Hit());
+        wall.IsEnabled = false;
+        Assert.Null(Hit());
+    }
+
     [Fact]
     public void QueriesSkipTriggersOtherLayersAndTheColliderTheyStartIn()
     {
