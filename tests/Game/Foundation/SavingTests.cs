@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Game.Foundation.Currency;
@@ -20,6 +21,8 @@ public sealed class SavingTests : ServicesTest
 
     /// <summary>The same save as it was written before it had a checksum.</summary>
     private const string WithoutChecksum = "V/c8WHcMqslsqWEelPi+8aaGbYkNzF3doizxdUy6VWJg3d9GJ7IHYS/bkgSwNM5S";
+
+    private static readonly Dictionary<string, ICopiedSave> NoCopies = [];
 
     private IMoneyStorage Money => Get<IMoneyStorage>();
 
@@ -48,18 +51,47 @@ public sealed class SavingTests : ServicesTest
             new() { ["MoneyStorage"] = "{\"_money\":7}", ["Journal"] = "\"a day\"" },
             new() { ["MoneyStorage"] = "{\"_money\":8}", ["Journal"] = "\"a night\"" },
         ];
-        repository.SetState(states[1]);
+        repository.SetState(states[1], NoCopies);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 20; i++)
         {
-            repository.SetState(states[i % 2]);
+            repository.SetState(states[i % 2], NoCopies);
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Quit();
         Assert.Equal(0, allocated);
         Assert.Equal(states[1], Saved());
+    }
+
+    [Fact]
+    public void ACopiedValueIsWrittenAsItWasWhenSavedInItsKeysPlaceAndBuildsNothingOnTheLoopsThread()
+    {
+        StartGame();
+        var repository = Get<IGameRepository>();
+        var minutes = new Minutes();
+        Dictionary<string, string> state = new()
+        {
+            ["MoneyStorage"] = "{\"_money\":7}",
+            ["Minutes"] = "",
+            ["Journal"] = "\"a day\"",
+        };
+        Dictionary<string, ICopiedSave> copied = new() { ["Minutes"] = minutes };
+        repository.SetState(state, copied);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        minutes.Count = 3;
+        repository.SetState(state, copied);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        minutes.Count = 4;
+        Quit();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(
+            [new("MoneyStorage", "{\"_money\":7}"), new("Minutes", "3"), new("Journal", "\"a day\"")],
+            Saved().ToList()
+        );
     }
 
     [Fact]
@@ -83,7 +115,7 @@ public sealed class SavingTests : ServicesTest
             ["Journal"] = CompactJson.Write(string.Concat(Enumerable.Repeat("a long day in the city ", 6))),
         };
         StartGame();
-        Get<IGameRepository>().SetState(state);
+        Get<IGameRepository>().SetState(state, NoCopies);
         Quit();
         var bytes = File.ReadAllBytes(Folder.PathOf(SaveFile));
         using var aes = new AESHelper(Settings);
@@ -312,6 +344,20 @@ public sealed class SavingTests : ServicesTest
 
     private static int Balance(Dictionary<string, JsonElement> state) =>
         JsonDocument.Parse(state["MoneyStorage"].GetString()!).RootElement.GetProperty("_money").GetInt32();
+
+    /// <summary>A count that the file shows as it was at the last save.</summary>
+    private sealed class Minutes : ICopiedSave
+    {
+        private int _copy;
+
+        public int Count { get; set; }
+
+        public string Key => "Minutes";
+
+        public void Copy() => _copy = Count;
+
+        public string CopyText() => _copy.ToString(CultureInfo.InvariantCulture);
+    }
 
     private Dictionary<string, string> Saved()
     {

@@ -25,7 +25,7 @@ public sealed class PlaytimeDailyMissionTests : EngineTest
     }
 
     [Fact]
-    public void AMinuteIsSavedAsTheSameTextAsEverAndBuildsNothingButThatText()
+    public void AMinuteIsSavedAsTheSameTextAsEverAndBuildsNothingOnTheLoopsThread()
     {
         var kept = new KeptState();
         var saves = new SaveLoadService(kept);
@@ -38,19 +38,32 @@ public sealed class PlaytimeDailyMissionTests : EngineTest
         Seconds(60f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        var text = kept.State["DailyMission"];
-        Assert.Equal($$$"""{"5_play":{"StartTime":"{{{started}}}","Count":2,"RewardReceived":false}}""", text);
-        Assert.InRange(allocated, 1, 32 + 2 * text.Length);
+        Assert.Equal(
+            $$$"""{"5_play":{"StartTime":"{{{started}}}","Count":2,"RewardReceived":false}}""",
+            kept.TextOf("DailyMission")
+        );
+        Assert.Equal(0L, allocated);
     }
 
     /// <summary>Holds on to the state it is given, which the test reads only once the game has stopped.</summary>
     private sealed class KeptState : IGameRepository
     {
-        public Dictionary<string, string> State { get; private set; } = [];
+        private Dictionary<string, string> _state = [];
+        private Dictionary<string, ICopiedSave> _copied = [];
 
-        public void SetState(Dictionary<string, string> state) => State = state;
+        /// <summary>The text under the key, as the file would hold it.</summary>
+        public string TextOf(string key) => _copied.TryGetValue(key, out var value) ? value.CopyText() : _state[key];
 
-        public Task<(bool Found, Dictionary<string, string> State)> GetState() => Task.FromResult((false, State));
+        public void SetState(Dictionary<string, string> state, Dictionary<string, ICopiedSave> copied)
+        {
+            (_state, _copied) = (state, copied);
+            foreach (var value in copied.Values)
+            {
+                value.Copy();
+            }
+        }
+
+        public Task<(bool Found, Dictionary<string, string> State)> GetState() => Task.FromResult((false, _state));
 
         public void SetAside(string key, string text, string reason) { }
     }
@@ -61,6 +74,8 @@ public sealed class PlaytimeDailyMissionTests : EngineTest
         public int Count { get; private set; }
 
         public void Save(IComponentSerializer serializer) => Count++;
+
+        public void Save(ICopiedSave value) => Count++;
 
         public void Load(IComponentSerializer serializer) { }
 

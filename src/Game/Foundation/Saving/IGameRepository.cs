@@ -3,8 +3,11 @@ namespace Game.Foundation.Saving;
 /// <summary>Where the save state is kept between runs.</summary>
 public interface IGameRepository
 {
-    /// <summary>Takes a copy of the state now, which it never changes, and stores it without making the caller wait.</summary>
-    void SetState(Dictionary<string, string> state);
+    /// <summary>
+    /// Takes a copy of the state now, which it never changes, and stores it without making the caller wait. The text of
+    /// each of <paramref name="copied"/> stands in for the one in <paramref name="state"/> under its key.
+    /// </summary>
+    void SetState(Dictionary<string, string> state, Dictionary<string, ICopiedSave> copied);
 
     Task<(bool Found, Dictionary<string, string> State)> GetState();
 

@@ -30,8 +30,9 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
     private readonly string _besidePath;
 
     // The state last handed over, copied on the loop's thread and encoded on the disk's, so that a save made in play
-    // builds nothing on the loop's thread; it is its own lock.
+    // builds nothing on the loop's thread; it is its own lock, and the lock of the copied values' copies too.
     private readonly Dictionary<string, string> _latest = [];
+    private readonly Dictionary<string, ICopiedSave> _latestCopied = [];
     private readonly Func<string> _encodeLatest;
     private BackgroundFileWriter _writer;
 
@@ -59,7 +60,7 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
         return Task.FromResult((state is not null, state ?? []));
     }
 
-    public void SetState(Dictionary<string, string> state)
+    public void SetState(Dictionary<string, string> state, Dictionary<string, ICopiedSave> copied)
     {
         if (state.Count == 0)
         {
@@ -72,6 +73,13 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
             foreach (var (key, value) in state)
             {
                 _latest.Add(key, value);
+            }
+
+            _latestCopied.Clear();
+            foreach (var (key, value) in copied)
+            {
+                value.Copy();
+                _latestCopied.Add(key, value);
             }
         }
 
@@ -282,7 +290,19 @@ public sealed class LocalGameRepository : IGameRepository, ISaveProblems, IDispo
     {
         lock (_latest)
         {
-            return _fileText.Encode(_latest);
+            if (_latestCopied.Count == 0)
+            {
+                return _fileText.Encode(_latest);
+            }
+
+            // Each copied value's text takes its key's place, so that the file reads as if it had been there all along.
+            var state = new Dictionary<string, string>(_latest);
+            foreach (var (key, value) in _latestCopied)
+            {
+                state[key] = value.CopyText();
+            }
+
+            return _fileText.Encode(state);
         }
     }
 

@@ -8,6 +8,8 @@ namespace Game.Foundation.Saving;
 /// <param name="isSound">Refuses values that parse but that the game could never have written.</param>
 public sealed class SaveKey<T>(string name, Predicate<T>? isSound = null)
 {
+    public string Name => name;
+
     /// <summary>The text saved under the key, or null.</summary>
     public string? TextIn(IDictionary<string, string> state) => state.TryGetValue(name, out var text) ? text : null;
 

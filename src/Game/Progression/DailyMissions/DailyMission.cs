@@ -1,9 +1,11 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Game.Foundation.DailyMissions;
 using Game.Foundation.Saving;
 using Platform.Kits;
+using Platform.Storage;
 
 namespace Game.Progression.DailyMissions;
 
@@ -17,11 +19,10 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
         entries => entries.Values.All(entry => entry is { Count: >= 0, StartDate: not null })
     );
 
-    // The entries as this thread's game last wrote them, with the text that holds them, so that a mission that counts
-    // again, such as the minutes played, finds them there rather than reading the text anew.
-    [ThreadStatic]
-    private static (string? Text, Dictionary<string, DailyMissionData>? Entries) _written;
+    // All the missions of one save share their entries, which are read from its text once.
+    private static readonly ConditionalWeakTable<ISaveLoadService, Entries> Shared = [];
 
+    private readonly Entries _entries = Shared.GetValue(saveLoadService, static _ => new Entries());
     private DailyMissionData _data = DailyMissionData.Fresh();
 
     public event Action<IDailyMission>? OnComplete;
@@ -47,21 +48,13 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
     public void SetRewardReceived(bool value)
     {
         _data = _data with { RewardReceived = value };
-        saveLoadService.Save(this);
+        Save();
     }
 
-    public void Serialize(IDictionary<string, string> state)
-    {
-        var text = Key.TextIn(state);
-        var entries =
-            text is not null && ReferenceEquals(text, _written.Text) ? _written.Entries! : Key.Read(state) ?? [];
-        entries[config.Id] = _data;
-        Key.Write(state, entries);
-        _written = (Key.TextIn(state), entries);
-    }
+    public void Serialize(IDictionary<string, string> state) => Key.Write(state, _entries.Read(state));
 
     public void Deserialize(IDictionary<string, string> state) =>
-        _data = Key.Read(state) is { } entries && entries.TryGetValue(config.Id, out var saved) ? saved : _data;
+        _data = _entries.Read(state).TryGetValue(config.Id, out var saved) ? saved : _data;
 
     /// <summary>Subscribes to whatever it counts, for as long as the city lasts.</summary>
     protected abstract void Listen();
@@ -81,7 +74,7 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
             RaiseCompletion();
         }
 
-        saveLoadService.Save(this);
+        Save();
     }
 
     protected void SetCount(int count)
@@ -104,8 +97,50 @@ public abstract class DailyMission(ISaveLoadService saveLoadService, DailyMissio
         if (today > _data.StartDate || _data.StartDate - today > SavedDate.FarAhead)
         {
             _data = DailyMissionData.Fresh();
-            saveLoadService.Save(this);
+            Save();
         }
+    }
+
+    private void Save()
+    {
+        _entries.Live[config.Id] = _data;
+        saveLoadService.Save(_entries);
+    }
+
+    /// <summary>The entries of every daily mission, and the copy of them that the disk's thread writes.</summary>
+    private sealed class Entries : ICopiedSave
+    {
+        private readonly Dictionary<string, DailyMissionData> _copy = [];
+        private IDictionary<string, string>? _readFrom;
+
+        public string Key => DailyMission.Key.Name;
+
+        public Dictionary<string, DailyMissionData> Live { get; private set; } = [];
+
+        /// <summary>
+        /// The entries, read from a state's text the first time that it comes; a mission loads before it saves.
+        /// </summary>
+        public Dictionary<string, DailyMissionData> Read(IDictionary<string, string> state)
+        {
+            if (!ReferenceEquals(state, _readFrom))
+            {
+                Live = DailyMission.Key.Read(state) ?? [];
+                _readFrom = state;
+            }
+
+            return Live;
+        }
+
+        public void Copy()
+        {
+            _copy.Clear();
+            foreach (var (id, entry) in Live)
+            {
+                _copy.Add(id, entry);
+            }
+        }
+
+        public string CopyText() => CompactJson.Write(_copy);
     }
 
     // A value, since a count is set again all through play.
