@@ -1,5 +1,6 @@
 using Content.Effects;
 using Game.Combat.Effects;
+using Platform.Tweening;
 
 namespace Tests.Game.Combat;
 
@@ -40,6 +41,26 @@ public sealed class EffectPoolTests : EngineTest
 
         Assert.Equal((false, 1f, Vector3.One), (cocoon.IsLive, cocoon.Duration, cocoon.Transform.LocalScale));
         Assert.Null(cocoon.Transform.Parent);
+    }
+
+    [Fact]
+    public void APooledBulletTrailsFirstShotBuildsNothingAndItComesBackWhereItLanded()
+    {
+        // Something else's flight, so that the tween of one is ready to be used again.
+        Spawn().TweenPosition(Vector3.One, 0.1f);
+        Seconds(0.5f);
+        var trails = _pools.Resolve<BulletTrailVFXFactory>();
+        var filled = trails.InactiveItems.Count;
+        var trail = trails.Spawn();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        trail.Play(Vector3.Zero, new Vector3(0f, 1f, 10f), color: null, trails);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Seconds(1f);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(new Vector3(0f, 1f, 10f), trail.Transform.Position);
+        Assert.Equal(filled, trails.InactiveItems.Count);
     }
 
     [Fact]

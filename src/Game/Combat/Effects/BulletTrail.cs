@@ -9,7 +9,9 @@ public sealed class BulletTrail(TrailRenderer trail, float duration) : Component
 {
     private readonly Gradient _defaultColor = trail.Colors;
     private BulletTrailVFXFactory? _pool;
-    private Action? _landed;
+
+    // Made with the trail, which waits in a pool until a gun first fires it in a fight.
+    private Action _landed = null!;
 
     /// <summary>Flies to the target, then goes back to the pool that it came from.</summary>
     public void Play(Vector3 start, Vector3 target, Gradient? color, BulletTrailVFXFactory pool)
@@ -17,8 +19,10 @@ public sealed class BulletTrail(TrailRenderer trail, float duration) : Component
         Transform.Position = start;
         trail.Colors = color ?? _defaultColor;
         _pool = pool;
-        Transform.TweenPosition(target, duration).SetEase(Ease.Linear).OnComplete(_landed ??= Land);
+        Transform.TweenPosition(target, duration).SetEase(Ease.Linear).OnComplete(_landed);
     }
+
+    protected override void WhenCreated() => _landed = Land;
 
     private void Land() => _pool!.ReturnToPool(this);
 }
