@@ -61,6 +61,11 @@ public sealed class SimpleEnemyBrain(
         shockable.OnStarted += ShockStarted;
         shockable.OnHit += Shocked;
         _behaviorTree = BuildTree();
+        if (behavior.UseBlock)
+        {
+            // A crowd of those who block may raise their guards together.
+            LoopTask.KeepRoom(BlockAsync);
+        }
     }
 
     public void Dispose()

@@ -103,6 +103,28 @@ public sealed class EnemyBrainTests : FightTest
     }
 
     [Fact]
+    public void FightersWhoRaiseTheirGuardsTogetherForTheFirstTimeBuildNothing()
+    {
+        var guards = Enumerable
+            .Range(0, 3)
+            .Select(i => SetOnTarget(Spawn(EntityType.BanditBuilder, z: 2f * i)).GetComponent<DamageMitigation>())
+            .ToArray();
+        var (raised, mostAtOnce, built) = (0, 0, 0L);
+        for (var frame = 0; frame < 15 * Engine.FramesPerSecond; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Bot.Frames();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var now = guards.Count(guard => guard.IsEnabled);
+            built += now > raised ? allocated : 0;
+            (raised, mostAtOnce) = (now, Math.Max(mostAtOnce, now));
+        }
+
+        Assert.Equal(3, mostAtOnce);
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
     public void AGangSendsInOnlyAsManyAsItMayAndReplacesOneWhoFalls()
     {
         Gang(Bot.Get<GroupAttackersBrain>(), EntityType.PolicemanWeak, size: 5, active: 2);
