@@ -507,7 +507,10 @@ public sealed class StreetLifeTests : IDisposable
         for (var wave = 0; wave < 2; wave++)
         {
             Assert.Equal(4, attackers.Items.Count);
-            Array.ForEach(attackers.Get(), item => Hurt(item.Entity, _bot.Hero));
+            foreach (var item in attackers.Get())
+            {
+                Hurt(item.Entity, _bot.Hero);
+            }
             _bot.Seconds(1.1f);
         }
 
@@ -524,12 +527,7 @@ public sealed class StreetLifeTests : IDisposable
     public void CallingUpABattleAgainBuildsNothingOnceItsAttackersHaveBeenOut()
     {
         var battle = _bot.Get<PedestrianEnemiesBattleController>();
-        var friends = new PedestrianEnemyConfig
-        {
-            EnemiesCount = 4,
-            WavesCount = 2,
-            Entities = [EntityType.Granny],
-        };
+        var friends = Grannies(4, waves: 2);
         battle.Start(friends);
         _bot.Frames(2);
         battle.Start(friends);
@@ -543,6 +541,46 @@ public sealed class StreetLifeTests : IDisposable
         Assert.Equal(4, _bot.Get<PedestrianEnemiesContainer>().Items.Count);
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void TheFirstBattleCalledOffWhileItsAttackersStandBuildsNothingAndSendsThemBack()
+    {
+        var battle = _bot.Get<PedestrianEnemiesBattleController>();
+        var attackers = _bot.Get<PedestrianEnemiesContainer>();
+        var grannies = Grannies(8, waves: 1);
+
+        // A battle won, whose fallen go back to their pool in their own time.
+        battle.Start(grannies);
+        _bot.Frames(2);
+        foreach (var item in attackers.Get())
+        {
+            Hurt(item.Entity, _bot.Hero);
+        }
+
+        _bot.Seconds(8f);
+        battle.Start(grannies);
+        _bot.Frames(2);
+        var standing = attackers.Items.Select(item => item.Entity).ToList();
+        var nobody = Grannies(0, waves: 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        battle.Start(nobody);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(8, standing.Count);
+        Assert.Empty(attackers.Items);
+        Assert.DoesNotContain(standing, granny => granny.Transform.IsActive);
+        Assert.False(battle.Started);
+    }
+
+    private static PedestrianEnemyConfig Grannies(int count, int waves) =>
+        new()
+        {
+            EnemiesCount = count,
+            WavesCount = waves,
+            Entities = [EntityType.Granny],
+        };
 
     private void HurtGranny(IEntity by) => Hurt(FindWalker(EntityType.Granny), by);
 

@@ -16,7 +16,6 @@ public sealed class PedestrianEnemiesBattleController(
 {
     private const float CheckInterval = 1;
 
-    private readonly List<PedestrianEnemiesContainerItem> _ending = [];
     private PedestrianEnemyConfig _enemyConfig = new();
     private int _waveNumber;
     private float _tickTime;
@@ -97,13 +96,11 @@ public sealed class PedestrianEnemiesBattleController(
     private void End()
     {
         // Sending an attacker back takes it out of the container, so they are walked in a copy.
-        _ending.AddRange(container.Items);
-        foreach (var attacker in _ending)
+        var ending = container.Get();
+        for (var i = 0; i < ending.Count; i++)
         {
-            factory.Destroy(attacker.Entity);
+            factory.Destroy(ending[i].Entity);
         }
-
-        _ending.Clear();
 
         _waveNumber = 0;
     }
