@@ -20,13 +20,18 @@ internal sealed class TweenRunner
     public TweenRunner()
     {
         // What Tweens.After starts.
-        var calls = new Stack<Tween>(ReadyCalls);
-        for (var i = 0; i < ReadyCalls; i++)
-        {
-            calls.Push(ValueTween<int, int>.Make());
-        }
+        KeepRoom(ValueTween<int, int>.Make, ReadyCalls);
+    }
 
-        _spare.Add(typeof(ValueTween<int, int>), calls);
+    /// <summary>Makes <paramref name="count"/> more tweens of a kind ready to be started.</summary>
+    public void KeepRoom<T>(Func<T> create, int count)
+        where T : Tween
+    {
+        var spare = SpareOf(typeof(T));
+        for (var i = 0; i < count; i++)
+        {
+            spare.Push(create());
+        }
     }
 
     /// <summary>A fresh tween of this kind, running from now.</summary>
@@ -110,14 +115,19 @@ internal sealed class TweenRunner
     internal void Recycle(Tween tween)
     {
         tween.LetGo(this);
-        if (!_spare.TryGetValue(tween.GetType(), out var spare))
-        {
-            _spare.Add(tween.GetType(), spare = new Stack<Tween>());
-        }
-
-        spare.Push(tween);
+        SpareOf(tween.GetType()).Push(tween);
     }
 
     private static bool IsRunningFor(Tween tween, object owner) =>
         tween is { IsActive: true, IsNested: false } && tween.IsOwnedBy(owner);
+
+    private Stack<Tween> SpareOf(Type type)
+    {
+        if (!_spare.TryGetValue(type, out var spare))
+        {
+            _spare.Add(type, spare = new Stack<Tween>());
+        }
+
+        return spare;
+    }
 }

@@ -47,6 +47,14 @@ public static class Tweens
     public static Tween To(Func<Color> read, Action<Color> write, Color to, float duration) =>
         To(read, write, to, Color.Lerp, duration);
 
+    /// <summary>
+    /// Makes <paramref name="count"/> more of the tweens that <see cref="To{TSubject,TValue}"/> starts for this subject
+    /// and value ready, for an owner that may start many of them close together, as <c>LoopTask.KeepRoom</c> does
+    /// for a script, so that the first time that it does allocates nothing.
+    /// </summary>
+    public static void KeepRoom<TSubject, TValue>(int count) =>
+        Engine.Current.Tweens.KeepRoom(ValueTween<TSubject, TValue>.Make, count);
+
     /// <summary>A callback after some game time, which can be killed like any tween.</summary>
     public static Tween After(float seconds, Action callback) =>
         ValueTween<int, int>

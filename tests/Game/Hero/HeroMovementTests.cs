@@ -1,12 +1,15 @@
 using Content.City;
+using Game.Combat.Hits;
 using Game.Foundation.Cameras;
 using Game.Hero;
+using Game.Hero.Body;
 using Game.Hero.Moving;
 using Game.Hero.Tentacles;
 using Game.Hero.Tentacles.States;
 using Platform.Cameras;
 using Platform.Input;
 using Platform.Particles;
+using Platform.Tweening;
 
 namespace Tests.Game.Hero;
 
@@ -238,6 +241,41 @@ public sealed class HeroMovementTests : HeroTest
 
         Assert.Equal(0, allocated);
         Assert.Equal(2, arrived);
+    }
+
+    [Fact]
+    public void KnocksThatComeTogetherBuildNothingOnceOneHasRun()
+    {
+        var body = Part<BodyMover>();
+        body.PlayBodyOffset(Vector3.Left, 0.5f, 0.1f);
+
+        // The sequences of a fight, which come back to their pool as they end.
+        for (var i = 0; i < 12; i++)
+        {
+            Tweens.Sequence().Append(Tweens.After(0.1f, static () => { }));
+        }
+
+        Bot.Seconds(3f);
+
+        // A crowd's blows, some in the same frame, each knock breaking off the one before.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            for (var knock = 0; knock < 3; knock++)
+            {
+                body.PlayBodyOffset(Vector3.Left, 0.5f, 0.1f);
+            }
+
+            Bot.Frames();
+        }
+
+        var knocked = Tweens.IsRunning(body);
+        Bot.Frames(20);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(knocked);
+        Assert.False(Tweens.IsRunning(body));
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -19,6 +19,10 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
     private const float FullChargeSink = 0.5f;
     private const float KnockSeconds = 0.1f;
 
+    // A knock breaks off the one before, whose tweens sit out a frame or two before they are used again; a crowd's
+    // blows land close together, so that many knocks may be running or ending at once.
+    private const int KnocksAtOnce = 8;
+
     private CharacterMoveManager _moveManager = null!;
     private IDamageable _damageable = null!;
     private TentaclesManager _tentacles = null!;
@@ -89,8 +93,13 @@ public sealed class BodyMover(BodyRigConfig config, Rig rig, IReadOnlyList<Trans
             .SetTag(this);
     }
 
-    // A teleport may come while the body is switched off, and must still keep it still.
-    protected override void WhenCreated() => _moveManager.OnWrapping += Wrapping;
+    protected override void WhenCreated()
+    {
+        // A teleport may come while the body is switched off, and must still keep it still.
+        _moveManager.OnWrapping += Wrapping;
+        Tweens.KeepRoom<BodyMover, Vector3>(2 * KnocksAtOnce);
+        Tweens.KeepRoom<(BodyMover Mover, Rig Rig), float>(2 * KnocksAtOnce);
+    }
 
     protected override void WhenDestroyed() => _moveManager.OnWrapping -= Wrapping;
 
