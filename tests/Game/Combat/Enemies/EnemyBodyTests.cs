@@ -243,6 +243,28 @@ public sealed class EnemyBodyTests : FightTest
         Assert.DoesNotContain(streaks, streak => streak.IsEmitting);
     }
 
+    [Theory]
+    [InlineData(EntityType.BanditWithPistol)]
+    [InlineData(EntityType.BanditWithRifle)]
+    public void DrawingEachOfHisItemsForTheFirstTimeBuildsNothing(EntityType kind)
+    {
+        var equipment = Spawn(kind).GetComponent<IEnemyEquipment>();
+        Bot.Frames();
+        var drawn = equipment.AvailableEquipments.Where(item => item != equipment.CurrentType).ToList();
+
+        var allocated = 0L;
+        foreach (var item in drawn)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            equipment.SetActiveEquipment(item, active: true);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(item, equipment.CurrentType);
+        }
+
+        Assert.NotEmpty(drawn);
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void AFighterWhoDiesAgainBuildsNothingAndIsTakenBackAgain()
     {

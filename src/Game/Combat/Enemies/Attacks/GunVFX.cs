@@ -16,11 +16,13 @@ public sealed class GunVFX(EnemyEquipmentType type, ParticleSystem muzzleFlash) 
     /// <summary>The trail's own colours when not given.</summary>
     public Gradient? BulletColor { get; init; }
 
-    public void Construct(IAttack attack, IEnemyEquipment equipment, BulletTrailVFXFactory trails) =>
+    // A gun is put away and drawn again all through a fight, so it listens for its whole life rather than while drawn;
+    // and from the moment it is made, since one that is first drawn in a fight would otherwise begin listening there.
+    public void Construct(IAttack attack, IEnemyEquipment equipment, BulletTrailVFXFactory trails)
+    {
         (_attack, _equipment, _trails) = (attack, equipment, trails);
-
-    // A gun is put away and drawn again all through a fight, so it listens for its whole life rather than while drawn.
-    protected override void WhenCreated() => _attack.OnAttacked += Fire;
+        _attack.OnAttacked += Fire;
+    }
 
     protected override void WhenDestroyed() => _attack.OnAttacked -= Fire;
 
