@@ -248,13 +248,7 @@ public sealed class HeroMovementTests : HeroTest
     {
         var body = Part<BodyMover>();
         body.PlayBodyOffset(Vector3.Left, 0.5f, 0.1f);
-
-        // The sequences of a fight, which come back to their pool as they end.
-        for (var i = 0; i < 12; i++)
-        {
-            Tweens.Sequence().Append(Tweens.After(0.1f, static () => { }));
-        }
-
+        RunAFightsSequences();
         Bot.Seconds(3f);
 
         // A crowd's blows, some in the same frame, each knock breaking off the one before.
@@ -275,6 +269,32 @@ public sealed class HeroMovementTests : HeroTest
 
         Assert.True(knocked);
         Assert.False(Tweens.IsRunning(body));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void ACrowdsBlowsLandingTogetherBuildNothingOnceOneHasLanded()
+    {
+        var hero = Part<IDamageable>();
+        hero.OverridenDamageValue = 0f;
+        var policemen = Enumerable
+            .Range(0, 6)
+            .Select(i => Bot.SpawnEnemy(EntityType.PolicemanWeak, Square + new Vector3(2f, 0f, i - 2.5f)))
+            .ToList();
+        void Blow(IEntity policeman) =>
+            hero.DealDamage(new DamageData(1f, policeman.Transform.Position, policeman, Bot.Hero));
+        Blow(policemen[0]);
+        RunAFightsSequences();
+        Bot.Seconds(3f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var policeman in policemen)
+        {
+            Blow(policeman);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
         Assert.Equal(0, allocated);
     }
 
@@ -353,4 +373,13 @@ public sealed class HeroMovementTests : HeroTest
     [InlineData(false)]
     [InlineData(true)]
     public void RandomInputNeverBreaksHim(bool fights) => new Monkey(Bot, seed: 7, fights).Play(minutes: 0.5f);
+
+    /// <summary>Starts as many sequences as a fight runs at once, which go back to their pool as they end.</summary>
+    private static void RunAFightsSequences()
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            Tweens.Sequence().Append(Tweens.After(0.1f, static () => { }));
+        }
+    }
 }

@@ -40,7 +40,8 @@ public sealed class VFXInstaller : IInstaller
         binder.BindPool(HitOnGround, 2, create => new HitGroundVFXFactory(create));
         binder.BindPool(BulletTrail, 3, create => new BulletTrailVFXFactory(create));
         binder.BindPool(DamagedBullet, 8, create => new DamagedBulletVFXFactory(create));
-        binder.BindPool(DamagedMelee, 3, create => new DamagedMeleeVFXFactory(create));
+        // The blows of a crowd that closes round the hero land together, as its shots do.
+        binder.BindPool(DamagedMelee, 8, create => new DamagedMeleeVFXFactory(create));
         binder.BindPool(DamagedEnemy, 40, create => new DamagedEnemyVFXFactory(create));
         binder.BindPool(MetalDamagedEnemy, 10, create => new MetalDamagedEnemyVFXFactory(create));
         binder.BindPool(CharacterChange, 1, create => new CharacterChangeVFXFactory(create));
