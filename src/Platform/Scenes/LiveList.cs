@@ -72,13 +72,21 @@ public sealed class LiveList<T> : ILiveList
         }
     }
 
+    // By hand rather than through a predicate, whose cached delegate would be built the first time that a thing of the
+    // kind comes back in play.
     private void CloseGaps()
     {
-        _slots.RemoveAll(static item => item is null);
+        var kept = 0;
         for (var slot = 0; slot < _slots.Count; slot++)
         {
-            _slotOf[_slots[slot]!] = slot;
+            if (_slots[slot] is { } item)
+            {
+                _slots[kept] = item;
+                _slotOf[item] = kept++;
+            }
         }
+
+        _slots.RemoveRange(kept, _slots.Count - kept);
     }
 
     public struct Enumerator(LiveList<T> list, int end) : IDisposable

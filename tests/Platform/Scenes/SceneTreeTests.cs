@@ -72,6 +72,25 @@ public sealed class SceneTreeTests : EngineTest
     }
 
     [Fact]
+    public void AThingShownAgainAfterItWasHiddenBuildsNothing()
+    {
+        // Things of a kind that no other test shows, whose gaps are closed here for the first time.
+        var lamps = Engine.Scene.Live<Lamp>();
+        var lamp = Engine.Scene.Add(new Transform("Lamp"));
+        lamp.Add(new Lamp());
+        Frames();
+        lamp.SetActive(false);
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        lamp.SetActive(true);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(1, lamps.Count);
+    }
+
+    [Fact]
     public void TheWorldIsLeftHandedAndAChildKeepsItsPlaceWhenMovedToAnotherParent()
     {
         var parent = Spawn(new Vector3(10f, 0f, 0f));
@@ -86,6 +105,8 @@ public sealed class SceneTreeTests : EngineTest
         Assert.True(Vector3.Distance(Vector3.Right, child.Forward) < 1e-4f);
         Assert.True(Vector3.Distance(new Vector3(20f, -130f, 45f), Rotations.Euler(20f, -130f, 45f).ToEuler()) < 0.01f);
     }
+
+    private sealed class Lamp : Component;
 
     private sealed class Probe(List<string> calls) : Component, IUpdate, ILateUpdate
     {
