@@ -19,7 +19,15 @@ public class Pool<T>(Func<T> create)
 
     public T Spawn()
     {
-        _inactive.RemoveAll(static item => item is ISceneNode { Transform.Exists: false });
+        // By hand rather than through a predicate, whose cached delegate would be built at the first spawn of a kind.
+        for (var i = _inactive.Count - 1; i >= 0; i--)
+        {
+            if (_inactive[i] is ISceneNode { Transform.Exists: false })
+            {
+                _inactive.RemoveAt(i);
+            }
+        }
+
         var item = _inactive.Count > 0 ? TakeLast() : Create();
         WhenSpawned(item);
         return item;
