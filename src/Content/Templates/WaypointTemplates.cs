@@ -1,3 +1,4 @@
+using Game.Foundation.Entities;
 using Game.Foundation.Triggers;
 using Game.World.Waypoints;
 using Platform.Physics;
@@ -45,7 +46,14 @@ internal static class WaypointTemplates
 
     private static MissionWaypoint AddWaypoint(Transform root)
     {
-        var volume = root.Add(new CapsuleCollider(MissionWaypoint.DefaultRadius, VolumeHeight) { IsTrigger = true });
+        // It waits for the hero alone, so it watches only his layer, not the crowds and the fallen that gather in it.
+        var volume = root.Add(
+            new CapsuleCollider(MissionWaypoint.DefaultRadius, VolumeHeight)
+            {
+                IsTrigger = true,
+                Detects = LayerMask.Of(Layers.Hero),
+            }
+        );
         return root.Add(new MissionWaypoint(root.Add(new EntityTrigger()), volume));
     }
 

@@ -1,5 +1,6 @@
 using Game.Foundation.Vitality;
 using Game.Missions.SpawnZones;
+using Game.World.Pedestrians;
 using Game.World.Waypoints;
 using Platform.Visuals;
 using Tests.Game.Hero;
@@ -26,6 +27,27 @@ public sealed class MissionSceneryTests : HeroTest
         Bot.Seconds(0.5f);
 
         Assert.Equal((1, false), (reached, waypoint.Exists));
+    }
+
+    [Fact]
+    public void AWaypointThatACrowdStandsInBuildsNothingAndWaitsForTheHero()
+    {
+        var spot = Square + Vector3.Right * 14f;
+        var crowd = Bot.Get<SimplePedestrianPool>();
+        for (var i = 0; i < 12; i++)
+        {
+            crowd.Spawn(spot + new Vector3(i % 4 - 1.5f, 0, i / 4 - 1) * 0.8f);
+        }
+
+        Bot.Frames(2);
+        var reached = 0;
+        Bot.Get<IWaypointService>().Create(spot, () => reached++);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Bot.Frames(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, 0L), (reached, allocated));
     }
 
     [Fact]
