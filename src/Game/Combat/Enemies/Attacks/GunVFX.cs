@@ -13,18 +13,22 @@ public sealed class GunVFX(EnemyEquipmentType type, ParticleSystem muzzleFlash) 
     private IEnemyEquipment _equipment = null!;
     private BulletTrailVFXFactory _trails = null!;
 
+    // Made with the gun, since the one that is first drawn in a fight joins its attacks there.
+    private Action<IEntity, DamageData> _fire = null!;
+
     /// <summary>The trail's own colours when not given.</summary>
     public Gradient? BulletColor { get; init; }
 
-    // A gun is put away and drawn again all through a fight, so it listens for its whole life rather than while drawn;
-    // and from the moment it is made, since one that is first drawn in a fight would otherwise begin listening there.
     public void Construct(IAttack attack, IEnemyEquipment equipment, BulletTrailVFXFactory trails)
     {
         (_attack, _equipment, _trails) = (attack, equipment, trails);
-        _attack.OnAttacked += Fire;
+        _fire = Fire;
     }
 
-    protected override void WhenDestroyed() => _attack.OnAttacked -= Fire;
+    // A gun is put away and drawn again all through a fight, so it listens for its whole life rather than while drawn.
+    protected override void WhenCreated() => _attack.OnAttacked += _fire;
+
+    protected override void WhenDestroyed() => _attack.OnAttacked -= _fire;
 
     private void Fire(IEntity target, DamageData hit)
     {

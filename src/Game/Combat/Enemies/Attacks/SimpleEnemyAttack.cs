@@ -15,7 +15,15 @@ public sealed class SimpleEnemyAttack(
     private int _comboAttackIndex;
     private IEntity? _attackedEntity;
 
-    public event Action<IEntity, DamageData>? OnAttacked;
+    // A gun joins when it is first drawn, which may be in the middle of a fight.
+    private readonly Listeners<IEntity, DamageData> _onAttacked = new();
+
+    public event Action<IEntity, DamageData>? OnAttacked
+    {
+        add => _onAttacked.Add(value);
+        remove => _onAttacked.Remove(value);
+    }
+
     public event Action<IEntity>? FinishedAttackPattern;
 
     public bool IsReadyToAttack =>
@@ -56,7 +64,7 @@ public sealed class SimpleEnemyAttack(
     {
         if (_attackedEntity is { } target)
         {
-            OnAttacked?.Invoke(target, new DamageData(settings.Damage, attackPoint.Position, entity, target));
+            _onAttacked.Raise(target, new DamageData(settings.Damage, attackPoint.Position, entity, target));
         }
     }
 }
