@@ -8,15 +8,25 @@ namespace Desktop.Rendering;
 /// <summary>Draws a running game into the open window: its textures' cameras, the main camera, and the interface.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>Where the smoothing finds the interface that it lays over the world, beside the world's own picture.</summary>
+    private const int OverlaySlot = 1;
+
     private readonly TextureStore _textures = new();
     private readonly WorldPainter _world;
     private readonly InterfacePainter _interface;
     private readonly GpuCache<Vector2, RenderTarget> _drafts = new(size => new RenderTarget((int)size.X, (int)size.Y));
     private readonly ScreenPass _smoothToScreen = new("Smoothing.frag");
     private readonly ScreenPass _smoothToTexture = new("Smoothing.frag", "TO_TEXTURE");
-    private RenderTarget? _screenDraft;
+    private readonly Action _drawScreenInterface;
 
-    public Renderer() => (_world, _interface) = (new WorldPainter(_textures), new InterfacePainter(_textures));
+    /// <summary>The screen's pictures: the world before it is smoothed, and the interface that is laid over it.</summary>
+    private (RenderTarget World, RenderTarget Interface)? _screen;
+
+    public Renderer()
+    {
+        (_world, _interface) = (new WorldPainter(_textures), new InterfacePainter(_textures));
+        _drawScreenInterface = DrawScreenInterface;
+    }
 
     /// <summary>False when the last picture showed a portrait that will only be ready for the next.</summary>
     public bool IsComplete => _textures.Undrawn.Count == 0;
@@ -27,7 +37,7 @@ internal sealed class Renderer : IDisposable
         DrawPortraits();
         DrawPreviews(engine);
         DrawMainCamera(engine);
-        _interface.DrawScreen();
+        _interface.EndPicture();
         _world.Age();
         _textures.Age();
         _drafts.Age();
@@ -39,7 +49,7 @@ internal sealed class Renderer : IDisposable
         _interface.Dispose();
         _textures.Dispose();
         _drafts.Dispose();
-        _screenDraft?.Dispose();
+        DisposeScreen();
         _smoothToScreen.Dispose();
         _smoothToTexture.Dispose();
     }
@@ -87,25 +97,47 @@ internal sealed class Renderer : IDisposable
             _interface.PrepareScreen(engine);
             GpuState.DrawInto(GpuState.Screen, size);
             GpuState.Clear(Color.Black);
+            _interface.DrawScreen();
             return;
         }
 
-        if (_screenDraft?.Size != size)
+        if (_screen?.World.Size != size)
         {
-            _screenDraft?.Dispose();
-            _screenDraft = new RenderTarget((int)size.X, (int)size.Y);
+            DisposeScreen();
+            _screen = (new RenderTarget((int)size.X, (int)size.Y), new RenderTarget((int)size.X, (int)size.Y));
         }
 
-        _world.DrawScene(engine, camera, _screenDraft);
-
-        // The rasteriser starts on the world while the interface is laid out, which it would otherwise wait for.
-        OpenGl.Flush();
+        var (world, overlay) = _screen.Value;
         var view = View.Of(camera, engine.Display.Atmosphere);
         _interface.PrepareWorld(engine, view);
         _interface.PrepareScreen(engine);
+        _world.DrawScene(engine, camera, world, _drawScreenInterface);
         _interface.DrawWorld(view);
         GpuState.DrawInto(GpuState.Screen, size);
-        Smooth(_screenDraft, _smoothToScreen);
+        GpuState.BindTexture(overlay.Texture.Id, OverlaySlot);
+        _smoothToScreen.Shader.Use();
+        _smoothToScreen.Shader.Set("overlay", OverlaySlot);
+        Smooth(world, _smoothToScreen);
+    }
+
+    private void DisposeScreen()
+    {
+        _screen?.World.Dispose();
+        _screen?.Interface.Dispose();
+    }
+
+    /// <summary>
+    /// Into a picture of its own, which the smoothing lays over the world, so that the rasteriser fills it while the world is
+    /// still being sent rather than at the end, when nothing else is left for it to do.
+    /// </summary>
+    private void DrawScreenInterface()
+    {
+        if (_screen is { Interface: var overlay })
+        {
+            overlay.Bind();
+            GpuState.Clear(Color.Clear);
+            _interface.DrawScreen();
+        }
     }
 
     private void SmoothInto(RenderTarget target)

@@ -26,7 +26,8 @@ internal sealed class WorldPainter : IDisposable
         _shadows = new ShadowPainter(_meshes);
     }
 
-    public void DrawScene(Engine engine, Camera camera, RenderTarget target)
+    /// <param name="meanwhile">Drawing of its own, done while the rasteriser fills the shadow maps that the scene waits for.</param>
+    public void DrawScene(Engine engine, Camera camera, RenderTarget target, Action? meanwhile = null)
     {
         var view = View.Of(camera, engine.Display.Atmosphere);
         var renderers = engine.Scene.Live<MeshRenderer>();
@@ -50,6 +51,8 @@ internal sealed class WorldPainter : IDisposable
             // The rasteriser starts on the last map while the effects are gathered, which the solid pass would wait for.
             OpenGl.Flush();
         }
+
+        meanwhile?.Invoke();
 
         _effectGeometry.Gather(engine, camera);
         DrawConsidered(view, sight, target, _effectGeometry.Solid, _effectGeometry.SeeThrough);

@@ -66,13 +66,18 @@ internal sealed class InterfacePainter : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    /// <summary>Over everything, and the last of the picture.</summary>
+    /// <summary>Over everything, or into a clear picture that is laid over everything.</summary>
     public void DrawScreen()
     {
         Begin(_screenToClip, Vector3.Zero, _screen);
         Rlgl.DisableDepthTest();
         _batch.Draw(_screen);
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Forgets what was laid out, once the picture has been drawn.</summary>
+    public void EndPicture()
+    {
         (_world, _screen) = (default, default);
         _batch.Clear();
         _images.Age();

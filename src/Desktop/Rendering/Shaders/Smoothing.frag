@@ -1,6 +1,9 @@
 // Anti-aliasing: finds the stair step that a pixel lies on and blends across it by the area that the true edge covers.
 // Texels are fetched, not filtered, which is five times cheaper on a software rasteriser.
 uniform sampler2D picture;
+#ifndef TO_TEXTURE
+uniform sampler2D overlay; // the interface, premultiplied, laid over the smoothed picture
+#endif
 uniform vec2 size;
 
 in vec2 screen;
@@ -73,6 +76,10 @@ void main()
     vec4 neighbour = horizontal ? (upper ? above : below) : (upper ? right : left);
     colour = inside ? mix(here, neighbour, max(stair, speck * speck * 0.55)) : here;
 
+#ifndef TO_TEXTURE
+    vec4 over = texelFetch(overlay, pixel, 0);
+    colour = colour * (1.0 - over.a) + over;
+#endif
 #ifdef TO_TEXTURE
     // Textures have straight alpha; pure light on a clear background needs some to be seen.
     float alpha = max(colour.a, max(colour.r, max(colour.g, colour.b)));
