@@ -7,7 +7,7 @@ namespace Desktop.Rendering.Interface;
 
 /// <summary>
 /// Collects the interface's triangles for a whole picture, in layers that are drawn later, each as one call for every change of
-/// texture. So the interface can be laid out while the rasteriser is still busy with the world, and is sent in one upload.
+/// texture. So the whole interface is laid out before the world is drawn, and sent in one upload while the shadow maps fill.
 /// </summary>
 internal sealed unsafe class InterfaceBatch : IDisposable
 {
