@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Platform.Scenes;
 
 public partial class Transform
@@ -128,25 +130,33 @@ public partial class Transform
     private static Vector3 Unscale(Vector3 vector, Vector3 scale) =>
         vector / Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.One, scale);
 
+    // Most moves land on a pose that is stale already, such as each bone of a skeleton whose root was just moved: the
+    // test is made where the move is, and the walk down the children only where it is not.
     private void InvalidatePose()
     {
-        if (_isPoseStale)
+        if (!_isPoseStale)
         {
-            return;
+            MarkStale();
         }
+    }
 
+    private void MarkStale()
+    {
         _isPoseStale = true;
         if (_watchers is { } watchers)
         {
-            foreach (var watcher in watchers)
+            foreach (var watcher in CollectionsMarshal.AsSpan(watchers))
             {
                 watcher.WhenMoved();
             }
         }
 
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
         {
-            child.InvalidatePose();
+            if (!child._isPoseStale)
+            {
+                child.MarkStale();
+            }
         }
     }
 
