@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Platform.Physics;
 
 /// <summary>
@@ -10,10 +12,11 @@ internal sealed class Crowd
     // Rounding where a box ends, so that one that reaches a sensor's edge to the hair is still looked at.
     private const float Margin = 0.01f;
 
-    private static readonly Comparison<Collider> ByLeastX = static (a, b) =>
-        a.Shape.WorldBoundingBox.Min.X.CompareTo(b.Shape.WorldBoundingBox.Min.X);
-
     private float _widest;
+
+    // Where each gathered box begins along x, sorted along with the colliders: numbers compare far faster than a call
+    // back for each pair, and colliders whose boxes begin at one x may stand in any order, as a sensor takes them all.
+    private float[] _leastX = new float[SolverRoom.Step];
 
     public LayerMask Layers { get; private set; }
 
@@ -35,14 +38,20 @@ internal sealed class Crowd
             {
                 if (collider.Shape.RigidBody is not null && layers.Contains(collider.Shape.Layer))
                 {
-                    Colliders.Add(collider);
                     var box = collider.Shape.WorldBoundingBox;
+                    if (Colliders.Count == _leastX.Length)
+                    {
+                        Array.Resize(ref _leastX, 2 * _leastX.Length);
+                    }
+
+                    _leastX[Colliders.Count] = box.Min.X;
+                    Colliders.Add(collider);
                     _widest = MathF.Max(_widest, box.Max.X - box.Min.X);
                 }
             }
         }
 
-        Colliders.Sort(ByLeastX);
+        _leastX.AsSpan(0, Colliders.Count).Sort(CollectionsMarshal.AsSpan(Colliders));
     }
 
     /// <summary>The first collider whose box may reach as far along x as <paramref name="x"/>.</summary>
