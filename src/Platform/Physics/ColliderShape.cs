@@ -88,10 +88,10 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        var local = Vector3.Transform(direction, _rotation.Inverted);
+        var local = Turn(direction, _rotation.Inverted);
         var corner = Vector3.CopySign(_halfSize, local);
         var length = local.Length();
-        result = Offset + Vector3.Transform(length > 0 ? corner + local * (_radius / length) : corner, _rotation);
+        result = Offset + Turn(length > 0 ? corner + local * (_radius / length) : corner, _rotation);
     }
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
@@ -140,6 +140,13 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
         normal = Vector3.Transform(face, _rotation);
         return lambda <= exit;
     }
+
+    // Most shapes sit square in their bodies, and the solver asks for their support many times a step. Turning a finite
+    // vector by no rotation gives it back as adding zero does, to the bit, which is far cheaper; the rest turn as always.
+    private static Vector3 Turn(Vector3 vector, Quaternion rotation) =>
+        rotation == Quaternion.Identity && float.IsFinite(vector.X + vector.Y + vector.Z)
+            ? vector + Vector3.Zero
+            : Vector3.Transform(vector, rotation);
 
     private Vector3 MiddleAt(Quaternion orientation, Vector3 position) => position + orientation * Offset;
 
