@@ -23,3 +23,15 @@ public interface ILateTickable
 {
     void LateTick();
 }
+
+/// <summary>
+/// A late tickable with long stretches of nothing to do, such as a thing that follows a hand only while it is held. While
+/// it rests its late tick must do nothing, and its scope leaves it out from its next late tick after it says so.
+/// </summary>
+public interface IRestingLateTickable : ILateTickable
+{
+    bool IsResting { get; }
+
+    /// <summary>Raised when <see cref="IsResting"/> may have changed.</summary>
+    event Action? OnRestChanged;
+}

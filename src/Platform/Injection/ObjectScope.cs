@@ -7,6 +7,12 @@ public sealed class ObjectScope(params IInstaller[] installers) : Component
     private IFixedTickable[] _fixedTickables = [];
     private ITickable[] _tickables = [];
     private ILateTickable[] _lateTickables = [];
+
+    // The city's every grabbable thing late-ticks only while it is held: the rest are left out, in binding order still,
+    // so that the late ticks of a street full of them touch no more than their scopes.
+    private ILateTickable[] _busyLateTickables = [];
+    private int _busyCount;
+    private bool _isRestChanged;
     private bool _isInitialized;
 
     public Scope Scope => _scope ?? throw new InvalidOperationException($"The scope of {Transform} is not built yet.");
@@ -25,13 +31,31 @@ public sealed class ObjectScope(params IInstaller[] installers) : Component
         _fixedTickables = ServicesOf<IFixedTickable>();
         _tickables = ServicesOf<ITickable>();
         _lateTickables = ServicesOf<ILateTickable>();
+        _busyLateTickables = new ILateTickable[_lateTickables.Length];
+        foreach (var service in _lateTickables)
+        {
+            if (service is IRestingLateTickable resting)
+            {
+                resting.OnRestChanged += NoteRestChanged;
+            }
+        }
+
+        NoteRestChanged();
     }
 
     internal void FixedTick() => CallEach(_fixedTickables, static service => service.FixedTick());
 
     internal void Tick() => CallEach(_tickables, static service => service.Tick());
 
-    internal void LateTick() => CallEach(_lateTickables, static service => service.LateTick());
+    internal void LateTick()
+    {
+        if (_isRestChanged)
+        {
+            GatherBusy();
+        }
+
+        CallEach(_busyLateTickables.AsSpan(0, _busyCount), static service => service.LateTick());
+    }
 
     protected override void WhenStarted() => InitializeIfLive();
 
@@ -45,7 +69,22 @@ public sealed class ObjectScope(params IInstaller[] installers) : Component
         _scope?.Release();
     }
 
-    private static void CallEach<T>(T[] services, Action<T> callback)
+    private void NoteRestChanged() => _isRestChanged = true;
+
+    private void GatherBusy()
+    {
+        _isRestChanged = false;
+        _busyCount = 0;
+        foreach (var service in _lateTickables)
+        {
+            if (service is not IRestingLateTickable { IsResting: true })
+            {
+                _busyLateTickables[_busyCount++] = service;
+            }
+        }
+    }
+
+    private static void CallEach<T>(ReadOnlySpan<T> services, Action<T> callback)
         where T : notnull
     {
         foreach (var service in services)

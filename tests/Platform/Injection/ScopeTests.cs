@@ -77,7 +77,56 @@ public sealed class ScopeTests : EngineTest
         Assert.True(fresh.HasComponent<Lazy<Service>>());
     }
 
+    [Fact]
+    public void ARestingServiceIsLeftOutOfTheLateTicksUntilItWakesAndThenTicksInItsPlaceAgain()
+    {
+        List<string> calls = [];
+        var project = Scope.CreateProject(new InlineInstaller(binder => binder.BindInstance(calls)));
+        var resting = new Resting(calls);
+        project.Instantiate(() =>
+            Entity.AddTo(
+                new Transform("Thing"),
+                new InlineInstaller(binder =>
+                {
+                    binder.Bind<Late>("before");
+                    binder.BindInstance(resting);
+                    binder.Bind<Late>("after");
+                })
+            )
+        );
+
+        Frames();
+        resting.IsResting = false;
+        Frames();
+        resting.IsResting = true;
+        Frames();
+
+        Assert.Equal(["before", "after", "before", "resting", "after", "before", "after"], calls);
+    }
+
     private sealed class Marker;
+
+    private sealed class Late(List<string> calls, string name) : ILateTickable
+    {
+        public void LateTick() => calls.Add(name);
+    }
+
+    private sealed class Resting(List<string> calls) : IRestingLateTickable
+    {
+        public event Action? OnRestChanged;
+
+        public bool IsResting
+        {
+            get;
+            set
+            {
+                field = value;
+                OnRestChanged?.Invoke();
+            }
+        } = true;
+
+        public void LateTick() => calls.Add("resting");
+    }
 
     private class Service(List<string> calls, string name) : IInitializable, ITickable, IDisposable
     {

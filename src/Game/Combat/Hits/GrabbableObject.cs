@@ -9,7 +9,7 @@ namespace Game.Combat.Hits;
 public sealed class GrabbableObject(Transform transform, Transform pointToGrab, bool isHeavy, IEntity entity)
     : IGrabbable,
         IInitializable,
-        ILateTickable,
+        IRestingLateTickable,
         IDisposable
 {
     /// <summary>Degrees a second that a held thing turns towards the hand's facing.</summary>
@@ -31,10 +31,15 @@ public sealed class GrabbableObject(Transform transform, Transform pointToGrab, 
     public event Action<IEntity>? OnGrabbed;
     public event Action<IEntity>? OnFree;
 
+    public event Action? OnRestChanged;
+
     public Transform PointToGrab => pointToGrab;
     public bool IsGrabbing { get; private set; }
     public bool CanBeGrabbed { get; private set; }
     public bool IsHeavy => isHeavy;
+
+    /// <summary>It follows nothing, so its late tick does nothing.</summary>
+    public bool IsResting => _anchor is null;
 
     public void Initialize() => entity.OnDisabled += FreeIfHeld;
 
@@ -61,7 +66,11 @@ public sealed class GrabbableObject(Transform transform, Transform pointToGrab, 
         }
     }
 
-    public void StartFollowForTentacle(Transform anchor) => _anchor = anchor;
+    public void StartFollowForTentacle(Transform anchor)
+    {
+        _anchor = anchor;
+        OnRestChanged?.Invoke();
+    }
 
     public void SetGrabbed()
     {
@@ -80,6 +89,7 @@ public sealed class GrabbableObject(Transform transform, Transform pointToGrab, 
         transform.Layer = _layer;
         IsGrabbing = false;
         _anchor = null;
+        OnRestChanged?.Invoke();
         OnEndGrab?.Invoke(entity);
     }
 
