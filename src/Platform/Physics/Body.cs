@@ -371,12 +371,15 @@ internal sealed class Body(PhysicsWorld world, Transform transform, Rigidbody? r
     }
 
     // A limb keeps its kind while it hangs idle, asleep: a change of kind has the solver regroup its islands, which
-    // allocates, and a figure's limbs change between falls and walks all through a fight.
+    // allocates, and a figure's limbs change between falls and walks all through a fight. It is stopped as well: a limb
+    // still swinging when its figure stood up would keep its joints, and every limb hung on them, in the solver for as
+    // long as it drifted.
     private void Idle(RigidBody native)
     {
         if (Rigidbody is { IsJointed: true })
         {
             native.AffectedByGravity = false;
+            native.Velocity = native.AngularVelocity = JVector.Zero;
             native.SetActivationState(false);
         }
         else

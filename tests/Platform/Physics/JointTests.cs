@@ -77,6 +77,29 @@ public sealed class JointTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void AFigureThatStandsUpWhileItsLimbsStillSwingLeavesNoneOfThemAwake()
+    {
+        // Limbs that hang idle keep their joints; left swinging, they would keep the solver busy for as long as they drift.
+        var (_, bones) = Figure(Vector3.Up * 3);
+        LetFall(bones);
+        bones[0].AddForce(new Vector3(1, 2, 0) * 60_000);
+        bones[^1].AngularVelocity = Vector3.UnitX * 20;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Frames();
+        }
+
+        Assert.NotEmpty(World.Native.RigidBodies.Active.ToArray());
+        SetLimp(bones, false);
+        for (var frame = 0; frame < Engine.FramesPerSecond; frame++)
+        {
+            Frames();
+        }
+
+        Assert.Empty(World.Native.RigidBodies.Active.ToArray());
+    }
+
     private static void LetFall(List<Rigidbody> bones) => SetLimp(bones, true);
 
     private static void SetLimp(List<Rigidbody> bones, bool limp)
