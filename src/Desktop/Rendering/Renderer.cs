@@ -54,12 +54,19 @@ internal sealed class Renderer : IDisposable
         _smoothToTexture.Dispose();
     }
 
-    private static void Smooth(RenderTarget draft, ScreenPass pass)
+    /// <param name="overlay">The interface, laid over the smoothed picture; only the pass to the screen takes one.</param>
+    private static void Smooth(RenderTarget draft, ScreenPass pass, RenderTarget? overlay = null)
     {
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         GpuState.BindTexture(draft.Texture.Id);
         pass.Shader.Use();
+        if (overlay is not null)
+        {
+            GpuState.BindTexture(overlay.Texture.Id, OverlaySlot);
+            pass.Shader.Set("overlay", OverlaySlot);
+        }
+
         pass.Shader.Set("size", draft.Size);
         pass.Draw();
     }
@@ -114,10 +121,7 @@ internal sealed class Renderer : IDisposable
         _world.DrawScene(engine, camera, world, _drawScreenInterface);
         _interface.DrawWorld(view);
         GpuState.DrawInto(GpuState.Screen, size);
-        GpuState.BindTexture(overlay.Texture.Id, OverlaySlot);
-        _smoothToScreen.Shader.Use();
-        _smoothToScreen.Shader.Set("overlay", OverlaySlot);
-        Smooth(world, _smoothToScreen);
+        Smooth(world, _smoothToScreen, overlay);
     }
 
     private void DisposeScreen()
