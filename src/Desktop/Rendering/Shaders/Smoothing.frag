@@ -76,13 +76,12 @@ void main()
     vec4 neighbour = horizontal ? (upper ? above : below) : (upper ? right : left);
     colour = inside ? mix(here, neighbour, max(stair, speck * speck * 0.55)) : here;
 
-#ifndef TO_TEXTURE
-    vec4 over = texelFetch(overlay, pixel, 0);
-    colour = colour * (1.0 - over.a) + over;
-#endif
 #ifdef TO_TEXTURE
     // Textures have straight alpha; pure light on a clear background needs some to be seen.
     float alpha = max(colour.a, max(colour.r, max(colour.g, colour.b)));
     colour = vec4(colour.rgb / max(alpha, 0.001), alpha);
+#else
+    vec4 over = texelFetch(overlay, pixel, 0);
+    colour = colour * (1.0 - over.a) + over;
 #endif
 }
